@@ -1,0 +1,45 @@
+namespace Bonkyard.Platform;
+
+/// <summary>Facts about the program and the machine, and the notices of its window.</summary>
+public sealed class Application(World world, WorldSettings settings)
+{
+    public string ProductName => "Bonkyard";
+
+    public string Identifier => "com.bonkyard.game";
+
+    public string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public string DataFolder => settings.DataFolder;
+
+    public string ContentFolder => settings.ContentFolder;
+
+    public Language SystemLanguage => settings.Language;
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the system has put the game aside, as when its window is minimised.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>For the host: the window gained or lost the focus. Losing it abandons a press in progress.</summary>
+    public void ReportFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            world.Input.PostCancel();
+        world.Notify<IApplicationNotices>(listener => listener.OnFocusChanged(focused));
+    }
+
+    /// <summary>For the host: the game was put aside or brought back.</summary>
+    public void ReportPause(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        world.Notify<IApplicationNotices>(listener => listener.OnPauseChanged(paused));
+    }
+
+    /// <summary>For the host: the game is about to end.</summary>
+    public void ReportQuit() => world.Notify<IApplicationNotices>(static listener => listener.OnQuit());
+}

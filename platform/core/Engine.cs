@@ -1,0 +1,17 @@
+namespace Bonkyard.Platform;
+
+/// <summary>The services of the world that runs on this thread. Every project imports these names.</summary>
+public static class Engine
+{
+    public static Clock Time => World.Current.Time;
+
+    public static SeededRandom Dice => World.Current.Dice;
+
+    public static Logger Log => World.Current.Log;
+
+    public static PointerInput Input => World.Current.Input;
+
+    public static SceneManager Scenes => World.Current.Scenes;
+
+    public static Application App => World.Current.App;
+}

@@ -1,0 +1,134 @@
+namespace Bonkyard.Platform;
+
+/// <summary>
+/// One run of the game: its scenes, its clock and its services. A world belongs to one thread, and the same
+/// <see cref="WorldSettings"/> and input always give the same world.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? _current;
+
+    private readonly List<EngineObject> _doomed = [];
+    private readonly List<Component> _unstarted = [];
+
+    /// <summary>Creates an empty world and makes it the current one.</summary>
+    public World(WorldSettings settings)
+    {
+        _current = this;
+        Log = settings.Log;
+        Time = new Clock(settings.Calendar);
+        Dice = new SeededRandom(settings.Seed);
+        Scenes = new SceneManager(this);
+        App = new Application(this, settings);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public Clock Time { get; }
+
+    public SeededRandom Dice { get; }
+
+    public Logger Log { get; }
+
+    public PointerInput Input { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public Application App { get; }
+
+    /// <summary>The labels that the last frame's GUI pass asked for.</summary>
+    public Gui Gui { get; } = new();
+
+    internal Rosters Rosters { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal Slots RunValues { get; } = new();
+
+    /// <summary>Lets this thread's engine calls reach this world, where a thread has several.</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>The enabled components that are a <typeparamref name="T"/>, in the order in which they were enabled.</summary>
+    public Roster<T> Enabled<T>() where T : class => Rosters.Of<T>();
+
+    /// <summary>Advances the world by one frame of <see cref="Clock.FrameLength"/>.</summary>
+    public void Frame()
+    {
+        MakeCurrent();
+        Time.BeginFrame();
+        Scenes.FinishLoads();
+
+        Input.BeginFrame();
+
+        while (Time.BeginFixedStep())
+        {
+            Notify<IFixedUpdate>(static c => c.OnFixedUpdate());
+            Time.EndFixedStep();
+        }
+
+        Notify<IUpdate>(static c => c.OnUpdate());
+        Routines.Resume();
+
+        Notify<IAnimated>(static c => c.Animate());
+        Notify<ILateUpdate>(static c => c.OnLateUpdate());
+        Notify<ICameraDriver>(static c => c.DriveCamera());
+        Notify<IEffect>(static c => c.Advance());
+
+        Gui.Clear();
+        Notify<IGuiPass>(static c => c.OnGui(Current.Gui));
+
+        DestroyDoomed();
+        Rosters.Compact();
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scenes.DestroyEverything();
+        _current = null;
+    }
+
+    /// <summary>Gives a notice to every enabled <typeparamref name="T"/>; one that throws does not stop the others.</summary>
+    internal void Notify<T>(Action<T> notice) where T : class
+    {
+        StartNewcomers();
+        foreach (var listener in Enabled<T>())
+        {
+            if (listener is Component { HasStarted: true })
+                Guard(listener, notice);
+        }
+    }
+
+    /// <summary>Calls into game code, logging what it throws.</summary>
+    internal void Guard<T>(T target, Action<T> notice)
+    {
+        try
+        {
+            notice(target);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void StartSoon(Component component) => _unstarted.Add(component);
+
+    internal void DestroyAtFrameEnd(EngineObject doomed) => _doomed.Add(doomed);
+
+    private void StartNewcomers()
+    {
+        // By index: a start notice may bring more newcomers.
+        for (int i = 0; i < _unstarted.Count; i++)
+            _unstarted[i].Start(this);
+        _unstarted.Clear();
+    }
+
+    private void DestroyDoomed()
+    {
+        for (int i = 0; i < _doomed.Count; i++)
+            _doomed[i].DestroyNow();
+        _doomed.Clear();
+    }
+}
