@@ -1,0 +1,29 @@
+using static Bonkyard.Content.Instruments;
+
+namespace Bonkyard.Content;
+
+/// <summary>A tune for each place.</summary>
+public sealed class Music : IRecipeBook
+{
+    private static Tune BackYard => new()
+    {
+        BeatsPerMinute = 118,
+        Swing = 0.2f,
+        Chords = "C C F G | C Am Dm G | C C F G | C Am G C | F F C C | Dm Dm G G",
+        Melody =
+        [
+            (Marimba, """
+                E5 . G5 E5 C5 . G4 . | A4 G4 C5 E5 - - . . | F5 . A5 F5 C5 . A4 . | B4 A4 B4 D5 - - . G4 |
+                E5 . G5 E5 C5 . G4 . | A4 C5 E5 A5 - - G5 . | F5 . D5 F5 E5 . C5 . | D5 - - . G4 A4 B4 D5 |
+                E5 . G5 E5 C5 . G4 . | A4 G4 C5 E5 - - . . | F5 . A5 F5 C6 . A5 . | G5 F5 E5 D5 - - . G4 |
+                E5 . G5 E5 C6 . G5 . | A5 G5 E5 C5 - - A4 . | B4 . D5 G5 F5 . D5 . | C5 - - . . . . .
+                """),
+            (Whistle, """
+                A5 - - G5 F5 - C5 - | F5 G5 A5 C6 - - A5 - | G5 - - E5 C5 - E5 - | G5 - - - - . . . |
+                F5 - - E5 D5 - A4 - | D5 E5 F5 A5 - - F5 - | G5 - B5 - A5 - G5 - | F5 - D5 - B4 - . .
+                """),
+        ],
+    };
+
+    public IEnumerable<Recipe> Recipes() => [new("assets/sounds/music/back_yard.sound", () => BackYard.Play().ToClip(SoundLevels.Music))];
+}
