@@ -1,4 +1,4 @@
-using static Bonkyard.Content.Contour;
+using static Bonkyard.Content.SoundCurve;
 using static Bonkyard.Content.Instruments;
 using static Bonkyard.Content.Synth;
 

@@ -15,7 +15,7 @@ public static class Instruments
 
     public static Wave Ukulele(float hertz, float seconds) =>
         (Saw(hertz, 0.25f + seconds) + Saw(hertz * 1.004f, 0.25f + seconds) * 0.5f)
-        .LowPass(Contour.Glide(hertz * 8, hertz * 3, hertz * 2, hertz * 1.5f, hertz)).Struck(0.003f) * 0.6f;
+        .LowPass(SoundCurve.Glide(hertz * 8, hertz * 3, hertz * 2, hertz * 1.5f, hertz)).Struck(0.003f) * 0.6f;
 
     public static Wave Whistle(float hertz, float seconds) =>
         (Sine(hertz, seconds, 0.006f) + Sine(hertz * 2, seconds, 0.006f) * 0.14f + Noise(seconds).BandPass(hertz * 2, 6) * 0.25f)
@@ -23,10 +23,10 @@ public static class Instruments
 
     public static Wave Brass(float hertz, float seconds) =>
         (Saw(hertz, seconds, 0.004f) + Saw(hertz * 1.005f, seconds))
-        .LowPass(Contour.Glide(hertz * 2, hertz * 6, hertz * 5, hertz * 4, hertz * 3), 1.1f).Fade(0.02f, seconds * 0.3f) * 0.4f;
+        .LowPass(SoundCurve.Glide(hertz * 2, hertz * 6, hertz * 5, hertz * 4, hertz * 3), 1.1f).Fade(0.02f, seconds * 0.3f) * 0.4f;
 
     public static Wave Tuba(float hertz, float seconds) =>
-        (Saw(hertz, seconds).LowPass(Contour.Glide(hertz * 7, hertz * 4, hertz * 2.5f), 1.2f) * 0.55f + Sine(hertz, seconds) * -0.6f)
+        (Saw(hertz, seconds).LowPass(SoundCurve.Glide(hertz * 7, hertz * 4, hertz * 2.5f), 1.2f) * 0.55f + Sine(hertz, seconds) * -0.6f)
         .Swell(1, 0.7f, 0.45f).Fade(0.012f, 0.06f);
 
     public static Wave Kick => Thump(58, 0.22f) + Tick(1400, 0.01f) * 0.12f;

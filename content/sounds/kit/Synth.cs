@@ -3,11 +3,11 @@ namespace Bonkyard.Content;
 /// <summary>The raw stuff of sounds.</summary>
 public static class Synth
 {
-    public static Wave Sine(Contour hertz, float seconds, float vibrato = 0) =>
+    public static Wave Sine(SoundCurve hertz, float seconds, float vibrato = 0) =>
         Oscillate(hertz, seconds, vibrato, static (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     /// <summary>A buzz with every overtone, to be filtered into brass, strings and voices.</summary>
-    public static Wave Saw(Contour hertz, float seconds, float vibrato = 0) =>
+    public static Wave Saw(SoundCurve hertz, float seconds, float vibrato = 0) =>
         Oscillate(hertz, seconds, vibrato, static (phase, step) => 2 * phase - 1 - RoundedCorner(phase, step));
 
     public static Wave Noise(float seconds, int seed = 1)
@@ -27,13 +27,13 @@ public static class Synth
 
     /// <summary>The weight of a contact: a low note that drops.</summary>
     public static Wave Thump(float hertz, float seconds) =>
-        Sine(Contour.Glide(hertz * 2.2f, hertz * 1.1f, hertz, hertz * 0.9f, hertz * 0.8f, hertz * 0.75f), seconds).Struck().Drive(1.8f);
+        Sine(SoundCurve.Glide(hertz * 2.2f, hertz * 1.1f, hertz, hertz * 0.9f, hertz * 0.8f, hertz * 0.75f), seconds).Struck().Drive(1.8f);
 
     /// <summary>Moving air.</summary>
-    public static Wave Whoosh(Contour hertz, float seconds, float sharpness = 2.5f) =>
+    public static Wave Whoosh(SoundCurve hertz, float seconds, float sharpness = 2.5f) =>
         Noise(seconds, 7).BandPass(hertz, sharpness).LowPass(6000).Swell(0, 1, 0.4f, 0).Normalized();
 
-    private static Wave Oscillate(Contour hertz, float seconds, float vibrato, Func<float, float, float> shape)
+    private static Wave Oscillate(SoundCurve hertz, float seconds, float vibrato, Func<float, float, float> shape)
     {
         const float vibratoHertz = 6;
         double phase = 0;

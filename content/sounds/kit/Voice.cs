@@ -28,7 +28,7 @@ public sealed record Voice(float Pitch, float Smallness, float Growl = 0)
     {
         const float puff = 0.035f;
         var mouth = sounds.TrimStart('h').Select(sound => Mouths[sound] * Smallness).ToArray();
-        var cords = Saw(Contour.Glide([.. tune.Select(step => step * Pitch)]), seconds, vibrato: 0.018f).Tremble(34, Growl * 0.7f);
+        var cords = Saw(SoundCurve.Glide([.. tune.Select(step => step * Pitch)]), seconds, vibrato: 0.018f).Tremble(34, Growl * 0.7f);
         var air = cords + Noise(seconds) * (0.06f + Growl * 0.25f);
         var syllable = (Shape(air, mouth) + cords.LowPass(Pitch * 1.6f) * 0.3f).Swell(0.9f, 1, 0.85f, 0.6f).Fade(0.014f, seconds * 0.3f);
         return sounds[0] == 'h' ? Shape(Noise(puff * 2), mouth[..1]).Swell(0, 0.8f, 0) + syllable.After(puff) : syllable;
@@ -36,7 +36,7 @@ public sealed record Voice(float Pitch, float Smallness, float Growl = 0)
 
     private static Wave Shape(Wave air, Vector3[] mouth)
     {
-        Wave Resonance(int index) => air.BandPass(Contour.Glide([.. mouth.Select(shape => shape[index])]), 4.5f + index * 2);
+        Wave Resonance(int index) => air.BandPass(SoundCurve.Glide([.. mouth.Select(shape => shape[index])]), 4.5f + index * 2);
         return Resonance(0) + Resonance(1) * 0.9f + Resonance(2) * 0.5f;
     }
 }

@@ -6,11 +6,11 @@ public sealed partial class Wave
     private static readonly int[] RoomEchoes = [1171, 1307, 1453, 1601, 1747];
     private static readonly int[] RoomScatter = [557, 223];
 
-    public Wave LowPass(Contour hertz, float resonance = 0.7f) => Filter(hertz, resonance, new Vector3(1, 0, 0));
+    public Wave LowPass(SoundCurve hertz, float resonance = 0.7f) => Filter(hertz, resonance, new Vector3(1, 0, 0));
 
-    public Wave BandPass(Contour hertz, float sharpness = 2) => Filter(hertz, sharpness, new Vector3(0, 1 / sharpness, 0));
+    public Wave BandPass(SoundCurve hertz, float sharpness = 2) => Filter(hertz, sharpness, new Vector3(0, 1 / sharpness, 0));
 
-    public Wave HighPass(Contour hertz) => Filter(hertz, 0.7f, new Vector3(0, 0, 1));
+    public Wave HighPass(SoundCurve hertz) => Filter(hertz, 0.7f, new Vector3(0, 0, 1));
 
     /// <summary>Adds a soft tail.</summary>
     /// <param name="seconds">How long the room rings.</param>
@@ -24,7 +24,7 @@ public sealed partial class Wave
     }
 
     // A state-variable filter, which stays stable while its frequency moves.
-    private Wave Filter(Contour hertz, float sharpness, Vector3 lowBandHigh)
+    private Wave Filter(SoundCurve hertz, float sharpness, Vector3 lowBandHigh)
     {
         float first = 0, second = 0, damping = 1 / sharpness;
         return Map((sample, time) =>

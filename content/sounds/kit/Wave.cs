@@ -43,7 +43,7 @@ public sealed partial class Wave(float[] samples)
     public Wave After(float seconds) => Arrange([(seconds, this)]);
 
     /// <summary>Follows a contour of levels.</summary>
-    public Wave Swell(params float[] levels) => Map((sample, time) => sample * Contour.Glide(levels).At(time / Seconds));
+    public Wave Swell(params float[] levels) => Map((sample, time) => sample * SoundCurve.Glide(levels).At(time / Seconds));
 
     /// <summary>Dies away like something struck, to nothing at its end.</summary>
     public Wave Struck(float attack = 0.001f) =>

@@ -1,11 +1,11 @@
 namespace Bonkyard.Content;
 
 /// <summary>A value that moves through evenly spaced points over the length of a sound: a pitch, a cutoff or a level.</summary>
-public readonly struct Contour(params float[] points)
+public readonly struct SoundCurve(params float[] points)
 {
-    public static implicit operator Contour(float steady) => new(steady);
+    public static implicit operator SoundCurve(float steady) => new(steady);
 
-    public static Contour Glide(params float[] points) => new(points);
+    public static SoundCurve Glide(params float[] points) => new(points);
 
     /// <param name="progress">From 0 at the sound's start to 1 at its end.</param>
     public float At(float progress)
