@@ -1,0 +1,46 @@
+namespace Bonkyard.Content;
+
+/// <summary>
+/// Gathers what stands still into a few meshes: one for each kind of surface and stretch of the play line, so that a
+/// camera draws little that it does not see.
+/// </summary>
+public sealed class Scenery
+{
+    private readonly List<(Surface Surface, int Stretch, Shape Shape)> _pieces = [];
+
+    /// <summary>The ground and what lies flat on it: it takes shadows and casts none.</summary>
+    public Surface Ground => field ??= new(this, "Ground", 12, new Material { CastsShadow = false });
+
+    /// <summary>The middle ground: finely outlined, with shadows.</summary>
+    public Surface Near => field ??= new(this, "Near", 6, new Material { Outline = 0.011f });
+
+    /// <summary>The skyline: no outline, and paler with distance.</summary>
+    public Surface Far => field ??= new(this, "Far", 20, new Material { CastsShadow = false });
+
+    /// <summary>Clouds and their like, which neither light nor haze touches.</summary>
+    public Surface Sky => field ??= new(this, "Sky", 40, new Material { Shading = Shading.Unlit, CastsShadow = false, Hazy = false });
+
+    /// <summary>Places along the play line about a step apart, each shifted at random by a share of the step.</summary>
+    public static IEnumerable<float> Along(float reach, float step, SeededRandom random, float unevenness = 0.35f)
+    {
+        for (float x = -reach; x <= reach; x += step)
+            yield return x + step * random.Range(-unevenness, unevenness);
+    }
+
+    public Node ToNode() => new Node("Scenery").With(
+    [
+        .. _pieces.GroupBy(piece => (piece.Surface, piece.Stretch), piece => piece.Shape).Select(group =>
+            Shape.Join(group).ToNode($"{group.Key.Surface.Name} {group.Key.Stretch}", group.Key.Surface.Material)),
+    ]);
+
+    public sealed class Surface(Scenery scenery, string name, float stretchLength, Material material)
+    {
+        public string Name => name;
+
+        public Material Material => material;
+
+        /// <summary>Stands a shape on the ground, or at a height.</summary>
+        public void Put(Shape shape, float x, float z, float turn = 0, float scale = 1, float y = 0) =>
+            scenery._pieces.Add((this, Maths.RoundToInt(x / stretchLength), shape.Scaled(scale).Turned(0, turn, 0).Moved(x, y, z)));
+    }
+}
