@@ -1,0 +1,72 @@
+namespace Bonkyard.Desktop;
+
+/// <summary>Makes pictures of worlds. It only reads them, and makes no garbage.</summary>
+public sealed class WorldRenderer(Gpu gpu)
+{
+    /// <summary>What shows where no camera draws, and around the screen in a window of another shape.</summary>
+    public static readonly Color Backdrop = Color.Hex(0x2E2552);
+
+    private readonly Atmosphere _plainDay = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly ScenePass _scene = new(gpu);
+
+    /// <summary>Those of the last picture.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int ResidentAssets => _scene.Meshes.Count + gpu.Textures.Count;
+
+    /// <summary>One picture of worlds, each over those before it. The current world stays what it was.</summary>
+    public void Draw(Surface screen, params ReadOnlySpan<World> worlds)
+    {
+        var current = World.Current;
+        long drawCallsBefore = gpu.DrawCalls;
+        screen.Bind(gpu.Gl);
+        gpu.Clear(Backdrop);
+        foreach (var world in worlds)
+        {
+            world.MakeCurrent();
+            DrawWorld(world, screen);
+        }
+
+        current.MakeCurrent();
+        _scene.Meshes.Sweep();
+        gpu.Textures.Sweep();
+        DrawCalls = (int)(gpu.DrawCalls - drawCallsBefore);
+    }
+
+    // Textures come first, so that the screen shows them as they are in this frame.
+    private static bool DrawsBefore(Camera a, Camera b) => (a.Target is null) != (b.Target is null) ? b.Target is null : a.Depth < b.Depth;
+
+    private void DrawWorld(World world, Surface screen)
+    {
+        var atmosphere = _plainDay;
+        foreach (var enabled in world.Enabled<Atmosphere>())
+            atmosphere = enabled;
+        float detail = MathF.Max((float)screen.Height / Screen.Height, 1);
+
+        OrderCameras(world);
+        foreach (var camera in _cameras)
+        {
+            var view = camera.Target is { } texture
+                ? new View(camera, gpu.Textures.SurfaceOf(texture, detail), _plainDay)
+                : new View(camera, screen, atmosphere);
+            _scene.Draw(world, view);
+        }
+
+        _cameras.Clear();
+        screen.Bind(gpu.Gl);
+    }
+
+    private void OrderCameras(World world)
+    {
+        _cameras.Clear();
+        foreach (var camera in world.Enabled<Camera>())
+        {
+            int place = _cameras.Count;
+            while (place > 0 && DrawsBefore(camera, _cameras[place - 1]))
+                place--;
+            _cameras.Insert(place, camera);
+        }
+    }
+}
