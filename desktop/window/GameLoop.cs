@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Bonkyard.Desktop;
+
+/// <summary>Runs a world in a window, in real time. When drawing falls behind, pictures are skipped and frames are not.</summary>
+public sealed class GameLoop(GlWindow window, World game)
+{
+    // Short enough for a signal to end a minimised game promptly.
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(250);
+
+    private readonly WindowEvents _events = new(window);
+    private readonly WorldRenderer _renderer = new(window.Gpu);
+    private readonly FramePacer _pacer = new();
+    private long _lastTick;
+    private int _undrawnFrames;
+
+    /// <summary>After each frame of the game.</summary>
+    public event Action? Stepped;
+
+    /// <summary>After the window's events have been delivered, also while the game is paused.</summary>
+    public event Action? Polled;
+
+    /// <summary>The world that gets the input and the frames.</summary>
+    private World Front => game;
+
+    /// <summary>Until the player or the system ends it. The game gets its quit notice before this returns.</summary>
+    public void Run()
+    {
+        _lastTick = Stopwatch.GetTimestamp();
+        while (!_events.QuitAsked)
+        {
+            _events.Deliver(game, Front.Input);
+            Polled?.Invoke();
+            if (game.App.IsPaused)
+                Doze();
+            else
+                Advance();
+        }
+
+        game.App.ReportQuit();
+    }
+
+    private void Doze()
+    {
+        WindowEvents.Await(Nap);
+        _lastTick = Stopwatch.GetTimestamp();
+    }
+
+    private void Advance()
+    {
+        long now = Stopwatch.GetTimestamp();
+        int frames = _pacer.FramesFor(Stopwatch.GetElapsedTime(_lastTick, now));
+        _lastTick = now;
+        if (frames == 0)
+        {
+            Thread.Sleep(_pacer.UntilNextFrame);
+            return;
+        }
+
+        for (int i = 0; i < frames; i++)
+        {
+            Front.Frame();
+            Stepped?.Invoke();
+        }
+
+        _undrawnFrames += frames;
+        int rate = Front.Time.TargetFrameRate;
+        if (rate > 0 && _undrawnFrames * rate < Clock.FramesPerSecond)
+            return;
+        _undrawnFrames = 0;
+        _renderer.Draw(window.Surface, game);
+        window.Present();
+    }
+}
