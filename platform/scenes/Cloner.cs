@@ -21,6 +21,9 @@ internal sealed class Cloner
         return copy;
     }
 
+    /// <summary>Copies a plain data class. The nodes, components and assets that it refers to are shared.</summary>
+    public static T CloneData<T>(T original) where T : class => (T)new Cloner().CopyValue(original)!;
+
     private static T Blank<T>(T like) where T : class => (T)Activator.CreateInstance(like.GetType(), nonPublic: true)!;
 
     private Node CopyTree(Node original)
