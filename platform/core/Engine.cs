@@ -13,5 +13,7 @@ public static class Engine
 
     public static SceneManager Scenes => World.Current.Scenes;
 
+    public static PackageLoader Packages => World.Current.Packages;
+
     public static Application App => World.Current.App;
 }

@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Dice = new SeededRandom(settings.Seed);
         Scenes = new SceneManager(this);
         App = new Application(this, settings);
+        Packages = new PackageLoader(this, settings);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -36,6 +37,8 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
 
     public Application App { get; }
+
+    public PackageLoader Packages { get; }
 
     /// <summary>The labels that the last frame's GUI pass asked for.</summary>
     public Gui Gui { get; } = new();
@@ -58,6 +61,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Time.BeginFrame();
         Scenes.FinishLoads();
+        Packages.Advance();
 
         Input.BeginFrame();
 

@@ -11,6 +11,9 @@ public sealed record WorldSettings
 
     public required ICalendar Calendar { get; init; }
 
+    /// <summary>The classes that packages may name.</summary>
+    public ContentTypes Types { get; init; } = ContentTypes.EngineOnly;
+
     public int Seed { get; init; }
 
     public Logger Log { get; init; } = new();

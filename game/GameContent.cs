@@ -1,0 +1,9 @@
+using System.Reflection;
+
+namespace Bonkyard.Game;
+
+/// <summary>What a host needs in order to load the game's packages.</summary>
+public static class GameContent
+{
+    public static ContentTypes Types { get; } = new(Assembly.Load("Tessaro"), typeof(GameContent).Assembly);
+}

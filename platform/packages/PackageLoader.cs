@@ -1,0 +1,91 @@
+namespace Bonkyard.Platform;
+
+/// <summary>Loads packages: those that ship with the game from where they lie, and those of a server through the cache.</summary>
+public sealed partial class PackageLoader
+{
+    private readonly World _world;
+    private readonly string _contentFolder;
+    private readonly PackageShelf _shelf;
+    private readonly Pending<IPolled> _pending = new();
+    private bool _sweepIsDue;
+
+    internal PackageLoader(World world, WorldSettings settings)
+    {
+        (_world, _contentFolder, Types) = (world, settings.ContentFolder, settings.Types);
+        _shelf = new PackageShelf(_contentFolder, Types);
+    }
+
+    internal ContentTypes Types { get; }
+
+    /// <summary>The main asset of a package that ships with the game, loaded at once with all that it depends on.</summary>
+    /// <returns>Null, with the reason logged, when there is none of that type.</returns>
+    public T? LoadShipped<T>(string name) where T : EngineObject
+    {
+        var main = LoadMain(name, () =>
+        {
+            var package = _shelf.Open(name);
+            package.IsGivenAway = true;
+            return package;
+        });
+        if (main is not (null or T))
+            ReportMissing(name, $"it is a {main.GetType().Name}, not a {typeof(T).Name}");
+        return main as T;
+    }
+
+    /// <summary>A resource that is built into the game, by its path below "builtin/" in any case and with no extension.</summary>
+    public T? LoadBuiltIn<T>(string path) where T : EngineObject
+    {
+        string extension = typeof(T).IsAssignableTo(typeof(Node)) ? ".template" : typeof(T) == typeof(SceneAsset) ? ".scene" : ".asset";
+        return LoadShipped<T>(PackageNames.BuiltIn + path.ToLowerInvariant() + extension);
+    }
+
+    /// <summary>Lets go of every package that neither a <see cref="Package"/> nor a living node holds, built-in ones too.</summary>
+    public void UnloadUnusedAssets() => Sweep(givenAwayToo: true);
+
+    internal void Advance()
+    {
+        _pending.Advance();
+        if (_sweepIsDue)
+            Sweep(givenAwayToo: false);
+    }
+
+    internal T Start<T>(T work) where T : IPolled
+    {
+        _pending.Add(work);
+        return work;
+    }
+
+    internal EngineObject? LoadMain(string name, Func<OpenPackage> open)
+    {
+        try
+        {
+            return _shelf.ObjectsOf(open()).Main;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            ReportMissing(name, fault.Message);
+            return null;
+        }
+    }
+
+    internal void ReportMissing(string what, string reason)
+    {
+        _world.Log.Error($"Can't load {what}: {reason}");
+        _world.Log.CountMissing(what);
+    }
+
+    internal void Release(OpenPackage package, bool destroyObjects)
+    {
+        package.Handles--;
+        package.IsGivenAway |= !destroyObjects && package.Objects != null;
+        if (package.Handles == 0 && !destroyObjects)
+            _shelf.Forget(package);
+        _sweepIsDue |= destroyObjects;
+    }
+
+    private void Sweep(bool givenAwayToo)
+    {
+        _sweepIsDue = false;
+        _shelf.Sweep(() => AssetsInUse.In(_world.Scenes), givenAwayToo);
+    }
+}
