@@ -1,6 +1,11 @@
+using System.CommandLine;
+
 namespace Bonkyard.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => new RootCommand("The game without a person.")
+    {
+        new ShowVerb(),
+    }.Parse(arguments).Invoke();
 }

@@ -25,7 +25,7 @@ internal sealed unsafe class ShadowMap
     public ShadowMap(Gpu gpu)
     {
         var gl = gpu.Gl;
-        int size = gpu.IsSoftware ? 1024 : 2048;
+        const int size = 2048;
         (_gpu, _texture, _surface) = (gpu, gl.GenTexture(), new Surface(gl.GenFramebuffer(), 0, 0, size, size));
         const TextureTarget flat = TextureTarget.Texture2D;
         gl.BindTexture(flat, _texture);

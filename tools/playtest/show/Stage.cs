@@ -1,0 +1,89 @@
+namespace Bonkyard.Playtest;
+
+/// <summary>Sets built things up in the current world: models in an arena or in a bare studio, and panels over them.</summary>
+public sealed class Stage
+{
+    private const int WidgetLayer = 5;
+    private const float ModelSpacing = 1.5f;
+
+    // Models look along +Z, away from the camera; this turns them to its right-hand side.
+    private const float ThreeQuarterTurn = 148;
+
+    // Nothing that a character holds or stands beside is as wide as this.
+    private const float NarrowestArena = 25;
+
+    private readonly List<Viewpoint> _viewpoints = [];
+    private readonly List<Node> _models = [];
+
+    public Stage(IReadOnlyList<EngineObject> exhibits)
+    {
+        foreach (var scene in exhibits.OfType<SceneAsset>())
+            Scenes.Load(scene);
+        HasArena = exhibits.Any(exhibit => exhibit is SceneAsset);
+        var templates = exhibits.OfType<Node>().ToLookup(template => template is RectNode);
+        foreach (var node in templates[false].Select(template => template.Instantiate()))
+        {
+            if (node.GetBelow<Atmosphere>() != null || node.GetBelow<Camera>() != null || BoundsOf(node).Size.X > NarrowestArena)
+                HasArena = true;
+            else
+                _models.Add(node);
+        }
+
+        Camera = TakeOverCameras();
+        foreach (var (index, model) in _models.Index())
+            model.Position = Vector3.Right * (index - (_models.Count - 1) / 2f) * ModelSpacing;
+        TurnModels(ThreeQuarterTurn);
+
+        var flat = exhibits.Where(exhibit => exhibit is not SceneAsset and (RectNode or not Node)).ToList();
+        HasPanels = flat.Count > 0;
+        if (HasPanels)
+        {
+            Camera.CullingMask = Camera.CullingMask.Without(WidgetLayer);
+        }
+
+        if (IsStudio)
+            Studio.LayFloor(MathF.Min(ModelBounds.Min.Y, 0));
+    }
+
+    public Camera Camera { get; }
+
+    public bool HasArena { get; }
+
+    /// <summary>Models with no arena around them.</summary>
+    public bool IsStudio => !HasArena && _models.Count > 0;
+
+    public bool HasPanels { get; }
+
+    /// <summary>Those of the arena's own cameras.</summary>
+    public IReadOnlyList<Viewpoint> Viewpoints => _viewpoints;
+
+    public Bounds ModelBounds => _models.Select(BoundsOf).Aggregate((a, b) => a.Including(b));
+
+    /// <param name="degrees">180 faces the camera, and 90 its right.</param>
+    public void TurnModels(float degrees)
+    {
+        foreach (var model in _models)
+            model.Rotation = Rotations.Euler(0, degrees, 0);
+    }
+
+    private static Bounds BoundsOf(Node node) => node.GetAllBelow<MeshRenderer>().Select(renderer => renderer.Bounds)
+        .DefaultIfEmpty(Bounds.Around(node.Position, new Vector3(2))).Aggregate((a, b) => a.Including(b));
+
+    /// <summary>Notes where the cameras of the world stand, and puts one that nothing steers in their place.</summary>
+    private Camera TakeOverCameras()
+    {
+        var own = new Camera { Depth = float.MinValue };
+        foreach (var camera in Scenes.FindAll<Camera>().Where(camera => camera.Target is null))
+        {
+            _viewpoints.Add(new Viewpoint(camera.Name, camera.Node.Position, camera.Node.Rotation, camera.FieldOfView));
+            (own.Clearing, own.Background, own.CullingMask) = (camera.Clearing, camera.Background, camera.CullingMask);
+            camera.Enabled = false;
+        }
+
+        if (_viewpoints is [])
+            _viewpoints.AddRange(Viewpoint.OfAnyArena.Take(HasArena ? Range.All : ..1));
+        new Node("Stage camera").With(own).Spawn();
+        _viewpoints[0].Apply(own);
+        return own;
+    }
+}

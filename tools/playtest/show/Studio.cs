@@ -1,0 +1,29 @@
+namespace Bonkyard.Playtest;
+
+/// <summary>The bare surroundings in which a model is shown by itself.</summary>
+internal static class Studio
+{
+    /// <summary>The share of the screen's height that its pictures keep.</summary>
+    public const float Band = 0.65f;
+
+    private const float FieldOfView = 36;
+    private const float FloorRadius = 300;
+
+    private static readonly Vector3 LineOfSight = new Vector3(0, -0.17f, 1).Normalized;
+
+    public static void LayFloor(float height)
+    {
+        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * FloorRadius, Vector3.Up, default, Color.Hex(0x8FDB6E));
+        var mesh = new Mesh { Vertices = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], Triangles = [0, 1, 2, 0, 2, 3] };
+        var floor = new MeshRenderer { Mesh = mesh, Material = new Material { CastsShadow = false } };
+        new Node("Floor") { LocalPosition = Vector3.Up * height }.With(floor).Spawn();
+    }
+
+    /// <summary>From where a box fills the picture, less a margin.</summary>
+    public static Viewpoint Framing(Bounds box, float margin)
+    {
+        float height = MathF.Max(box.Size.Y / Band, box.Size.X * Screen.Height / Screen.Width) * (1 + margin);
+        float distance = height / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegToRad) + box.Size.Z / 4;
+        return Viewpoint.Looking("", box.Center - LineOfSight * distance, box.Center, FieldOfView);
+    }
+}

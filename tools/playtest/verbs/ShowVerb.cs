@@ -1,0 +1,65 @@
+using System.CommandLine;
+
+namespace Bonkyard.Playtest;
+
+/// <summary>Pictures of built content, for the people who make it.</summary>
+public sealed class ShowVerb : Verb
+{
+    private readonly Argument<string[]> _paths = new("PATH")
+    {
+        Description = "A package's name, or as much of its end as tells it from the others.",
+        Arity = ArgumentArity.OneOrMore,
+    };
+
+    private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<string> _clip = new("--clip") { Description = "A strip of frames of this animation state." };
+    private readonly Option<bool> _together = new("--together") { Description = "Models in the arena, and panels over it." };
+    private readonly Option<float> _after = new("--after") { Description = "Seconds to let run first.", DefaultValueFactory = _ => 0 };
+    private readonly Option<Vector3?> _eye = PointOption("--eye", "X,Y,Z of a camera of your own in an arena.");
+    private readonly Option<Vector3?> _target = PointOption("--target", "X,Y,Z that this camera looks at.");
+
+    public ShowVerb() : base("show", "A picture of any built model, panel, arena or texture; a strip of frames for a clip.")
+    {
+        Add(_paths);
+        foreach (var option in (Option[])[_out, _clip, _together, _after, _eye, _target])
+            Add(option);
+    }
+
+    protected override void Run(ParseResult arguments, Report report)
+    {
+        string folder = Directory.CreateDirectory(arguments.GetRequiredValue(_out)).FullName;
+        string[] packages = [.. arguments.GetRequiredValue(_paths).Select(BuiltPackages.Resolve)];
+        using var photographer = new Photographer();
+        foreach (string[] group in arguments.GetValue(_together) ? [packages] : packages.Chunk(1))
+        {
+            using var host = report.StartWorld();
+            var exhibits = group.Select(Packages.LoadShipped<EngineObject>).OfType<EngineObject>().ToList();
+            if (exhibits.Count < group.Length)
+                continue;
+            var shoot = new Shoot(host, photographer, new Stage(exhibits), arguments.GetValue(_after));
+            if (arguments.GetValue(_eye) is { } eye)
+                shoot.OwnViewpoint = Viewpoint.Looking("", eye, arguments.GetValue(_target) ?? eye + Vector3.Forward);
+
+            string stem = string.Join('+', group.Select(Path.GetFileNameWithoutExtension));
+            foreach (var (name, picture) in arguments.GetValue(_clip) is { } state ? shoot.Strip(state) : shoot.Stills())
+            {
+                string file = Path.Combine(folder, $"{stem}{(name == "" ? "" : "_")}{name.Replace('/', '_')}.png");
+                picture.SavePng(file);
+                report.Print("picture", file);
+            }
+        }
+    }
+
+    private static Option<Vector3?> PointOption(string name, string description) => new(name)
+    {
+        Description = description,
+        CustomParser = result =>
+        {
+            if (result.Tokens[0].Value.Split(',') is [var a, var b, var c]
+                && float.TryParse(a, out float x) && float.TryParse(b, out float y) && float.TryParse(c, out float z))
+                return new Vector3(x, y, z);
+            result.AddError($"{name} needs three numbers, as in 0,2,-6.");
+            return null;
+        },
+    };
+}
