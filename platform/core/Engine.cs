@@ -11,6 +11,8 @@ public static class Engine
 
     public static PointerInput Input => World.Current.Input;
 
+    public static UiSystem Ui => World.Current.Ui;
+
     public static SceneManager Scenes => World.Current.Scenes;
 
     public static PackageLoader Packages => World.Current.Packages;

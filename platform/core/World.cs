@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Time = new Clock(settings.Calendar);
         Dice = new SeededRandom(settings.Seed);
         Scenes = new SceneManager(this);
+        Ui = new UiSystem(this);
         App = new Application(this, settings);
         Packages = new PackageLoader(this, settings);
     }
@@ -35,6 +36,8 @@ public sealed class World : IDisposable
     public PointerInput Input { get; } = new();
 
     public SceneManager Scenes { get; }
+
+    public UiSystem Ui { get; }
 
     public Application App { get; }
 
@@ -64,6 +67,7 @@ public sealed class World : IDisposable
         Packages.Advance();
 
         Input.BeginFrame();
+        Ui.HandleInput();
 
         while (Time.BeginFixedStep())
         {
@@ -77,6 +81,7 @@ public sealed class World : IDisposable
         Notify<IAnimated>(static c => c.Animate());
         Notify<ILateUpdate>(static c => c.OnLateUpdate());
         Notify<ICameraDriver>(static c => c.DriveCamera());
+        Ui.Settle();
         Notify<IEffect>(static c => c.Advance());
 
         Gui.Clear();

@@ -19,6 +19,14 @@ public enum Blending
 /// <summary>How a surface is drawn. Its colour is the product of the vertex's, the texture's and the material's.</summary>
 public sealed class Material : Asset
 {
+    // Replaced and never written to, since copies share it.
+    [Saved]
+    private string[] _keywords = [];
+
+    /// <summary>None for the renderer's ordinary way.</summary>
+    [Saved]
+    public Shader? Shader { get; set; }
+
     [Saved]
     public Shading Shading { get; set; }
 
@@ -41,6 +49,12 @@ public sealed class Material : Asset
     /// <summary>Whether distance fades the surface into the haze.</summary>
     [Saved]
     public bool Hazy { get; set; } = true;
+
+    internal bool IsGrey => Shader?.Name == Shader.GreyWidgets && HasKeyword(Shader.GreyKeyword);
+
+    public bool HasKeyword(string keyword) => Array.IndexOf(_keywords, keyword) >= 0;
+
+    public void EnableKeyword(string keyword) => _keywords = [.. _keywords.Union([keyword])];
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -62,6 +62,9 @@ public sealed class RectNode : Node
         set => SetOffsets(OffsetMin, value);
     }
 
+    /// <summary>Where the layout group of its parent last put it.</summary>
+    internal Rect? LayoutSlot { get; set; }
+
     private Rect ParentRect => Parent is RectNode parent ? parent.Rect : default;
 
     private Vector2 AnchorSpan => _anchorMin == _anchorMax ? Vector2.Zero : ParentRect.Size * (_anchorMax - _anchorMin);
@@ -84,7 +87,11 @@ public sealed class RectNode : Node
 
     private protected override void OnMoved() => _anchoredPosition = LocalPosition.XY - AnchorPoint;
 
-    private protected override void OnParentChanged() => Arrange();
+    private protected override void OnParentChanged()
+    {
+        LayoutSlot = null;
+        Arrange();
+    }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {
