@@ -38,6 +38,7 @@ public sealed class Stage
         HasPanels = flat.Count > 0;
         if (HasPanels)
         {
+            WidgetEasel.Mount(flat, WidgetLayer);
             Camera.CullingMask = Camera.CullingMask.Without(WidgetLayer);
         }
 
@@ -73,7 +74,8 @@ public sealed class Stage
     private Camera TakeOverCameras()
     {
         var own = new Camera { Depth = float.MinValue };
-        foreach (var camera in Scenes.FindAll<Camera>().Where(camera => camera.Target is null))
+        var ofCanvases = Scenes.FindAll<Canvas>().Select(canvas => canvas.Camera).ToList();
+        foreach (var camera in Scenes.FindAll<Camera>().Except(ofCanvases).OfType<Camera>().Where(camera => camera.Target is null))
         {
             _viewpoints.Add(new Viewpoint(camera.Name, camera.Node.Position, camera.Node.Rotation, camera.FieldOfView));
             (own.Clearing, own.Background, own.CullingMask) = (camera.Clearing, camera.Background, camera.CullingMask);
@@ -81,7 +83,7 @@ public sealed class Stage
         }
 
         if (_viewpoints is [])
-            _viewpoints.AddRange(Viewpoint.OfAnyArena.Take(HasArena ? Range.All : ..1));
+            _viewpoints.AddRange(Viewpoint.OfAnyArena.Take(HasArena && ofCanvases is [] ? Range.All : ..1));
         new Node("Stage camera").With(own).Spawn();
         _viewpoints[0].Apply(own);
         return own;
