@@ -46,6 +46,9 @@ public sealed class Material : Asset
     [Saved]
     public bool CastsShadow { get; set; } = true;
 
+    [Saved]
+    public bool TakesShadows { get; set; } = true;
+
     /// <summary>Whether distance fades the surface into the haze.</summary>
     [Saved]
     public bool Hazy { get; set; } = true;

@@ -33,7 +33,7 @@ public static class BackYard
         Enclose(scenery.Near, random);
         BuildNeighbourhood(scenery.Far, random);
         FillSky(scenery, random);
-        return scenery.ToNode().With(new Atmosphere());
+        return scenery.ToNode().With(new Atmosphere { SunDirection = new Vector3(0.3f, -0.74f, 0.6f) });
     }
 
     private static void MowLawn(Scenery scenery, SeededRandom random)
@@ -42,10 +42,18 @@ public static class BackYard
             scenery.Ground.Put(Flats.Patch(StripeWidth, FrontZ, FenceZ).Painted(Lawn[stripe % 2]), stripe * StripeWidth - Beyond, 0);
         scenery.Ground.Put(Flats.Patch(600, FenceZ, 400).Painted(Meadow), 0, 0);
 
-        foreach (float x in Scenery.Along(Reach, 0.14f, random))
-            scenery.Ground.Put(Tuft(Grass), x, random.Range(-7, FenceZ), scale: random.Range(0.8f, 1.25f));
-        foreach (float x in Scenery.Along(Reach, 0.36f, random))
-            scenery.Ground.Put(Daisy(Color.White, Grass), x, random.Range(-7, FenceZ), scale: random.Range(0.8f, 1.1f));
+        Sow(scenery.Ground, Tuft(Grass), 1.15f, random);
+        Sow(scenery.Ground, Daisy(Color.White, Grass), 1.7f, random);
+    }
+
+    // In loose rows before and behind the play line, which stays clear.
+    private static void Sow(Scenery.Surface ground, Shape plant, float spacing, SeededRandom random)
+    {
+        foreach (float z in new[] { -6, -4, -2.4f, -1.3f, 1.2f, 2.6f, 4.2f })
+        {
+            foreach (float x in Scenery.Along(Reach, spacing, random, unevenness: 0.5f))
+                ground.Put(plant, x, z + random.Range(-0.5f, 0.5f), scale: random.Range(0.7f, 1.05f));
+        }
     }
 
     // Nothing here comes nearer than z = 2.8, so that it plainly stands behind the play line.
@@ -107,6 +115,8 @@ public static class BackYard
             far.Put(House(walls, roof), x, random.Range(23f, 27), turn: random.Range(-16f, 16), scale: random.Range(0.9f, 1.05f));
         }
 
+        foreach (float x in Scenery.Along(Beyond + 6, 2.4f, random))
+            far.Put(Bush(Color.Lerp(random.Pick(Leaves), Meadow, 0.3f)).Detail(0.7f), x, random.Range(13f, 22), scale: random.Range(1f, 1.6f));
         foreach (float x in Scenery.Along(Beyond + 24, 2.2f, random))
             far.Put(DistantTree(Color.Lerp(random.Pick(Leaves), Meadow, 0.35f)), x, random.Range(30f, 58), scale: random.Range(0.8f, 1.3f));
         foreach (float x in Scenery.Along(90, 26, random))
@@ -118,7 +128,7 @@ public static class BackYard
     // Clouds at every height that a lob reaches, and at two distances, so that its climb can be felt.
     private static void FillSky(Scenery scenery, SeededRandom random)
     {
-        foreach (float height in new[] { 15f, 25, 37, 50 })
+        foreach (float height in new[] { 14f, 22, 31, 41, 52 })
         {
             foreach (float x in Scenery.Along(66, 17, random))
                 scenery.Sky.Put(Cloud(random), x, random.Range(50f, 64), scale: random.Range(1.1f, 1.9f), y: height + random.Range(-3f, 3));

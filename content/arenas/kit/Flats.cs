@@ -11,10 +11,6 @@ public static class Flats
         return new Shape(_ => Polygon.Triangulate(points).Select(t => new Facet(Corner(t.A), Corner(t.B), Corner(t.C)).Outward()));
     }
 
-    /// <summary>A card that is lit like the ground, so that its paint shows true.</summary>
-    public static Shape Sprig(params (float X, float Y)[] corners) =>
-        new(detail => Card(corners).Facets(detail).Select(facet => facet.Select(corner => corner with { Normal = Vector3.Up })));
-
     /// <summary>A rectangle of ground.</summary>
     public static Shape Patch(float width, float fromZ, float toZ) =>
         Card((-width / 2, fromZ), (width / 2, fromZ), (width / 2, toZ), (-width / 2, toZ)).Turned(90, 0, 0);

@@ -11,11 +11,11 @@ public sealed class Scenery
     /// <summary>The ground and what lies flat on it: it takes shadows and casts none.</summary>
     public Surface Ground => field ??= new(this, "Ground", 12, new Material { CastsShadow = false });
 
-    /// <summary>The middle ground: finely outlined, with shadows.</summary>
-    public Surface Near => field ??= new(this, "Near", 6, new Material { Outline = 0.011f });
+    /// <summary>The middle ground: finely outlined, with shadows beneath it.</summary>
+    public Surface Near => field ??= new(this, "Near", 6, new Material { Outline = 0.014f, TakesShadows = false });
 
     /// <summary>The skyline: no outline, and paler with distance.</summary>
-    public Surface Far => field ??= new(this, "Far", 20, new Material { CastsShadow = false });
+    public Surface Far => field ??= new(this, "Far", 20, new Material { CastsShadow = false, TakesShadows = false });
 
     /// <summary>Clouds and their like, which neither light nor haze touches.</summary>
     public Surface Sky => field ??= new(this, "Sky", 40, new Material { Shading = Shading.Unlit, CastsShadow = false, Hazy = false });

@@ -14,6 +14,9 @@ public sealed partial class Shape
     /// <summary>Blends the paint towards a colour, as for what is far away.</summary>
     public Shape Faded(Color towards, float share) => Select(corner => corner with { Color = Color.Lerp(corner.Color, towards, share) });
 
+    /// <summary>Lit as if it all faced up, so that the paint of a small thing shows true.</summary>
+    public Shape LitLikeGround() => Select(corner => corner with { Normal = Vector3.Up });
+
     /// <summary>Only what lies in a zone. The cut is left open.</summary>
     public Shape Within(Zone zone) => Rebuilt(facets => zone.Divide(facets).Where(piece => piece.Inside).Select(piece => piece.Facet));
 

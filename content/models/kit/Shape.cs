@@ -50,8 +50,6 @@ public sealed partial class Shape
     public Node ToNode(string name, Material? material = null) =>
         new Node(name).With(new MeshRenderer { Mesh = ToMesh(name), Material = material ?? new Material() });
 
-    internal IEnumerable<Facet> Facets(float detail) => _facetsAt(detail);
-
     private Shape Select(Func<FacetCorner, FacetCorner> change) => Rebuilt(facets => facets.Select(facet => facet.Select(change)));
 
     private Shape Rebuilt(Func<IEnumerable<Facet>, IEnumerable<Facet>> change) => new(detail => change(_facetsAt(detail)));

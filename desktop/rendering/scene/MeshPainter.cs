@@ -46,7 +46,7 @@ internal sealed class MeshPainter(Gpu gpu)
         {
             features |= material.Outline > 0 ? Features.Toon | Features.Rim : Features.Toon;
             // Fighters take no shadows: they are to stand out, and their big heads would darken all the rest of them.
-            if (_worldToShadow != null && material.Blending == Blending.Opaque && !IsSkinned(renderer))
+            if (_worldToShadow != null && material is { Blending: Blending.Opaque, TakesShadows: true } && !IsSkinned(renderer))
                 features |= Features.Shadowed;
         }
 
@@ -67,6 +67,7 @@ internal sealed class MeshPainter(Gpu gpu)
         shader.Set("tint", _view.Atmosphere.Ink);
         shader.Set("haze", _view.Atmosphere.Haze with { A = material.Hazy ? _view.Atmosphere.Haze.A : 0 });
         shader.Set("outline", material.Outline);
+        shader.Set("hasFloor", _view.Camera.Target is null ? 1f : 0);
         Draw(renderer, TriangleFace.Front);
     }
 

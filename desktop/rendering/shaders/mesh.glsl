@@ -29,7 +29,7 @@ uniform mat4 toWorld, normalToWorld;
 uniform mat4 worldToClip, worldToShadow;
 uniform vec4 eye, hazePlane, tint;
 uniform vec3 toSun;
-uniform float outline, thinnestOutline;
+uniform float outline, thinnestOutline, hasFloor;
 
 void main()
 {
@@ -50,7 +50,11 @@ void main()
 #ifdef OUTLINE
     // Pushed back by its own width as well, so that the line does not break through in folds of the surface.
     float width = max(outline, thinnestOutline * gl_Position.w);
-    gl_Position = worldToClip * vec4(world.xyz + (outward - toEye) * width, 1.0);
+    vec3 ink = world.xyz + (outward - toEye) * width;
+    // Under what stands on the floor the line would be buried: slide it along the line of sight, up into the open.
+    if (hasFloor > 0.0 && ink.y < 0.003 && world.y > -0.02 && toEye.y > 0.05)
+        ink += toEye * (0.003 - ink.y) / toEye.y;
+    gl_Position = worldToClip * vec4(ink, 1.0);
     paint = tint;
 #endif
 
