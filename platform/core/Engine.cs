@@ -13,6 +13,8 @@ public static class Engine
 
     public static UiSystem Ui => World.Current.Ui;
 
+    public static PhysicsWorld Physics => World.Current.Physics;
+
     public static SceneManager Scenes => World.Current.Scenes;
 
     public static PackageLoader Packages => World.Current.Packages;

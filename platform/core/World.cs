@@ -19,6 +19,7 @@ public sealed class World : IDisposable
         Log = settings.Log;
         Time = new Clock(settings.Calendar);
         Dice = new SeededRandom(settings.Seed);
+        Physics = new PhysicsWorld(this);
         Scenes = new SceneManager(this);
         Ui = new UiSystem(this);
         App = new Application(this, settings);
@@ -34,6 +35,8 @@ public sealed class World : IDisposable
     public Logger Log { get; }
 
     public PointerInput Input { get; } = new();
+
+    public PhysicsWorld Physics { get; }
 
     public SceneManager Scenes { get; }
 
@@ -72,9 +75,11 @@ public sealed class World : IDisposable
         while (Time.BeginFixedStep())
         {
             Notify<IFixedUpdate>(static c => c.OnFixedUpdate());
+            Physics.Step(Time.Delta);
             Time.EndFixedStep();
         }
 
+        Physics.ShowBodies();
         Notify<IUpdate>(static c => c.OnUpdate());
         Routines.Resume();
 
@@ -95,6 +100,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyEverything();
+        Physics.Dispose();
         _current = null;
     }
 

@@ -18,6 +18,9 @@ public static class Vectors
         public Vector3 Normalized => v.LengthSquared() > Tiny ? v / v.Length() : Vector3.Zero;
 
         public Vector2 XY => new(v.X, v.Y);
+
+        /// <summary>The vector, shortened if it is longer than that.</summary>
+        public Vector3 AtMost(float length) => v.LengthSquared() > length * length ? v * (length / v.Length()) : v;
     }
 
     extension(Vector2 v)
