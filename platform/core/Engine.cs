@@ -17,6 +17,8 @@ public static class Engine
 
     public static SceneManager Scenes => World.Current.Scenes;
 
+    public static TweenRunner Tweens => World.Current.Tweens;
+
     public static PackageLoader Packages => World.Current.Packages;
 
     public static Application App => World.Current.App;

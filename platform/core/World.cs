@@ -40,6 +40,8 @@ public sealed class World : IDisposable
 
     public SceneManager Scenes { get; }
 
+    public TweenRunner Tweens { get; } = new();
+
     public UiSystem Ui { get; }
 
     public Application App { get; }
@@ -75,6 +77,7 @@ public sealed class World : IDisposable
         while (Time.BeginFixedStep())
         {
             Notify<IFixedUpdate>(static c => c.OnFixedUpdate());
+            Tweens.Step();
             Physics.Step(Time.Delta);
             Time.EndFixedStep();
         }
@@ -82,6 +85,7 @@ public sealed class World : IDisposable
         Physics.ShowBodies();
         Notify<IUpdate>(static c => c.OnUpdate());
         Routines.Resume();
+        Tweens.Update();
 
         Notify<IAnimated>(static c => c.Animate());
         Notify<ILateUpdate>(static c => c.OnLateUpdate());
