@@ -15,10 +15,32 @@ public sealed class Application(World world, WorldSettings settings)
 
     public Language SystemLanguage => settings.Language;
 
+    public string PlatformName => settings.Device.PlatformName;
+
+    public bool IsMobile => settings.Device.IsMobile;
+
+    public string DeviceModel => settings.Device.Model;
+
+    /// <summary>Set by a host whose screen can be turned.</summary>
+    public ScreenOrientation Orientation { get; set; }
+
+    public ServiceSettings Settings => field ??= ServiceSettings.Read(settings);
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Whether the system has put the game aside, as when its window is minimised.</summary>
     public bool IsPaused { get; private set; }
+
+    /// <summary>Opens a web page or begins a mail. Any other address is only logged, as the system might run it.</summary>
+    public void OpenUrl(string url)
+    {
+        bool opens = Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto";
+        world.Log.Info(opens ? $"Opening {url}" : $"Not opening {url}, which is no web or mail address");
+        if (opens)
+            settings.Device.OpenUrl?.Invoke(address!);
+    }
+
+    public void Vibrate() => settings.Device.Vibrate?.Invoke();
 
     /// <summary>For the host: the window gained or lost the focus. Losing it abandons a press in progress.</summary>
     public void ReportFocus(bool focused)
@@ -38,8 +60,14 @@ public sealed class Application(World world, WorldSettings settings)
             return;
         IsPaused = paused;
         world.Notify<IApplicationNotices>(listener => listener.OnPauseChanged(paused));
+        if (paused)
+            world.FlushStorage();
     }
 
     /// <summary>For the host: the game is about to end.</summary>
-    public void ReportQuit() => world.Notify<IApplicationNotices>(static listener => listener.OnQuit());
+    public void ReportQuit()
+    {
+        world.Notify<IApplicationNotices>(static listener => listener.OnQuit());
+        world.FlushStorage();
+    }
 }

@@ -21,5 +21,11 @@ public static class Engine
 
     public static PackageLoader Packages => World.Current.Packages;
 
+    public static WebAccess Web => World.Current.Web;
+
+    public static Preferences Prefs => World.Current.Prefs;
+
+    public static SaveFiles Saves => World.Current.Saves;
+
     public static Application App => World.Current.App;
 }

@@ -24,6 +24,9 @@ public sealed class World : IDisposable
         Ui = new UiSystem(this);
         App = new Application(this, settings);
         Packages = new PackageLoader(this, settings);
+        Web = new WebAccess(Time, settings);
+        Prefs = new Preferences(settings);
+        Saves = new SaveFiles(settings);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -48,6 +51,12 @@ public sealed class World : IDisposable
 
     public PackageLoader Packages { get; }
 
+    public WebAccess Web { get; }
+
+    public Preferences Prefs { get; }
+
+    public SaveFiles Saves { get; }
+
     /// <summary>The labels that the last frame's GUI pass asked for.</summary>
     public Gui Gui { get; } = new();
 
@@ -69,6 +78,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Time.BeginFrame();
         Scenes.FinishLoads();
+        Web.Advance();
         Packages.Advance();
 
         Input.BeginFrame();
@@ -98,6 +108,10 @@ public sealed class World : IDisposable
 
         DestroyDoomed();
         Rosters.Compact();
+
+        Saves.Store.Commit();
+        Saves.Store.Advance();
+        Prefs.Store.Advance();
     }
 
     public void Dispose()
@@ -105,7 +119,16 @@ public sealed class World : IDisposable
         MakeCurrent();
         Scenes.DestroyEverything();
         Physics.Dispose();
+        Web.AbandonAll();
+        FlushStorage();
         _current = null;
+    }
+
+    /// <summary>Waits until the save and the preferences are on the disk, for when no more frames may come.</summary>
+    internal void FlushStorage()
+    {
+        Saves.Store.Flush();
+        Prefs.Store.Flush();
     }
 
     /// <summary>Gives a notice to every enabled <typeparamref name="T"/>; one that throws does not stop the others.</summary>

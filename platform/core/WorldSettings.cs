@@ -19,4 +19,14 @@ public sealed record WorldSettings
     public Logger Log { get; init; } = new();
 
     public Language Language { get; init; } = Language.English;
+
+    public Device Device { get; init; } = new();
+
+    /// <summary>
+    /// How long, in real time from its start, frames wait for a request to a server. A host whose frames race needs this, or every
+    /// time-out would pass before any server could answer. After that the frames go on, and the time-out runs out in game time.
+    /// </summary>
+    public TimeSpan NetworkPatience { get; init; }
+
+    internal Disk Disk { get; init; } = Disk.Real;
 }

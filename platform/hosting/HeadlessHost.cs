@@ -22,6 +22,7 @@ public class HeadlessHost : IDisposable
             Calendar = Calendar,
             DataFolder = _scratchFolder.FullName,
             ContentFolder = Folders.BuiltContent,
+            NetworkPatience = TimeSpan.FromSeconds(15),
         };
         settings = configure?.Invoke(settings) ?? settings;
         settings.Log.Written += Remember;

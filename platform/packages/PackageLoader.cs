@@ -13,6 +13,7 @@ public sealed partial class PackageLoader
     {
         (_world, _contentFolder, Types) = (world, settings.ContentFolder, settings.Types);
         _shelf = new PackageShelf(_contentFolder, Types);
+        Cache = new PackageCache(settings.DataFolder, settings.Disk, settings.Log);
     }
 
     internal ContentTypes Types { get; }

@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Bonkyard.Platform;
+
+/// <summary>Makes requests to servers, to handlers inside this program, and for files by their full path.</summary>
+public sealed class WebAccess
+{
+    private const int LargestAnswer = 4 << 20;
+    private const string AddressPunctuation = "-._~:/?#[]@!$&'()*+,;=";
+
+    private readonly Clock _time;
+    private readonly Device _device;
+    private readonly Pending<WebRequest> _pending = new();
+    private readonly OrderedDictionary<string, Func<WebCall, WebReply>> _handlers = [];
+
+    internal WebAccess(Clock time, WorldSettings settings) => (_time, _device, Patience) = (time, settings.Device, settings.NetworkPatience);
+
+    public Reachability Reachability => _device.Reachability();
+
+    /// <inheritdoc cref="WorldSettings.NetworkPatience"/>
+    public TimeSpan Patience { get; set; }
+
+    internal double Now => _time.Unscaled;
+
+    /// <param name="address">Where to ask.</param>
+    /// <param name="timeout">Unscaled seconds for the whole request, or 0 for no limit.</param>
+    /// <param name="largestAnswer">An answer of more bytes is a network error.</param>
+    public WebRequest Get(string address, float timeout = 0, int largestAnswer = LargestAnswer) =>
+        Start(new WebRequest(this, address, null, timeout, largestAnswer));
+
+    public WebRequest Post(string address, WebForm form, float timeout = 0) => Start(new WebRequest(this, address, form, timeout, LargestAnswer));
+
+    /// <summary>From now on all requests below that address are answered by the handler, on this thread, a frame later.</summary>
+    public void Mount(string address, Func<WebCall, WebReply> handler) => _handlers[address.TrimEnd('/') + "/"] = handler;
+
+    /// <summary>Percent-encodes what may not stand in an address, keeping its punctuation and the escapes that it has.</summary>
+    public string Escape(string address)
+    {
+        var escaped = new StringBuilder();
+        int index = 0;
+        foreach (var rune in address.EnumerateRunes())
+        {
+            bool stays = rune.IsAscii && (AddressPunctuation.Contains((char)rune.Value) || Uri.IsHexEncoding(address, index));
+            escaped.Append(stays ? rune.ToString() : Uri.EscapeDataString(rune.ToString()));
+            index += rune.Utf16SequenceLength;
+        }
+
+        return escaped.ToString();
+    }
+
+    // A path that begins with two separators can name a share on another machine.
+    internal static bool IsLocalPath(string address) =>
+        Path.IsPathRooted(address) && address is not ['/' or '\\', '/' or '\\', ..] && !address.Contains('\0');
+
+    internal Func<WebReply>? HandlerFor(string address, WebForm? form)
+    {
+        foreach (var (root, handler) in _handlers)
+        {
+            if (address.StartsWith(root, StringComparison.Ordinal))
+                return () => handler(new WebCall([.. address[root.Length..].Split('?')[0].Split('/').Select(Uri.UnescapeDataString)], form));
+        }
+
+        return null;
+    }
+
+    internal void Advance() => _pending.Advance();
+
+    internal void AbandonAll()
+    {
+        foreach (var request in _pending.Running)
+            request.Dispose();
+    }
+
+    private WebRequest Start(WebRequest request)
+    {
+        _pending.Add(request);
+        return request;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Bonkyard.Platform;
+
+/// <summary>A request to poll. It is never done in the frame that made it; disposing it abandons it.</summary>
+public sealed class WebRequest : IPolled, IDisposable
+{
+    /// <summary>Without a time-out of its own, a request still ends when nothing has arrived for this many seconds.</summary>
+    private const double LongestSilence = 60;
+
+    private readonly WebAccess _web;
+    private readonly Transfer _transfer;
+    private readonly CancellationTokenSource _abandon = new();
+    private readonly long _sentAt = Stopwatch.GetTimestamp();
+    private readonly Func<WebReply>? _answerLocally;
+    private readonly Task<WebReply>? _exchange;
+    private readonly double _deadline;
+    private double _lastHeard;
+    private int _heardBytes;
+
+    internal WebRequest(WebAccess web, string address, WebForm? form, float timeout, int largestBody)
+    {
+        (_web, Address, _transfer, _lastHeard) = (web, address, new Transfer(largestBody), web.Now);
+        _deadline = timeout > 0 ? web.Now + timeout : double.PositiveInfinity;
+        if (web.HandlerFor(address, form) is { } handler)
+            _answerLocally = handler;
+        else if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            _exchange = Task.Run(() => _transfer.SendAsync(uri, form, _abandon.Token));
+        else if (form is null && WebAccess.IsLocalPath(address))
+            _answerLocally = () => _transfer.ReadFile(address);
+        else
+            _answerLocally = () => throw new IOException($"'{address}' is not an address that can be reached");
+    }
+
+    public string Address { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>How much of the answer has arrived, from 0 to 1.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>The HTTP status, or 0 without an answer.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>There was no whole answer: no connection, no such file, a time-out, or too many bytes.</summary>
+    public bool IsNetworkError => Error != null && Status == 0;
+
+    /// <summary>The server answered, but not with success.</summary>
+    public bool IsHttpError => Error != null && Status != 0;
+
+    /// <summary>Null unless the request has failed.</summary>
+    public string? Error { get; private set; }
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public void Dispose() => Fail("The request was abandoned");
+
+    void IPolled.Advance()
+    {
+        if (_exchange is null || HasEnded(_exchange))
+        {
+            TakeAnswer();
+            return;
+        }
+
+        if (_transfer.Received != _heardBytes)
+            (_heardBytes, _lastHeard, Progress) = (_transfer.Received, _web.Now, _transfer.Progress);
+        if (_web.Now >= Math.Min(_deadline, _lastHeard + LongestSilence))
+            Fail("The request timed out");
+    }
+
+    private bool HasEnded(Task exchange)
+    {
+        var patience = _web.Patience - Stopwatch.GetElapsedTime(_sentAt);
+        return exchange.IsCompleted || (patience > TimeSpan.Zero && Task.WaitAny([exchange], patience) == 0);
+    }
+
+    private void TakeAnswer()
+    {
+        try
+        {
+            (Status, Bytes) = _answerLocally?.Invoke() ?? _exchange!.GetAwaiter().GetResult();
+            Error = Status is >= 200 and < 300 ? null : $"HTTP {Status} {(System.Net.HttpStatusCode)Status}";
+            (IsDone, Progress) = (true, 1);
+        }
+        catch (Exception fault)
+        {
+            Fail(fault.Message);
+            if (!fault.IsFileFault())
+                Log.Exception(fault);
+        }
+    }
+
+    private void Fail(string reason)
+    {
+        if (IsDone)
+            return;
+        (IsDone, Error) = (true, reason);
+        _abandon.Cancel();
+    }
+}
