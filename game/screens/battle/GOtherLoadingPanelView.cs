@@ -1,0 +1,9 @@
+using Tessaro;
+
+namespace Bonkyard.Game;
+
+public sealed class GOtherLoadingPanelView : TBaseLoadingPanelView
+{
+    [Saved]
+    public Node _bgImage = null!, _icon = null!;
+}
