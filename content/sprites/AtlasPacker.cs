@@ -20,7 +20,7 @@ public static class AtlasPacker
         {
             int width = source.Picture.Width + 2 * Margin, height = source.Picture.Height + 2 * Margin;
             if (width > PageWidth || height > MaxPageHeight)
-                throw new InvalidDataException($"The sprite {atlas}/{source.Name} is too large for an atlas: lower its data-detail.");
+                throw new ContentException($"The sprite {atlas}/{source.Name} is too large for an atlas: lower its data-detail.");
             if (x + width > PageWidth)
                 (x, y, shelfHeight) = (0, y + shelfHeight, 0);
             if (y + height > MaxPageHeight)

@@ -27,10 +27,10 @@ public sealed class Drawing
     /// <summary>The view box, in which y runs down.</summary>
     public Rect View => Numbers("viewBox", 4) is [var x, var y, var width, var height]
         ? new Rect(x, y, width, height)
-        : throw new InvalidDataException($"content/{Path} has no viewBox.");
+        : throw new ContentException($"{Path} has no viewBox.");
 
     public XElement this[string id] => Root.Descendants().FirstOrDefault(element => (string?)element.Attribute("id") == id)
-        ?? throw new InvalidDataException($"content/{Path} has no element '{id}'.");
+        ?? throw new ContentException($"{Path} has no element '{id}'.");
 
     /// <summary>The words of an attribute of the root; none when it is absent.</summary>
     public string[] Words(string attribute) => Root.Attribute(attribute)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
@@ -41,7 +41,7 @@ public sealed class Drawing
         float[] numbers = [.. Words(attribute).Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)];
         return numbers is [] || (numbers.Length == count && numbers.All(float.IsFinite))
             ? numbers
-            : throw new InvalidDataException($"content/{Path}: {attribute} must be {count} number(s).");
+            : throw new ContentException($"{Path}: {attribute} must be {count} number(s).");
     }
 
     public Texture Draw(float scale) => Draw(scale, View);
@@ -54,11 +54,11 @@ public sealed class Drawing
     {
         try
         {
-            return XElement.Parse(Drawings.Read(path));
+            return XElement.Parse(Ingredients.ReadText(path));
         }
         catch (System.Xml.XmlException error)
         {
-            throw new InvalidDataException($"content/{path}: {error.Message}", error);
+            throw new ContentException(path, error.LineNumber, error.Message);
         }
     }
 

@@ -16,14 +16,14 @@ public sealed record SpriteSource(string Name, Texture Picture, Vector2 Size, Ve
         float detail = drawing.Numbers("data-detail", 1) is [var own] ? own : UsualDetail;
         var border = drawing.Numbers("data-border", 4) is { Length: 4 } sides ? new Vector4(sides) : Vector4.Zero;
         if (border.X + border.Z > size.X || border.Y + border.W > size.Y)
-            throw new InvalidDataException($"content/{drawing.Path}: data-border is larger than the picture.");
+            throw new ContentException($"{drawing.Path}: data-border is larger than the picture.");
 
         string[] tones = drawing.Words("data-tones");
         if (tones is [])
             yield return new SpriteSource(name, drawing.Draw(detail), size, border);
         foreach (string tone in tones)
         {
-            var colour = Tones.Named(tone) ?? throw new InvalidDataException($"content/{drawing.Path}: the palette has no '{tone}'.");
+            var colour = Tones.Named(tone) ?? throw new ContentException($"{drawing.Path}: the palette has no '{tone}'.");
             drawing.Root.SetAttributeValue("color", colour.ToSvg());
             yield return new SpriteSource($"{name}_{tone}", drawing.Draw(detail), size, border);
         }

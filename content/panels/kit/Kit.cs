@@ -13,7 +13,7 @@ public static partial class Kit
     /// <summary>As a width: all the room that the parent has, or in a row an equal share of what the others leave.</summary>
     public const float Grow = 0;
 
-    private const int WidgetLayer = 5;
+    public const int WidgetLayer = 5;
 
     /// <summary>A whole screen, with the view that its code reaches it through.</summary>
     public static Recipe Panel<TView>(string name, Func<EngineObject[]> contents) where TView : TUIView, new() =>
@@ -27,7 +27,7 @@ public static partial class Kit
     public static RectNode Finish(RectNode root)
     {
         Widths.Resolve(root);
-        Layout.Rebuild(root);
+        Layouts.Rebuild(root);
         foreach (var node in root.Tree())
             node.Layer = WidgetLayer;
         return root;
