@@ -1,0 +1,13 @@
+namespace Bonkyard.Content;
+
+/// <summary>Everybody who plays. A new character is one description, and a place in this list.</summary>
+public sealed class Cast : IRecipeBook
+{
+    public static IEnumerable<Character> Members => [Pip.Character, Bruno.Character];
+
+    public IEnumerable<Recipe> Recipes() =>
+    [
+        new(Repertoire.Package, Repertoire.SharedController),
+        .. Members.Select(who => new Recipe(who.Package, () => CharacterTemplate.Build(who, Ingredients.Use<AnimatorController>(Repertoire.Package)))),
+    ];
+}

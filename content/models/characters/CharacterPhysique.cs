@@ -1,0 +1,94 @@
+using Bonkyard.Game;
+using static Bonkyard.Content.Bone;
+
+namespace Bonkyard.Content;
+
+/// <summary>Gives a skeleton the bodies that props strike, and the joints that make them a ragdoll.</summary>
+internal sealed class CharacterPhysique(Character who, Skeleton bones)
+{
+    /// <summary>A prop that comes this near gives a fright.</summary>
+    private const float FrightRadius = 1.1f;
+
+    private const float Height = 1.1f;
+
+    /// <summary>Together the parts weigh about six props, so a good hit throws a character a body length or two.</summary>
+    private const float TrunkMass = 6, HeadMass = 7, LegMass = 3, LimbMass = 2;
+
+    public void AddTo(Node model)
+    {
+        // A fighter tumbles along the line of play, never into the scenery behind it.
+        var pelvis = Body(Pelvis, TrunkMass, Ball(Pelvis, new(0, 0.33f, 0), 0.17f * who.Build));
+        pelvis.Frozen = Freedoms.PositionZ;
+        var chest = Limb(Chest, TrunkMass, Vector3.Up, swing: 18, Ball(Chest, new(0, 0.42f, 0), 0.16f * who.Build));
+        var head = Limb(Head, HeadMass, Vector3.Up, swing: 28, Ball(Head, Character.HeadCenter, 0.3f));
+        List<Rigidbody> limbs =
+        [
+            .. Arm(RightArm, RightElbow, RightHand),
+            .. Arm(LeftArm, LeftElbow, LeftHand),
+            Leg(RightLeg, RightFoot),
+            Leg(LeftLeg, LeftFoot),
+        ];
+        if (who.HasBigTail)
+            limbs.Add(Limb(Tail, LimbMass, Vector3.Back, swing: 80, Ball(Tail, Skeleton.Rest(Tail) + new Vector3(0, 0.1f, -0.25f), 0.13f)));
+
+        var release = new Node("Release")
+        {
+            // Straight ahead, which is the same distance along the line of play from either side.
+            LocalPosition = new(0, Throwing.ReleaseHeight, Throwing.ReleaseAhead / MathF.Cos(Throwing.StageAngle * Maths.DegToRad)),
+        };
+        var feet = new Node("Feet");
+        model.With(release, feet).With(
+            new CharacterBodyInfo
+            {
+                pevlisRigidbody = pelvis,
+                rightHandTransform = Grip(RightHand),
+                leftHandTransform = Grip(LeftHand),
+                handShotOffTransform = release,
+                footShotOffTransform = feet,
+                highDamageRigidbodyList = [head],
+                normalDamageRigidbodyList = [chest, pelvis],
+                lowDamageRigidbodyList = limbs,
+            },
+            new SphereCollider { IsTrigger = true, Center = Vector3.Up * Height / 2, Radius = FrightRadius },
+            // Only its size is read. Switched on, it would shove the ragdoll's own limbs away.
+            new CharacterController { Enabled = false, Center = Vector3.Up * Height / 2, Height = Height, Radius = 0.3f });
+    }
+
+    private static SphereCollider Ball(Bone bone, Vector3 center, float radius) => new() { Center = center - Skeleton.Rest(bone), Radius = radius };
+
+    private Rigidbody[] Arm(Bone arm, Bone elbow, Bone hand)
+    {
+        var along = Skeleton.Offset(elbow);
+        float radius = 0.062f * who.Build;
+        return
+        [
+            Limb(arm, LimbMass, along, swing: 80, new SphereCollider { Center = along * 0.7f, Radius = radius }),
+            Limb(elbow, LimbMass, along, swing: 55, new SphereCollider { Center = along * 0.35f, Radius = radius }, Ball(elbow, Skeleton.Rest(hand), radius)),
+        ];
+    }
+
+    private Rigidbody Leg(Bone leg, Bone foot)
+    {
+        var ankle = Skeleton.Rest(foot);
+        var shank = new CapsuleCollider { Center = ankle with { Y = 0.135f } - Skeleton.Rest(leg), Radius = 0.08f, Height = 0.27f };
+        return Limb(leg, LegMass, Vector3.Down, swing: 55, shank, Ball(leg, ankle + new Vector3(0, -0.005f, 0.09f), 0.062f));
+    }
+
+    private Rigidbody Limb(Bone bone, float mass, Vector3 along, float swing, params Collider[] colliders)
+    {
+        var holder = bones[bone].GetAbove<Rigidbody>()!;
+        var body = Body(bone, mass, colliders);
+        bones[bone].Add(new BallJoint { Axis = along.Normalized, SwingLimit = swing, TwistLimit = 20 }).Connect(holder);
+        return body;
+    }
+
+    private Rigidbody Body(Bone bone, float mass, params Collider[] colliders) =>
+        bones[bone].With(colliders).Add(new Rigidbody { Mass = mass, IsKinematic = true });
+
+    private Node Grip(Bone hand)
+    {
+        var grip = new Node($"{hand}Grip") { LocalPosition = Skeleton.Offset(hand).Normalized * Throwing.GripLength };
+        bones[hand].With(grip);
+        return grip;
+    }
+}
