@@ -75,7 +75,7 @@ public sealed partial class Rigidbody : Component
         {
             if (IsKinematic || value == _velocity)
                 return;
-            _velocity = value * Unfrozen(Freedoms.PositionX, Freedoms.PositionY, Freedoms.PositionZ);
+            _velocity = Finite(value) * Unfrozen(Freedoms.PositionX, Freedoms.PositionY, Freedoms.PositionZ);
             WakeUp();
         }
     }
@@ -88,7 +88,8 @@ public sealed partial class Rigidbody : Component
         {
             if (IsKinematic || value == _angularVelocity)
                 return;
-            _angularVelocity = (value * Unfrozen(Freedoms.RotationX, Freedoms.RotationY, Freedoms.RotationZ)).AtMost(MaxAngularSpeed);
+            var allowed = Finite(value) * Unfrozen(Freedoms.RotationX, Freedoms.RotationY, Freedoms.RotationZ);
+            _angularVelocity = allowed.AtMost(MaxAngularSpeed);
             WakeUp();
         }
     }
@@ -109,7 +110,7 @@ public sealed partial class Rigidbody : Component
     {
         if (IsKinematic)
             return;
-        _torque += torque;
+        _torque += Finite(torque);
         WakeUp();
     }
 
@@ -135,6 +136,10 @@ public sealed partial class Rigidbody : Component
     protected override void OnDestroy() => Physics.BodyChanges++;
 
     protected internal override void OnReparented() => _simulation.Reorder();
+
+    // Refused where it is made: inside the solver it would spread to every body that this one touches.
+    private Vector3 Finite(Vector3 value) =>
+        float.IsFinite(value.LengthSquared()) ? value : throw new ArgumentException($"{this} can't be moved by {value}.");
 
     private Vector3 Unfrozen(Freedoms x, Freedoms y, Freedoms z) =>
         new((Frozen & x) == 0 ? 1 : 0, (Frozen & y) == 0 ? 1 : 0, (Frozen & z) == 0 ? 1 : 0);

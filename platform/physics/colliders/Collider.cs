@@ -68,7 +68,11 @@ public abstract partial class Collider : Component
     {
         var (position, rotation) = (Center, Quaternion.Identity);
         for (var node = Node; node != body.Node; node = node.Parent!)
-            (position, rotation) = (node.LocalPosition + node.LocalRotation.Rotate(position * node.LocalScale), node.LocalRotation * rotation);
+        {
+            position = node.LocalPosition + node.LocalRotation.Rotate(position * node.LocalScale);
+            rotation = node.LocalRotation * rotation;
+        }
+
         return new Volume(Measure(Vector3.Abs(Node.WorldScale)), position * body.Node.WorldScale, rotation);
     }
 }

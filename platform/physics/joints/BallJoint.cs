@@ -5,9 +5,9 @@ namespace Bonkyard.Platform;
 /// <summary>A shoulder, a hip or a neck.</summary>
 public sealed class BallJoint : Joint
 {
-    /// <summary>How many degrees the limb may lean away from its axis at rest; above 0 and below 180.</summary>
+    /// <summary>How many degrees the limb may lean away from its axis at rest, within 1..179.</summary>
     [Saved]
-    public float SwingLimit { get; set; } = 45;
+    public float SwingLimit { get; set => field = Math.Clamp(value, 1, 179); } = 45;
 
     /// <summary>How many degrees the limb may turn around its axis, either way.</summary>
     [Saved]

@@ -17,7 +17,11 @@ public abstract class Joint : Component
 
     /// <summary>In the node's space: along the limb for a ball joint, the pin for a hinge.</summary>
     [Saved]
-    public Vector3 Axis { get; set; } = Vector3.Up;
+    public Vector3 Axis
+    {
+        get;
+        set => field = value.Normalized != Vector3.Zero ? value : throw new ArgumentException("A joint's axis needs a direction.");
+    } = Vector3.Up;
 
     internal Rigidbody? Body { get; private set; }
 

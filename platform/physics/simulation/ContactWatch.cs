@@ -12,6 +12,12 @@ internal sealed class ContactWatch(Jitter2.World solver, LayerMatrix layers, Tou
     // Where the usage mask's bits begin for the four contacts that took part in the last solve.
     private const int SolvedBits = 4;
 
+    // The solver undoes a share of an overlap in each step, however short. Unchecked, it would fire a ragdoll that is switched
+    // on with its feet in the floor into the sky, in slow motion.
+    private const float FastestPushOut = 2;
+
+    private float _deepestOverlap;
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((ColliderShape)proxyA).Collider, ((ColliderShape)proxyB).Collider);
@@ -31,17 +37,23 @@ internal sealed class ContactWatch(Jitter2.World solver, LayerMatrix layers, Tou
         solver.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out var arbiter);
         arbiter.Handle.Data.Restitution = MathF.Max(a.Bounciness, b.Bounciness);
         arbiter.Handle.Data.Friction = (a.Friction + b.Friction) / 2;
-        return true;
+        if (penetration <= _deepestOverlap)
+            return true;
+        var excess = normal * ((penetration - _deepestOverlap) / 2);
+        solver.RegisterContact(arbiter, pointA - excess, pointB + excess, normal);
+        return false;
     }
 
-    /// <summary>The solver keeps a contact until it breaks, whatever has become of the layers.</summary>
-    public void DropForbidden()
+    public void BeginSolve(float seconds) =>
+        _deepestOverlap = ContactData.Contact.AllowedPenetration + FastestPushOut * seconds / ContactData.Contact.BiasFactor;
+
+    /// <summary>Lets fall what lay on the other. The solver would keep the contact, whatever has become of the layers.</summary>
+    public void Sever(Touch touch)
     {
-        foreach (var touch in touches.Current)
-        {
-            if (!touches.IsPossible(touch) && Find(touch, out var arbiter))
-                solver.Remove(arbiter);
-        }
+        if (Find(touch, out var arbiter))
+            solver.Remove(arbiter);
+        touch.A.Carrier?.WakeUp();
+        touch.B.Carrier?.WakeUp();
     }
 
     /// <summary>Adds up the impulses of the solver's last step.</summary>

@@ -47,6 +47,7 @@ internal sealed partial class Simulation
             body.WriteToSolver();
         }
 
+        _contacts.BeginSolve(seconds);
         _solver.Step(seconds, multiThread: false);
         foreach (var body in _bodies)
             body.ReadFromSolver();

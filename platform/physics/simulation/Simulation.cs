@@ -35,6 +35,7 @@ internal sealed partial class Simulation : IDisposable
         (_physics, _time, _joints) = (physics, world.Time, world.Enabled<Joint>());
         _touches = new Touches(world, physics.Layers);
         _contacts = new ContactWatch(_solver, physics.Layers, _touches);
+        _touches.Severed += _contacts.Sever;
         (_solver.BroadPhaseFilter, _solver.NarrowPhaseFilter) = (_contacts, _contacts);
     }
 
@@ -137,7 +138,6 @@ internal sealed partial class Simulation : IDisposable
 
         foreach (var collider in _physics.Colliders)
             collider.Stand(_solver);
-        _contacts.DropForbidden();
     }
 
     private void FeelTriggers(bool onlyAwake)
@@ -148,9 +148,11 @@ internal sealed partial class Simulation : IDisposable
             foreach (var visitor in _visitors)
             {
                 bool awake = visitor.Carrier is { IsSleeping: false };
-                if ((onlyAwake && !awake) || !layers.Contains(visitor.Node.Layer) || !(awake ? visitor.Bounds : visitor.Surveyed).Overlaps(bounds))
+                if ((onlyAwake && !awake) || !layers.Contains(visitor.Node.Layer))
                     continue;
-                if (!visitor.Node.IsWithin(trigger.Node) && visitor.Body != trigger.Body && trigger.Volume.Overlaps(visitor.Volume))
+                if (!bounds.Overlaps(awake ? visitor.Bounds : visitor.Surveyed) || visitor.Node.IsWithin(trigger.Node))
+                    continue;
+                if (visitor.Body != trigger.Body && trigger.Volume.Overlaps(visitor.Volume))
                     _touches.Between(trigger, visitor, isTrigger: true).IsFresh = true;
             }
         }

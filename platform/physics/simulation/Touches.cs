@@ -14,6 +14,9 @@ internal sealed class Touches(World world, LayerMatrix layers)
         Exit,
     }
 
+    /// <summary>A contact ends that the solver still holds, for one side is gone or the two no longer collide.</summary>
+    public event Action<Touch>? Severed;
+
     public ListView<Touch> Current => new(_current);
 
     public Touch? Find(Collider a, Collider b, bool isTrigger)
@@ -70,13 +73,8 @@ internal sealed class Touches(World world, LayerMatrix layers)
 
     private void Release(Touch touch)
     {
-        // What lay on something that is gone must fall.
         if (!touch.IsTrigger && !IsPossible(touch))
-        {
-            touch.A.Carrier?.WakeUp();
-            touch.B.Carrier?.WakeUp();
-        }
-
+            Severed?.Invoke(touch);
         touch.A = touch.B = null!;
         _spare.Push(touch);
     }
