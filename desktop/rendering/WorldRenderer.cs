@@ -9,6 +9,7 @@ public sealed class WorldRenderer(Gpu gpu)
     private readonly Atmosphere _plainDay = new();
     private readonly List<Camera> _cameras = [];
     private readonly ScenePass _scene = new(gpu);
+    private readonly WidgetPass _widgets = new(gpu);
 
     /// <summary>Those of the last picture.</summary>
     public int DrawCalls { get; private set; }
@@ -52,10 +53,14 @@ public sealed class WorldRenderer(Gpu gpu)
                 ? new View(camera, gpu.Textures.SurfaceOf(texture, detail), _plainDay)
                 : new View(camera, screen, atmosphere);
             _scene.Draw(world, view);
+            _widgets.DrawCanvases(world, camera, view.Surface);
         }
 
         _cameras.Clear();
         screen.Bind(gpu.Gl);
+        _widgets.DrawLabels(world.Gui, screen);
+        if (Platform.Shader.WarmUpWanted)
+            _widgets.WarmUp();
     }
 
     private void OrderCameras(World world)

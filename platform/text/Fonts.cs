@@ -24,13 +24,14 @@ internal sealed class Fonts
     private static readonly Lazy<Fonts> Loaded = new(() => new Fonts());
 
     private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
-    private readonly List<SKFont> _fonts = [];
+    private readonly Dictionary<int, SKFont?> _system = [];
+    private readonly SKFont _own;
     private readonly Lock _skia = new();
 
     private Fonts()
     {
         string path = Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf");
-        Add(SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The game's font can't be read: {path}"));
+        _own = Open(SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The game's font can't be read: {path}"));
     }
 
     public static Fonts Shared => Loaded.Value;
@@ -41,28 +42,43 @@ internal sealed class Fonts
     public SKPath? OutlineOf(Glyph glyph)
     {
         lock (_skia)
-            return (glyph.Font ?? _fonts[0]).GetGlyphPath(glyph.Id);
+            return (glyph.Font ?? _own).GetGlyphPath(glyph.Id);
     }
+
+    /// <summary>A common character of the same script: its font serves them all, which keeps a line in one style.</summary>
+    private static int Relative(int codePoint) => codePoint switch
+    {
+        >= 0x3000 and <= 0x30FF => 'あ',
+        >= 0x4E00 and <= 0x9FFF => '中',
+        >= 0xAC00 and <= 0xD7AF => '가',
+        _ => codePoint,
+    };
+
+    private static SKFont Open(SKTypeface typeface) =>
+        new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private Glyph Find(int codePoint)
     {
         lock (_skia)
         {
-            var font = _fonts.Find(known => known.ContainsGlyph(codePoint));
-            if (font is null && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } system)
-                font = Add(system);
+            SKFont? IfItHas(SKFont? candidate) => candidate?.ContainsGlyph(codePoint) == true ? candidate : null;
+
+            var font = IfItHas(_own) ?? IfItHas(SystemFont(Relative(codePoint))) ?? IfItHas(SystemFont(codePoint));
             ushort id = font?.GetGlyph(codePoint) ?? 0;
-            if (id == 0)
-                font = null;
-            float advance = (font ?? _fonts[0]).GetGlyphWidths([id])[0] / Em;
+            float advance = (font ?? _own).GetGlyphWidths([id])[0] / Em;
             float thickening = font?.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold ? LightFontThickening : 0;
             return new Glyph(font, id, advance + 2 * thickening, thickening);
         }
     }
 
-    private SKFont Add(SKTypeface typeface)
+    private SKFont? SystemFont(int codePoint)
     {
-        _fonts.Add(new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true });
-        return _fonts[^1];
+        if (!_system.TryGetValue(codePoint, out var font))
+        {
+            var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint);
+            _system[codePoint] = font = typeface is null ? null : Open(typeface);
+        }
+
+        return font;
     }
 }

@@ -35,7 +35,7 @@ internal sealed class DrawList
                 continue;
             if (renderer is MeshRenderer { Mesh: not null, Material: { } material } mesh)
                 AddMesh(mesh, material, view, frustum);
-            else if (renderer is QuadRenderer)
+            else if (renderer is QuadRenderer && !WidgetPainter.Paints(renderer))
                 SeeThrough.Add(new Sighting(renderer, view.DistanceAhead(renderer.Bounds.Center), SeeThrough.Count));
         }
 
