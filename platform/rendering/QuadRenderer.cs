@@ -16,6 +16,10 @@ public interface IQuadSink
 /// </summary>
 public abstract class QuadRenderer : Renderer
 {
+    /// <summary>In the world, see-through things of a higher order are drawn over those of a lower, whatever their distance.</summary>
+    [Saved]
+    public int SortingOrder { get; set; }
+
     public virtual Texture? Texture => Material?.Texture;
 
     /// <summary>Quads are see-through unless their material makes them glow.</summary>

@@ -19,6 +19,7 @@ public abstract class Tween
     private double _elapsed;
     private int _pass;
     private bool _hasStarted;
+    private bool _hasJumpedToEnd;
     private bool _isPaused;
     private bool _isKilled;
 
@@ -62,8 +63,13 @@ public abstract class Tween
     /// <param name="complete">Whether it first jumps to its end and calls back. An endless one has no end to jump to.</param>
     public void Kill(bool complete = false)
     {
-        if (complete && float.IsFinite(TotalSeconds))
+        // Only once, as the callbacks that the jump runs may ask for it again.
+        if (complete && !_hasJumpedToEnd && float.IsFinite(TotalSeconds))
+        {
+            _hasJumpedToEnd = true;
             GoTo(TotalSeconds);
+        }
+
         if (_isKilled)
             return;
         _isKilled = true;

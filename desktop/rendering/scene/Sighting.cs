@@ -6,5 +6,10 @@ namespace Bonkyard.Desktop;
 /// <param name="Turn">Settles ties, so that of two see-through things in one place the later one stays on top.</param>
 internal readonly record struct Sighting(Renderer Renderer, float Distance, int Turn) : IComparable<Sighting>
 {
-    public int CompareTo(Sighting other) => Distance != other.Distance ? Distance.CompareTo(other.Distance) : other.Turn - Turn;
+    private int Order => Renderer is QuadRenderer quads ? quads.SortingOrder : 0;
+
+    public int CompareTo(Sighting other) =>
+        Order != other.Order ? other.Order.CompareTo(Order)
+        : Distance != other.Distance ? Distance.CompareTo(other.Distance)
+        : other.Turn - Turn;
 }
