@@ -6,20 +6,24 @@ public readonly record struct ClipKey(float Time, Vector4 Value, Ease Ease = Eas
     /// <summary>One number stands for all axes, as a scale wants it.</summary>
     public static implicit operator ClipKey((float Time, float Value) key) => new(key.Time, new Vector4(key.Value));
 
-    public static implicit operator ClipKey((float Time, float Value, Ease Ease) key) => new(key.Time, new Vector4(key.Value), key.Ease);
+    public static implicit operator ClipKey((float Time, float Value, Ease Ease) key) =>
+        new(key.Time, new Vector4(key.Value), key.Ease);
 
-    public static implicit operator ClipKey((float Time, float X, float Y, float Z) key) => new(key.Time, new Vector4(key.X, key.Y, key.Z, 0));
+    public static implicit operator ClipKey((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new Vector4(key.X, key.Y, key.Z, 0));
 
     public static implicit operator ClipKey((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new Vector4(key.X, key.Y, key.Z, 0), key.Ease);
 
     public static implicit operator ClipKey((float Time, Vector3 Value) key) => new(key.Time, key.Value.AsVector4());
 
-    public static implicit operator ClipKey((float Time, Vector3 Value, Ease Ease) key) => new(key.Time, key.Value.AsVector4(), key.Ease);
+    public static implicit operator ClipKey((float Time, Vector3 Value, Ease Ease) key) =>
+        new(key.Time, key.Value.AsVector4(), key.Ease);
 
     public static implicit operator ClipKey((float Time, Color Value) key) => new(key.Time, key.Value.ToVector());
 
-    public static implicit operator ClipKey((float Time, bool Value) key) => new(key.Time, new Vector4(key.Value ? 1 : 0), Ease.Hold);
+    public static implicit operator ClipKey((float Time, bool Value) key) =>
+        new(key.Time, new Vector4(key.Value ? 1 : 0), Ease.Hold);
 }
 
 /// <summary>A pose at a time, written as a tuple, maybe with the ease that reaches it.</summary>

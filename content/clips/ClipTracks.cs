@@ -5,30 +5,36 @@ public static class ClipTracks
 {
     extension(AnimationClip clip)
     {
-        public AnimationClip Move(string path, params ClipKey[] offsets) => clip.Add(path, "", nameof(Node.LocalPosition), TrackMode.Add, offsets);
+        public AnimationClip Move(string path, params ClipKey[] offsets) =>
+            clip.Add(path, "", nameof(Node.LocalPosition), TrackMode.Add, offsets);
 
         /// <summary>In Euler degrees, which may go round more than once.</summary>
-        public AnimationClip Turn(string path, params ClipKey[] angles) => clip.Add(path, "", nameof(Node.LocalRotation), TrackMode.Add, angles);
+        public AnimationClip Turn(string path, params ClipKey[] angles) =>
+            clip.Add(path, "", nameof(Node.LocalRotation), TrackMode.Add, angles);
 
         /// <summary>Turns in the plane of the screen; keys are single numbers, anticlockwise.</summary>
         public AnimationClip Spin(string path, params ClipKey[] degrees) =>
             clip.Turn(path, [.. degrees.Select(key => key with { Value = key.Value * Vector4.UnitZ })]);
 
-        public AnimationClip Scale(string path, params ClipKey[] factors) => clip.Add(path, "", nameof(Node.LocalScale), TrackMode.Multiply, factors);
+        public AnimationClip Scale(string path, params ClipKey[] factors) =>
+            clip.Add(path, "", nameof(Node.LocalScale), TrackMode.Multiply, factors);
 
         /// <summary>Moves a widget against its anchors; Z is not used.</summary>
         public AnimationClip Slide(string path, params ClipKey[] offsets) =>
             clip.Add(path, "", nameof(RectNode.AnchoredPosition), TrackMode.Add, offsets);
 
         /// <summary>Sets the alpha of the node's canvas group.</summary>
-        public AnimationClip Fade(string path, params ClipKey[] alphas) => clip.Add(path, "CanvasGroup", "Alpha", TrackMode.Replace, alphas);
+        public AnimationClip Fade(string path, params ClipKey[] alphas) =>
+            clip.Add(path, nameof(CanvasGroup), nameof(CanvasGroup.Alpha), TrackMode.Replace, alphas);
 
         /// <summary>Multiplies the alpha of the node's own image or text.</summary>
-        public AnimationClip FadeGraphic(string path, params ClipKey[] alphas) => clip.Add(
-            path, "Graphic", "Color", TrackMode.Multiply, [.. alphas.Select(key => key with { Value = new Vector4(1, 1, 1, key.Value.X) })]);
+        public AnimationClip FadeGraphic(string path, params ClipKey[] alphas) =>
+            clip.Add(path, nameof(Graphic), nameof(Graphic.Color), TrackMode.Multiply,
+                [.. alphas.Select(key => key with { Value = new Vector4(1, 1, 1, key.Value.X) })]);
 
         /// <summary>Switches a node on and off.</summary>
-        public AnimationClip Show(string path, params ClipKey[] switches) => clip.Add(path, "", Track.Active, TrackMode.Replace, switches);
+        public AnimationClip Show(string path, params ClipKey[] switches) =>
+            clip.Add(path, "", Track.Active, TrackMode.Replace, switches);
 
         /// <summary>Sets any number, switch, vector or colour of a component or of the node.</summary>
         public AnimationClip Set<T>(string path, string property, params ClipKey[] values) where T : EngineObject =>
@@ -44,7 +50,8 @@ public static class ClipTracks
             foreach (var (path, property) in poses.SelectMany(key => key.Pose.Properties).Distinct())
             {
                 var mode = property == nameof(Node.LocalScale) ? TrackMode.Multiply : TrackMode.Add;
-                clip.Add(path, "", property, mode, [.. poses.Select(key => new ClipKey(key.Time, key.Pose.ValueOf(path, property), key.Ease))]);
+                var keys = poses.Select(key => new ClipKey(key.Time, key.Pose.ValueOf(path, property), key.Ease));
+                clip.Add(path, "", property, mode, [.. keys]);
             }
 
             return clip;
@@ -60,7 +67,9 @@ public static class ClipTracks
         {
             float period = clip.Length / cycles;
             float firstCrest = (Maths.Repeat(lag + 0.25f, 1) - 1) * period;
-            return clip.Poses([.. Enumerable.Range(0, 2 * cycles + 3).Select(i => new PoseKey(firstCrest + i * period / 2, swing * (i % 2 == 0 ? 1 : -1)))]);
+            var crestsAndTroughs = Enumerable.Range(0, 2 * cycles + 3)
+                .Select(i => new PoseKey(firstCrest + i * period / 2, swing * (i % 2 == 0 ? 1 : -1)));
+            return clip.Poses([.. crestsAndTroughs]);
         }
 
         /// <summary>Calls a method of that name on the animator's node.</summary>
@@ -73,8 +82,13 @@ public static class ClipTracks
         }
 
         /// <summary>A new clip that does the same with the other side of the body.</summary>
-        public AnimationClip Mirrored() =>
-            new() { Length = clip.Length, Loops = clip.Loops, Events = [.. clip.Events], Tracks = [.. clip.Tracks.Select(MirrorImage)] };
+        public AnimationClip Mirrored() => new()
+        {
+            Length = clip.Length,
+            Loops = clip.Loops,
+            Events = [.. clip.Events],
+            Tracks = [.. clip.Tracks.Select(MirrorImage)],
+        };
 
         private AnimationClip Add(string path, string component, string property, TrackMode mode, ClipKey[] keys)
         {

@@ -20,11 +20,14 @@ public sealed class Pose
         new(pose._offsets.ConvertAll(offset => offset with { Amount = offset.Amount * amount }));
 
     /// <summary>In degrees.</summary>
-    public Pose Turn(string path, float x = 0, float y = 0, float z = 0) => With(path, nameof(Node.LocalRotation), new Vector3(x, y, z));
+    public Pose Turn(string path, float x = 0, float y = 0, float z = 0) =>
+        With(path, nameof(Node.LocalRotation), new Vector3(x, y, z));
 
-    public Pose Move(string path, float x = 0, float y = 0, float z = 0) => With(path, nameof(Node.LocalPosition), new Vector3(x, y, z));
+    public Pose Move(string path, float x = 0, float y = 0, float z = 0) =>
+        With(path, nameof(Node.LocalPosition), new Vector3(x, y, z));
 
-    public Pose Scale(string path, float x, float y, float z) => With(path, nameof(Node.LocalScale), new Vector3(x, y, z) - Vector3.One);
+    public Pose Scale(string path, float x, float y, float z) =>
+        With(path, nameof(Node.LocalScale), new Vector3(x, y, z) - Vector3.One);
 
     public Pose Scale(string path, float scale) => Scale(path, scale, scale, scale);
 

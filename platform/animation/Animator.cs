@@ -67,14 +67,15 @@ public sealed class Animator : Component, IAnimated
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
 
-    /// <summary>Cuts to a state, at its start or at a normalized time. Picking a time in the state that plays does not enter it anew.</summary>
+    /// <summary>Cuts to a state, at its start or at a normalized time. A time in the current state only seeks.</summary>
     public void Play(string state, float? normalizedTime = null) => Play(Find(Hash(state), state), normalizedTime);
 
     /// <inheritdoc cref="Play(string, float?)"/>
     public void Play(int state, float? normalizedTime = null) => Play(Find(state), normalizedTime);
 
     /// <summary>Fades to the start of a state, over a share of the current state's length.</summary>
-    public void CrossFade(string state, float normalizedDuration) => Enter(Find(Hash(state), state), normalizedDuration * CurrentState.Length);
+    public void CrossFade(string state, float normalizedDuration) =>
+        Enter(Find(Hash(state), state), normalizedDuration * CurrentState.Length);
 
     /// <inheritdoc cref="CrossFade(string, float)"/>
     public void CrossFade(int state, float normalizedDuration) => Enter(Find(state), normalizedDuration * CurrentState.Length);

@@ -83,7 +83,8 @@ internal sealed class PoseMixer
         }
         else
         {
-            Sample(state.Clip, state.Parameter is null ? state.Clip.SecondsAt(playback.Time) : playback.Parameter * state.Clip.Length, pose);
+            float seconds = state.Parameter is null ? state.Clip.SecondsAt(playback.Time) : playback.Parameter * state.Clip.Length;
+            Sample(state.Clip, seconds, pose);
         }
     }
 

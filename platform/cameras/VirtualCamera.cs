@@ -76,7 +76,7 @@ public sealed class VirtualCamera : Component
 
     internal bool Outranks(VirtualCamera other) => Priority != other.Priority ? Priority > other.Priority : _raisedAt > other._raisedAt;
 
-    /// <summary>Brings the shot up to this frame. After a time out of use it starts on its targets, with no lag to make up.</summary>
+    /// <summary>Brings the shot up to this frame. After a time out of use it starts right on its targets.</summary>
     internal Shot Film()
     {
         if (_filmedFrame == Time.FrameCount || (!IsRunning && _filmedFrame != null))

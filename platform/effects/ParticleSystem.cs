@@ -10,9 +10,13 @@ public sealed partial class ParticleSystem : QuadRenderer, IEffect
 {
     private const float PrewarmStep = 0.1f;
 
+    // Radians from one particle to the next. Pure chance would leave a small burst with clumps and gaps.
+    private const float GoldenAngle = 2.39996f, HeadingJitter = 0.06f;
+
     private readonly List<Particle> _particles = [];
     private double _time;
     private float _owed;
+    private float _heading;
 
     // Null until the first update after Play, because an effect is often switched on first and put in its place afterwards.
     private Vector3? _lastPosition;
@@ -120,7 +124,8 @@ public sealed partial class ParticleSystem : QuadRenderer, IEffect
 
     private (Vector3 Position, Vector3 Direction) Launch(SeededRandom dice)
     {
-        var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
+        _heading = (_heading + GoldenAngle + dice.Range(-HeadingJitter, HeadingJitter)) % MathF.Tau;
+        var (sin, cos) = MathF.SinCos(_heading);
         if (Shape is EmitterShape.Sphere or EmitterShape.Circle)
         {
             var outward = Shape == EmitterShape.Sphere ? dice.OnUnitSphere() : new Vector3(cos, sin, 0);

@@ -7,7 +7,9 @@ internal static class Ramps
         stops.Length == 0 ? 1 : float.Lerp(stops[Before(stops.Length, t, out int next, out float share)], stops[next], share);
 
     public static Color At(this Color[] stops, float t) =>
-        stops.Length == 0 ? Color.White : Color.Lerp(stops[Before(stops.Length, t, out int next, out float share)], stops[next], share);
+        stops.Length == 0
+            ? Color.White
+            : Color.Lerp(stops[Before(stops.Length, t, out int next, out float share)], stops[next], share);
 
     private static int Before(int count, float t, out int next, out float share)
     {

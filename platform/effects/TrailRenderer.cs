@@ -79,6 +79,7 @@ public sealed class TrailRenderer : QuadRenderer, IEffect
             (position, age) = (Vector3.Lerp(position, _points[index + 1].Position, Maths.InverseLerp(age, Age(index + 1), 1)), 1);
         var across = Vector3.Cross(camera.SightLine(position), along).Normalized * (Width * WidthOverLife.At(age) / 2);
         Color32 color = ColorOverLife.At(age);
-        return (new QuadVertex(position - across, new Vector2(age, 0), color), new QuadVertex(position + across, new Vector2(age, 1), color));
+        return (new QuadVertex(position - across, new Vector2(age, 0), color),
+            new QuadVertex(position + across, new Vector2(age, 1), color));
     }
 }

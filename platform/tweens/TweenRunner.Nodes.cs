@@ -34,7 +34,8 @@ public sealed partial class TweenRunner
 
     /// <summary>To local Euler angles, the shortest way.</summary>
     public EasedTween Rotate(Node node, Vector3 to, float seconds) =>
-        Change(node, seconds, () => node.LocalRotation, (from, t) => node.LocalRotation = Quaternion.Slerp(from, Rotations.Euler(to), t));
+        Change(node, seconds, () => node.LocalRotation,
+            (from, t) => node.LocalRotation = Quaternion.Slerp(from, Rotations.Euler(to), t));
 
     /// <summary>Knocks the node out of its rotation by some degrees, and lets it swing back.</summary>
     /// <param name="node">What swings.</param>

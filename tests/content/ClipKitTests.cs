@@ -12,7 +12,8 @@ public sealed class ClipKitTests
     [InlineData("ArmR", "ArmL")]
     public void A_mirrored_clip_puts_the_other_hand_at_the_mirrored_place(string bone, string otherBone)
     {
-        var clip = Clip(1).Poses((0, Pose.Rest), (1, Pose.Rest.Turn(bone, 30, 50, -70).Move(bone, 1, 2, 3).Turn("Bright", y: 25), Overshoot));
+        var reach = Pose.Rest.Turn(bone, 30, 50, -70).Move(bone, 1, 2, 3).Turn("Bright", y: 25);
+        var clip = Clip(1).Poses((0, Pose.Rest), (1, reach, Overshoot));
         Near.Equal(HandAfter(clip, bone) * new Vector3(-1, 1, 1), HandAfter(clip.Mirrored(), otherBone));
     }
 

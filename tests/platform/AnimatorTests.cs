@@ -30,7 +30,8 @@ public sealed class AnimatorTests : IDisposable
 
         animator.Play("Base Layer.rest");
         _host.Run();
-        Assert.Equal((Vector3.Up, Quaternion.Identity, true, Color.White), (_arm.LocalPosition, _arm.LocalRotation, _arm.ActiveSelf, _puppet.Tint));
+        Assert.Equal((Vector3.Up, Quaternion.Identity, true, Color.White),
+            (_arm.LocalPosition, _arm.LocalRotation, _arm.ActiveSelf, _puppet.Tint));
 
         _arm.LocalPosition = Vector3.Down;
         _host.Run();
@@ -40,7 +41,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_fade_lasts_its_share_of_the_state_it_leaves_and_can_be_interrupted_without_a_pop()
     {
-        var animator = Animate(State("low", Loop(2).Hold(ArmAt(0))), State("high", Loop(1).Hold(ArmAt(1))), State("back", Loop(1).Hold(ArmAt(-1))));
+        var animator = Animate(
+            State("low", Loop(2).Hold(ArmAt(0))), State("high", Loop(1).Hold(ArmAt(1))), State("back", Loop(1).Hold(ArmAt(-1))));
         animator.CrossFade("high", 0.25f);
         _host.RunSeconds(0.25);
         Assert.True(animator.IsInTransition && animator.CurrentState.IsName("low"));
@@ -162,7 +164,8 @@ public sealed class AnimatorTests : IDisposable
     public void Playing_and_fading_make_no_garbage()
     {
         var sway = Loop(0.2f).Wave(ArmAt(1).Turn("Arm", z: 20)).Set<Puppet>("", nameof(Puppet.Tint), (0, Color.Red));
-        var animator = Animate(State("a", sway.Event(0.1f, nameof(Puppet.OnRelease))).Then("b", 0.1f), State("b", sway).Then("a", 0.1f));
+        var animator = Animate(
+            State("a", sway.Event(0.1f, nameof(Puppet.OnRelease))).Then("b", 0.1f), State("b", sway).Then("a", 0.1f));
         animator.Controller!.Behaviours.Add(new EntryCounter());
         Assert.Equal(0, Garbage.OfFrames(_host));
     }
@@ -170,7 +173,8 @@ public sealed class AnimatorTests : IDisposable
     private static Pose ArmAt(float x) => Pose.Rest.Move("Arm", x);
 
     private Animator Animate(params AnimatorState[] states) =>
-        new Node("Model").With(new Node("Body").With(_arm)).With(_puppet).Spawn().Add(new Animator { Controller = Controller("test", states) });
+        new Node("Model").With(new Node("Body").With(_arm)).With(_puppet).Spawn()
+            .Add(new Animator { Controller = Controller("test", states) });
 
     private sealed class Puppet : Component
     {

@@ -21,7 +21,8 @@ public sealed class EffectTests : IDisposable
     [InlineData(true, 45, 3 * 5 + 2 * 3 + 22)]
     public void Bursts_and_rates_give_the_same_number_at_any_time_scale(bool loops, float timeScale, int expected)
     {
-        var sparks = _node.Add(new ParticleSystem { Bursts = [new(5), new(3, Time: 0.5f)], Rate = 10.01f, Loops = loops, Lifetime = 100 });
+        var sparks = _node.Add(
+            new ParticleSystem { Bursts = [new(5), new(3, Time: 0.5f)], Rate = 10.01f, Loops = loops, Lifetime = 100 });
         Time.Scale = timeScale;
         _host.RunSeconds(2.25 / timeScale);
         Assert.Equal(expected, sparks.ParticleCount);
@@ -50,9 +51,18 @@ public sealed class EffectTests : IDisposable
         (_node.LocalScale, Time.Scale) = (new Vector3(0.01f), 0);
         var confetti = _node.Add(new ParticleSystem
         {
-            Bursts = [new(1)], Shape = EmitterShape.Cone, Spread = 0, Speed = 300, Gravity = 200, Lifetime = 2,
-            Size = 40, SizeOverLife = [1, 0], Colors = [Color.Red], ColorOverLife = [Color.White, Color.White with { A = 0 }],
-            WorldSpace = worldSpace, Unscaled = true,
+            Bursts = [new(1)],
+            Shape = EmitterShape.Cone,
+            Spread = 0,
+            Speed = 300,
+            Gravity = 200,
+            Lifetime = 2,
+            Size = 40,
+            SizeOverLife = [1, 0],
+            Colors = [Color.Red],
+            ColorOverLife = [Color.White, Color.White with { A = 0 }],
+            WorldSpace = worldSpace,
+            Unscaled = true,
         });
         _host.Run();
         _node.Position = new Vector3(7, 0, 0);
@@ -71,7 +81,13 @@ public sealed class EffectTests : IDisposable
         _node.LocalEuler = new Vector3(0, 0, -90);
         var streak = _node.Add(new ParticleSystem
         {
-            Bursts = [new(1)], Shape = EmitterShape.Cone, Spread = 0, Speed = 10, Size = 0.5f, Facing = ParticleFacing.Stretched, Stretch = 0.1f,
+            Bursts = [new(1)],
+            Shape = EmitterShape.Cone,
+            Spread = 0,
+            Speed = 10,
+            Size = 0.5f,
+            Facing = ParticleFacing.Stretched,
+            Stretch = 0.1f,
         });
         _host.Run();
         var corners = Drawn(streak);
@@ -99,7 +115,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Effects_that_play_make_no_garbage()
     {
-        _node.With(new TrailRenderer(), new ParticleSystem { Rate = 100, Loops = true, Speed = (1, 2), Colors = [Color.Red, Color.Yellow] });
+        _node.With(new TrailRenderer(),
+            new ParticleSystem { Rate = 100, Loops = true, Speed = (1, 2), Colors = [Color.Red, Color.Yellow] });
         Tweens.Move(_node, Vector3.One * 5, 1).Looped().BackAndForth();
         Assert.Equal(0, Garbage.OfFrames(_host));
     }
@@ -108,7 +125,8 @@ public sealed class EffectTests : IDisposable
     public void A_sprite_is_a_hundredth_of_its_pixels_wide_unless_it_is_given_a_size()
     {
         _node.LocalScale = new Vector3(0.5f);
-        var dot = _node.Add(new SpriteRenderer { Sprite = new Sprite { Size = new Vector2(40, 80), Region = new Rect(0.5f, 0, 0.25f, 0.5f) } });
+        var dot = _node.Add(
+            new SpriteRenderer { Sprite = new Sprite { Size = new Vector2(40, 80), Region = new Rect(0.5f, 0, 0.25f, 0.5f) } });
         Assert.Equal(new QuadVertex(new Vector3(0.1f, 0.2f, 0), new Vector2(0.75f, 0.5f), Color.White), Drawn(dot)[2]);
         dot.Size = new Vector2(4, 8);
         Assert.Equal(new Vector3(1, 2, 0), Drawn(dot)[2].Position);
