@@ -19,6 +19,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The point at fractions of the width and height.</summary>
     public Vector2 At(Vector2 fractions) => Min + Size * fractions;
 
+    /// <summary>The part given in fractions of the width and height.</summary>
+    public Rect Part(Rect fractions) => new(At(fractions.Min), Size * fractions.Size);
+
     public bool Overlaps(Rect other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

@@ -60,7 +60,8 @@ internal sealed class TextBlock
         foreach (var line in _lines)
             extent = new Vector2(MathF.Max(extent.X, line.Width + outlines), extent.Y + line.Scale * LineHeight);
         Size = _letters.Count == 0 ? new Vector2(0, LineHeight * size) : extent * size;
-        return _letters.Count == 0 || (wordsWhole && Size.X <= _request.Room.X + Slack && Size.Y - Air * size <= _request.Room.Y + Slack);
+        return _letters.Count == 0
+            || (wordsWhole && Size.X <= _request.Room.X + Slack && Size.Y - Air * size <= _request.Room.Y + Slack);
     }
 
     /// <summary>Fills each line as far as it goes, and says whether no word had to be split.</summary>

@@ -32,7 +32,8 @@ public static class ScreenSpace
 
     internal static Rect Around(Rect rect, in Matrix3x2 map)
     {
-        var reach = (Vector2.Abs(new Vector2(map.M11, map.M12) * rect.Width) + Vector2.Abs(new Vector2(map.M21, map.M22) * rect.Height)) / 2;
+        var (across, up) = (new Vector2(map.M11, map.M12) * rect.Width, new Vector2(map.M21, map.M22) * rect.Height);
+        var reach = (Vector2.Abs(across) + Vector2.Abs(up)) / 2;
         return new Rect(Vector2.Transform(rect.Center, map) - reach, 2 * reach);
     }
 }

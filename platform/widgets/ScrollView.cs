@@ -64,7 +64,8 @@ public sealed class ScrollView : Widget, IPointerDown, IBeginDrag, IDrag, IEndDr
         get
         {
             var (range, position) = (Range, Content.AnchoredPosition);
-            return Vector2.ConditionalSelect(Vector2.Equals(range.Size, Vector2.Zero), Vector2.Zero, (range.Max - position) / range.Size);
+            var fits = Vector2.Equals(range.Size, Vector2.Zero);
+            return Vector2.ConditionalSelect(fits, Vector2.Zero, (range.Max - position) / range.Size);
         }
         set
         {
@@ -105,7 +106,8 @@ public sealed class ScrollView : Widget, IPointerDown, IBeginDrag, IDrag, IEndDr
         var wanted = _grabbedPosition + local - _grabbedAt;
         var beyond = Beyond(wanted);
         // A rubber band: the further it is pulled, the less it gives, and never more than the view's size.
-        var give = beyond * PullResistance / (Vector2.Abs(beyond) * PullResistance / Vector2.Max(Viewport.Size, Vector2.One) + Vector2.One);
+        var pull = beyond * PullResistance;
+        var give = pull / (Vector2.Abs(pull) / Vector2.Max(Viewport.Size, Vector2.One) + Vector2.One);
         MoveTo(wanted - beyond + (Edges == ScrollEdges.Elastic ? give : Vector2.Zero));
     }
 

@@ -53,7 +53,7 @@ public sealed class Text : Graphic, ILayout
     [Saved]
     public float MaxWidth { get; set; } = Screen.Width;
 
-    /// <summary>The room that the text takes at its full size, wrapped at the node's width or, if that fits itself, the most.</summary>
+    /// <summary>The room that the text takes at its full size, wrapped at the widest that the node can be.</summary>
     public Vector2 PreferredSize
     {
         get

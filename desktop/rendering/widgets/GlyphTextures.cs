@@ -17,6 +17,7 @@ internal sealed class GlyphTextures(GL gl)
             return;
         _copies[sheet] = (handle, sheet.Revision);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexImage2D<byte>(Flat, 0, InternalFormat.R8, GlyphSheet.Side, GlyphSheet.Side, 0, PixelFormat.Red, PixelType.UnsignedByte, sheet.Texels);
+        gl.TexImage2D<byte>(Flat, 0, InternalFormat.R8, GlyphSheet.Side, GlyphSheet.Side, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, sheet.Texels);
     }
 }

@@ -29,7 +29,8 @@ internal sealed unsafe class WidgetPass
         gpu.Attribute(3, 2, VertexAttribPointerType.Float, sizeof(WidgetVertex), 20);
     }
 
-    public void DrawCanvases(World world, Camera camera, Surface surface) => Draw(_painter.Paint(world, camera), surface, camera.ViewSize);
+    public void DrawCanvases(World world, Camera camera, Surface surface) =>
+        Draw(_painter.Paint(world, camera), surface, camera.ViewSize);
 
     public void DrawLabels(Gui gui, Surface screen) => Draw(_painter.Paint(gui), screen, Screen.Size);
 

@@ -26,7 +26,7 @@ internal readonly ref struct ImageShapes(WidgetBatcher batcher, Matrix3x2 map, C
         if (image is { Fill: FillMode.Radial, FillAmount: < 1 })
             AddPie(area, region, image.FillAmount, image.FillReversed);
         else
-            batcher.AddQuad(map, Part(area, shown), Part(region, shown), color);
+            batcher.AddQuad(map, area.Part(shown), region.Part(shown), color);
     }
 
     /// <summary>The part that a straight fill shows, in fractions of the whole.</summary>
@@ -41,8 +41,6 @@ internal readonly ref struct ImageShapes(WidgetBatcher batcher, Matrix3x2 map, C
         };
     }
 
-    private static Rect Part(Rect whole, Rect fractions) => new(whole.At(fractions.Min), whole.Size * fractions.Size);
-
     /// <summary>By how much borders must shrink to fit a size.</summary>
     private static float Squeeze(Vector2 borders, Vector2 size) =>
         MathF.Min(borders.X > size.X ? size.X / borders.X : 1, borders.Y > size.Y ? size.Y / borders.Y : 1);
@@ -52,7 +50,7 @@ internal readonly ref struct ImageShapes(WidgetBatcher batcher, Matrix3x2 map, C
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         scale *= Squeeze((low + high) * scale, whole.Size);
         // A bar that gets shorter than its two ends dwindles to a dot, and so stays round.
-        var area = Part(whole, shown);
+        var area = whole.Part(shown);
         float dwindling = Squeeze((low + high) * scale, area.Size);
         var size = area.Size * (shown.Width < 1 ? new Vector2(1, dwindling) : new Vector2(dwindling, 1));
         area = new Rect(area.Center - size / 2, size);
@@ -60,7 +58,8 @@ internal readonly ref struct ImageShapes(WidgetBatcher batcher, Matrix3x2 map, C
 
         var region = sprite.Region;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> uvs = [region.Min, region.At(low / sprite.Size), region.At(Vector2.One - high / sprite.Size), region.Max];
+        ReadOnlySpan<Vector2> uvs =
+            [region.Min, region.At(low / sprite.Size), region.At(Vector2.One - high / sprite.Size), region.Max];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)

@@ -23,8 +23,9 @@ internal sealed class TextShapes(WidgetBatcher batcher)
         // The ink shows through letters that fade, so it has to fade sooner than they do.
         float opacity = Maths.Clamp01(look.Color.A * brush.Tint.A);
         var ink = look.OutlineColor with { A = look.OutlineColor.A * look.Color.A * opacity * opacity };
+        var dropped = Matrix3x2.CreateTranslation(0, -look.Lip * block.FontSize) * map;
         if (look.Lip > 0)
-            AddLayer(block, ink, look.Outline, Matrix3x2.CreateTranslation(0, -look.Lip * block.FontSize) * map, brush, obeysTags: false);
+            AddLayer(block, ink, look.Outline, dropped, brush, obeysTags: false);
         if (look.Outline > 0)
             AddLayer(block, ink, look.Outline, map, brush, obeysTags: false);
         AddLayer(block, look.Color, 0, map, brush, obeysTags: true);
@@ -33,7 +34,8 @@ internal sealed class TextShapes(WidgetBatcher batcher)
     public void AddCaret(TextBlock block, Color color, in Matrix3x2 map, in Brush brush)
     {
         var size = new Vector2(CaretWidth, TextBlock.CapHeight + 2 * CaretOverhang) * block.FontSize;
-        batcher.AddQuad(map, new Rect(block.End + new Vector2(CaretWidth / 2, -CaretOverhang) * block.FontSize, size), default, brush.Mix(color));
+        var foot = block.End + new Vector2(CaretWidth / 2, -CaretOverhang) * block.FontSize;
+        batcher.AddQuad(map, new Rect(foot, size), default, brush.Mix(color));
         batcher.EndShape(brush.StyleFor(null));
     }
 
@@ -65,7 +67,7 @@ internal sealed class TextShapes(WidgetBatcher batcher)
     private static (Rect Area, Rect Region) Trim(in GlyphPicture picture, float margin)
     {
         var low = new Vector2(margin) / picture.Area.Size;
-        var high = Vector2.One - low;
-        return (Rect.Between(picture.Area.At(low), picture.Area.At(high)), Rect.Between(picture.Region.At(low), picture.Region.At(high)));
+        var kept = Rect.Between(low, Vector2.One - low);
+        return (picture.Area.Part(kept), picture.Region.Part(kept));
     }
 }

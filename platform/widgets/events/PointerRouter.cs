@@ -21,7 +21,8 @@ internal sealed class PointerRouter(World world, UiSystem ui)
         {
             foreach (var component in node.Components)
             {
-                if (component.IsRunning && component is T)
+                // A slider that only shows must leave the pointer to the button or the list that it lies in.
+                if (component.IsRunning && component is T and not Slider { Interactable: false })
                     return node;
             }
         }

@@ -30,5 +30,6 @@ public sealed class Raycaster : Component
     }
 
     private static bool Covers(Node node, in Matrix4x4 worldToScreen, Vector2 point) =>
-        node is RectNode box && ScreenSpace.TryUnmap(ScreenSpace.Map(node, worldToScreen), point, out var local) && box.Rect.Contains(local);
+        node is RectNode box && ScreenSpace.TryUnmap(ScreenSpace.Map(node, worldToScreen), point, out var local)
+        && box.Rect.Contains(local);
 }

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Bonkyard.Playtest;
+
+namespace Bonkyard.Tests;
+
+public sealed class WidgetPictureTests : IDisposable
+{
+    private readonly WidgetStage _stage = new();
+    private readonly Photographer _photographer = new();
+
+    public WidgetPictureTests() => _stage.Put(new Rect(Vector2.Zero, Screen.Size), new Image { Color = Color.Black });
+
+    public void Dispose()
+    {
+        _photographer.Dispose();
+        _stage.Dispose();
+    }
+
+    [Fact]
+    public void Masks_groups_fills_and_the_grey_material_show_in_the_picture()
+    {
+        var red = new Sprite { Texture = Texture.Filled(2, 2, Color.Red), Size = new Vector2(100) };
+        var grey = new Material { Shader = Shader.Find(Shader.GreyWidgets) };
+        grey.EnableKeyword(Shader.GreyKeyword);
+        _stage.Put(new Rect(0, 0, 100, 100), new Image { Sprite = red, Material = grey });
+        WidgetStage.Put(_stage.Put(new Rect(0, 200, 50, 100), new Mask()), new Rect(0, 0, 100, 100), new Image { Sprite = red });
+        _stage.Put(new Rect(0, 400, 100, 100), new Image { Sprite = red, Fill = FillMode.Radial, FillAmount = 0.25f });
+        var faded = _stage.Put(new Rect(0, 600, 100, 100), new CanvasGroup { Alpha = 0.4f });
+        WidgetStage.Put(faded, new Rect(0, 0, 100, 100), new Spark());
+        _stage.Put(new Rect(50, 600, 50, 100), new Image { Sprite = red });
+        _stage.Run();
+        var picture = _photographer.Take(_stage.World, scale: 0.5f);
+        Color32 At(int x, int y) => Row(picture, y / 2)[x / 2];
+
+        Assert.Equal(new Color32(76, 76, 76), At(50, 50));
+        Assert.Equal<Color>([Color.Red, Color.Black], [At(40, 250), At(60, 250)]);
+        Assert.Equal<Color>([Color.Red, Color.Black, Color.Black], [At(75, 475), At(75, 425), At(25, 475)]);
+        Assert.Equal<Color32>([new Color32(102, 102, 102), Color.Red], [At(25, 650), At(75, 650)]);
+    }
+
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(90, 1)]
+    [InlineData(90, 2)]
+    public void A_letter_and_its_outline_have_their_true_widths_and_edges_one_pixel_soft(float size, float scale)
+    {
+        // The stem of the game font's capital I, as a fraction of its size.
+        const float stem = 0.194f;
+        _stage.Put(new Rect(0, 0, 200, 200), new Text { Value = "I", FontSize = size, Outline = 0.1f, OutlineColor = Color.Red });
+        _stage.Run();
+        var row = Row(_photographer.Take(_stage.World, scale), (int)(100 * scale));
+
+        Assert.Equal(stem * size * scale, row.Sum(pixel => pixel.G / 255f), 0.5f);
+        Assert.Equal((stem + 0.2f) * size * scale, row.Sum(pixel => pixel.R / 255f), 0.5f);
+        Assert.InRange(row.Count(pixel => pixel.R is > 8 and < 247), 0, 2);
+    }
+
+    private static Color32[] Row(Texture picture, int y) =>
+        MemoryMarshal.Cast<byte, Color32>(picture.Pixels).Slice(y * picture.Width, picture.Width).ToArray();
+
+    private sealed class Spark : QuadRenderer
+    {
+        public override Bounds Bounds => Bounds.Around(Node.Position, Vector3.One);
+
+        public override void Emit(IQuadSink sink, Camera camera) => sink.Add(At(-50, -50), At(-50, 50), At(50, 50), At(50, -50));
+
+        private QuadVertex At(float x, float y) => new(Node.PointToWorld(new Vector3(x, y, 0)), Vector2.Zero, Color.White);
+    }
+}
