@@ -14,11 +14,8 @@ public sealed class GameLoop(GlWindow window, World game)
     private long _lastTick;
     private int _undrawnFrames;
 
-    /// <summary>After each frame of the game.</summary>
-    public event Action? Stepped;
-
-    /// <summary>After the window's events have been delivered, also while the game is paused.</summary>
-    public event Action? Polled;
+    /// <summary>After each frame, and now and then while the game is paused.</summary>
+    public event Action? Updated;
 
     /// <summary>The world that gets the input and the frames.</summary>
     private World Front => game;
@@ -30,7 +27,6 @@ public sealed class GameLoop(GlWindow window, World game)
         while (!_events.QuitAsked)
         {
             _events.Deliver(game, Front.Input);
-            Polled?.Invoke();
             if (game.App.IsPaused)
                 Doze();
             else
@@ -42,6 +38,7 @@ public sealed class GameLoop(GlWindow window, World game)
 
     private void Doze()
     {
+        Updated?.Invoke();
         WindowEvents.Await(Nap);
         _lastTick = Stopwatch.GetTimestamp();
     }
@@ -60,7 +57,7 @@ public sealed class GameLoop(GlWindow window, World game)
         for (int i = 0; i < frames; i++)
         {
             Front.Frame();
-            Stepped?.Invoke();
+            Updated?.Invoke();
         }
 
         _undrawnFrames += frames;

@@ -48,14 +48,15 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>A resizable window, as large as the game's screen if the display has the room.</summary>
+    /// <param name="fullSize">A pixel for each unit of the screen, whatever the display.</param>
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL.</exception>
-    public static GlWindow Open()
+    public static GlWindow Open(bool fullSize = false)
     {
         // Left to itself, SDL falls back on a driver that shows nothing; a hint yields to SDL_VIDEO_DRIVER.
         StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : "", "Bonkyard found no display to open its window on");
-        float scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        float scale = fullSize ? 1 : MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+        if (!fullSize && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             scale = MathF.Min(scale, ShareOfDisplay * MathF.Min((float)room.w / Screen.Width, (float)room.h / Screen.Height));
         var window = new GlWindow(Maths.RoundToInt(Screen.Width * scale), Maths.RoundToInt(Screen.Height * scale),
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

@@ -18,6 +18,15 @@ public sealed partial class PackageLoader
 
     internal ContentTypes Types { get; }
 
+    /// <summary>A shipped asset that is made of the engine's own types, read with no world and on any thread.</summary>
+    /// <exception cref="IOException">It is not there.</exception>
+    /// <exception cref="InvalidDataException">It is damaged, or of another type.</exception>
+    public static T ReadAlone<T>(string contentFolder, string name) where T : Asset
+    {
+        var shelf = new PackageShelf(contentFolder, ContentTypes.EngineOnly);
+        return shelf.ObjectsOf(shelf.Open(name)).Main as T ?? throw new InvalidDataException($"{name} is not a {typeof(T).Name}");
+    }
+
     /// <summary>The main asset of a package that ships with the game, loaded at once with all that it depends on.</summary>
     /// <returns>Null, with the reason logged, when there is none of that type.</returns>
     public T? LoadShipped<T>(string name) where T : EngineObject

@@ -32,12 +32,10 @@ public sealed unsafe class GpuTexture : IDisposable
 
     public void Upload(Texture texture)
     {
-        if (texture.Pixels.Length < texture.Width * texture.Height * 4)
-            throw new InvalidDataException($"{texture} has too few pixels for its size.");
         // A texture that keeps changing is a video or a sheet of letters, which are shown at their own size.
         bool mipmapped = Revision < 0 && texture.Revision == 0;
         Revision = texture.Revision;
-        Fill(texture.Width, texture.Height, texture.Pixels);
+        Fill(texture);
         var filter = mipmapped ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (!mipmapped)
@@ -47,12 +45,14 @@ public sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Makes this a texture to draw into, empty unless it already has that size.</summary>
-    public Surface AsSurface(int width, int height)
+    public Surface AsSurface(int width, int height) =>
+        _surface.Width == width && _surface.Height == height ? _surface : AsSurface(Texture.Filled(width, height, Color.Clear));
+
+    /// <summary>Makes this a texture to draw into or copy from, which starts as that picture.</summary>
+    public Surface AsSurface(Texture picture)
     {
-        if (_surface.Width == width && _surface.Height == height)
-            return _surface;
-        Fill(width, height, new byte[width * height * 4]);
-        _surface = new Surface(_surface.Framebuffer == 0 ? _gl.GenFramebuffer() : _surface.Framebuffer, 0, 0, width, height);
+        Fill(picture);
+        _surface = new Surface(_surface.Framebuffer == 0 ? _gl.GenFramebuffer() : _surface.Framebuffer, 0, 0, picture.Width, picture.Height);
         uint drawnInto = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _surface.Framebuffer);
         _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, _handle, 0);
@@ -66,10 +66,13 @@ public sealed unsafe class GpuTexture : IDisposable
         _gl.DeleteTexture(_handle);
     }
 
-    private void Fill(int width, int height, byte[] pixels)
+    private void Fill(Texture texture)
     {
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        if (texture.Pixels.Length < 4L * width * height)
+            throw new InvalidDataException($"{texture} has too few pixels for its size.");
         Bind();
-        fixed (byte* first = pixels)
-            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        fixed (byte* first = texture.Pixels)
+            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
     }
 }

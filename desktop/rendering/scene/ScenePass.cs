@@ -48,7 +48,7 @@ internal sealed class ScenePass(Gpu gpu)
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
         gpu.Blend(Blending.Opaque);
-        _meshes.Begin(view, _list.Casters.Count == 0 ? null : Shadows.Draw(_list.Casters, view, _meshes));
+        _meshes.Begin(view, _list.Casters.Count == 0 ? null : Shadows.Draw(_list, view, _meshes));
 
         var layer = view.Camera.Target is null ? ScreenLayer : TextureLayer;
         layer.Bind(view.Surface);

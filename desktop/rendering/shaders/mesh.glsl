@@ -64,9 +64,9 @@ void main()
 
 #ifdef SHADOWED
     // Looked up a little above the surface, which would otherwise shadow itself in stripes.
-    float mapWidth = 2.0 / length(vec3(worldToShadow[0].x, worldToShadow[1].x, worldToShadow[2].x));
-    float lift = mapWidth / float(textureSize(shadowMap, 0).x);
-    inShadowMap = (worldToShadow * vec4(world.xyz + (outward * 1.5 + toSun) * lift, 1.0)).xyz * 0.5 + 0.5;
+    mat3 axes = transpose(mat3(worldToShadow));
+    float lift = 2.0 / min(length(axes[0]), length(axes[1])) / float(textureSize(shadowMap, 0).x);
+    inShadowMap = (worldToShadow * vec4(world.xyz + (outward * 2.0 + toSun) * lift, 1.0)).xyz * 0.5 + 0.5;
 #endif
 }
 #endif
@@ -91,13 +91,11 @@ float above(float edge, float value, float perPixel)
 #ifdef SHADOWED
 float sunReaches()
 {
-#ifdef FRUGAL
-    float reached = texture(shadowMap, inShadowMap);
-#else
-    vec3 near = vec3(0.4, 0.9, 0.0) / float(textureSize(shadowMap, 0).x);
-    vec3 across = vec3(near.y, -near.x, 0.0);
-    float reached = (texture(shadowMap, inShadowMap + near) + texture(shadowMap, inShadowMap - near)
-        + texture(shadowMap, inShadowMap + across) + texture(shadowMap, inShadowMap - across)) / 4.0;
+    vec3 along = vec3(0.3, 0.6, 0.0) / float(textureSize(shadowMap, 0).x);
+    float reached = (texture(shadowMap, inShadowMap + along) + texture(shadowMap, inShadowMap - along)) / 2.0;
+#ifndef FRUGAL
+    vec3 across = vec3(along.y, -along.x, 0.0) * 1.5;
+    reached = reached / 2.0 + (texture(shadowMap, inShadowMap + across) + texture(shadowMap, inShadowMap - across)) / 4.0;
 #endif
     // Shadows fade out towards the border of the map.
     vec2 offCentre = abs(inShadowMap.xy - 0.5);

@@ -1,0 +1,41 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Texture = Bonkyard.Platform.Texture;
+
+namespace Bonkyard.Desktop;
+
+/// <summary>What the window shows while the world is not there yet. The launch scene goes on with the same picture.</summary>
+internal sealed unsafe class StartUpPicture(string contentFolder)
+{
+    private const string PicturePackage = "builtin/start_up.texture";
+    private const string IconPackage = "builtin/icon.texture";
+
+    // Read on another thread while the window opens.
+    private readonly Task<Texture> _picture = Task.Run(() => PackageLoader.ReadAlone<Texture>(contentFolder, PicturePackage));
+
+    public void ShowIn(GlWindow window)
+    {
+        var gl = window.Gpu.Gl;
+        var screen = window.Surface;
+        window.Gpu.Clear(WorldRenderer.Backdrop);
+        var picture = _picture.GetAwaiter().GetResult();
+        using var copy = new GpuTexture(gl);
+        // A blit needs no shader, and compiling one would take longer than all the rest.
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copy.AsSurface(picture).Framebuffer);
+        gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, screen.X, screen.Y, screen.X + screen.Width, screen.Y + screen.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        window.Present();
+    }
+
+    public void SetIconOf(GlWindow window)
+    {
+        var icon = PackageLoader.ReadAlone<Texture>(contentFolder, IconPackage);
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL3.SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL3.SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL3.SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL3.SDL_SetWindowIcon(window.Handle, surface);
+            SDL3.SDL_DestroySurface(surface);
+        }
+    }
+}
