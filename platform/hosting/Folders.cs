@@ -10,4 +10,8 @@ public static class Folders
 
     /// <summary>Where the content build puts what ships with the game.</summary>
     public static string BuiltContent { get; } = Path.Combine(Artifacts, "content");
+
+    /// <summary>The assembly of another project, in the configuration of the running one.</summary>
+    public static string ProgramOf(string project) =>
+        Path.Combine(Artifacts, "bin", project, new DirectoryInfo(AppContext.BaseDirectory).Name, project + ".dll");
 }

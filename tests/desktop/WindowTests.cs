@@ -1,0 +1,42 @@
+using Bonkyard.Playtest;
+
+namespace Bonkyard.Tests;
+
+public class WindowTests
+{
+    [Fact]
+    public void Quick_clicks_in_a_real_window_all_arrive_at_the_right_place_also_after_a_resize()
+    {
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Of("Bonkyard.Playtest", ["pointer"], display.Environment);
+        Assert.Equal("506x900", game.Await("screen: "));
+        string window = display.AwaitWindow();
+
+        // Half the game's size between bars left and right, then a quarter of it between bars above and below.
+        (int Width, int Height, int Shrink, int Left, int Top)[] shapes = [(1000, 640, 2, 320, 0), (180, 720, 4, 0, 200)];
+        foreach (var (width, height, shrink, left, top) in shapes)
+        {
+            display.Do($"windowmove {window} 20 20 windowsize {window} {width} {height}");
+            Assert.Equal($"{Screen.Width / shrink}x{Screen.Height / shrink}", game.Await("screen: "));
+            string MoveTo(int x, int y) => $"mousemove --window {window} {left + x / shrink} {top + (Screen.Height - y) / shrink}";
+            var clicks = Enumerable.Range(1, 20).Select(i => (X: i * 32, Y: i * 60)).ToList();
+
+            display.Do(string.Join(' ', clicks.Select(click => $"{MoveTo(click.X, click.Y)} mousedown 1 mouseup 1")));
+            display.Do($"{MoveTo(400, 400)} mousedown 1 {MoveTo(2000, 400)} mouseup 1");
+
+            foreach (var (x, y) in clicks)
+                Assert.Equal(($"{x},{y}", $"{x},{y}"), (game.Await("press: "), game.Await("release: ")));
+            Assert.Equal("400,400", game.Await("press: "));
+            Assert.True(int.Parse(game.Await("release: ").Split(',')[0]) > Screen.Width, "A drag goes on outside the window.");
+        }
+
+        display.Do($"mousemove --window {window} 90 300 click 4");
+        Assert.Equal("1", game.Await("wheel: "));
+        display.Do($"windowfocus --sync {window} key b BackSpace");
+        Assert.Equal(("b", "%08"), (game.Await("typed: "), game.Await("typed: ")));
+
+        VirtualDisplay.Signal(game, "TERM");
+        Assert.Equal("quit", game.Await("notice: "));
+        Assert.Equal(0, game.AwaitEnd());
+    }
+}
