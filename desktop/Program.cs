@@ -2,5 +2,33 @@ namespace Bonkyard.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int Failed = 1, Misused = 2;
+
+    private static int Main(string[] arguments)
+    {
+        Options options;
+        try
+        {
+            options = Options.Parse(arguments);
+        }
+        catch (FormatException misuse)
+        {
+            Console.Error.WriteLine($"{misuse.Message}\n{Options.Usage}");
+            return Misused;
+        }
+
+        try
+        {
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else
+                DesktopGame.Run(options);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is NoGraphicsException or NoContentException or PlayerFolderException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return Failed;
+        }
+    }
 }

@@ -11,7 +11,7 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
     private const string IconPackage = "builtin/icon.texture";
 
     // Read on another thread while the window opens.
-    private readonly Task<Texture> _picture = Task.Run(() => PackageLoader.ReadAlone<Texture>(contentFolder, PicturePackage));
+    private readonly Task<Texture> _picture = Task.Run(() => Read(contentFolder, PicturePackage));
 
     public void ShowIn(GlWindow window)
     {
@@ -29,13 +29,25 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
 
     public void SetIconOf(GlWindow window)
     {
-        var icon = PackageLoader.ReadAlone<Texture>(contentFolder, IconPackage);
+        var icon = Read(contentFolder, IconPackage);
         fixed (byte* pixels = icon.Pixels)
         {
             var surface = SDL3.SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL3.SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
             SDL3.SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL3.SDL_SetWindowIcon(window.Handle, surface);
             SDL3.SDL_DestroySurface(surface);
+        }
+    }
+
+    private static Texture Read(string folder, string package)
+    {
+        try
+        {
+            return PackageLoader.ReadAlone<Texture>(folder, package);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            throw new NoContentException(folder, fault.Message);
         }
     }
 }

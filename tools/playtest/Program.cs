@@ -11,6 +11,7 @@ internal static class Program
     {
         new ShowVerb(),
         new BenchVerb(),
+        new TossVerb(),
         new PointerVerb(),
     }.Parse(arguments).Invoke();
 }

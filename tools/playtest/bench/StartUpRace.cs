@@ -53,7 +53,7 @@ internal sealed record StartUpRace(TimeSpan Game, TimeSpan Bare, long BareReside
 
     private static DateTime? FirstPictureInLog(string dataFolder)
     {
-        string path = Path.Combine(dataFolder, LogFile.Name);
+        string path = Path.Combine(dataFolder, PlayerFolder.LogName);
         if (!File.Exists(path))
             return null;
         using var log = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -13,6 +13,7 @@ public static class BuiltPackages
         {
             [] => ending,
             [var only] => only,
+            _ when fitting.Contains(ending) => ending,
             _ => throw new IOException($"'{ending}' fits several packages: {string.Join(", ", fitting)}"),
         };
     }

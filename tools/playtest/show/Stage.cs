@@ -15,7 +15,7 @@ public sealed class Stage
     private readonly List<Viewpoint> _viewpoints = [];
     private readonly List<Node> _models = [];
 
-    public Stage(IReadOnlyList<EngineObject> exhibits)
+    private Stage(IReadOnlyList<EngineObject> exhibits)
     {
         foreach (var scene in exhibits.OfType<SceneAsset>())
             Scenes.Load(scene);
@@ -59,6 +59,10 @@ public sealed class Stage
     public IReadOnlyList<Viewpoint> Viewpoints => _viewpoints;
 
     public Bounds ModelBounds => _models.Select(BoundsOf).Aggregate((a, b) => a.Including(b));
+
+    /// <summary>Of built packages, by the ends of their names. Those that are missing are counted and left out.</summary>
+    public static Stage Of(params IEnumerable<string> packages) =>
+        new([.. packages.Select(BuiltPackages.Resolve).Select(Packages.LoadShipped<EngineObject>).OfType<EngineObject>()]);
 
     /// <param name="degrees">180 faces the camera, and 90 its right.</param>
     public void TurnModels(float degrees)

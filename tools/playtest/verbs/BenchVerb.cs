@@ -35,7 +35,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
     {
         using var window = GlWindow.Open(fullSize: true);
         using var host = report.StartWorld();
-        _ = new Stage([.. Scene.Select(BuiltPackages.Resolve).Select(Packages.LoadShipped<EngineObject>).OfType<EngineObject>()]);
+        Stage.Of(Scene);
         var renderer = new WorldRenderer(window.Gpu);
         int drawCalls = 0;
 

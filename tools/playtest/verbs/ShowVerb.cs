@@ -33,10 +33,9 @@ public sealed class ShowVerb : Verb
         foreach (string[] group in arguments.GetValue(_together) ? [packages] : packages.Chunk(1))
         {
             using var host = report.StartWorld();
-            var exhibits = group.Select(Packages.LoadShipped<EngineObject>).OfType<EngineObject>().ToList();
-            if (exhibits.Count < group.Length)
+            if (group.Select(Packages.LoadShipped<EngineObject>).ToList().Contains(null))
                 continue;
-            var shoot = new Shoot(host, photographer, new Stage(exhibits), arguments.GetValue(_after));
+            var shoot = new Shoot(host, photographer, Stage.Of(group), arguments.GetValue(_after));
             if (arguments.GetValue(_eye) is { } eye)
                 shoot.OwnViewpoint = Viewpoint.Looking("", eye, arguments.GetValue(_target) ?? eye + Vector3.Forward);
 

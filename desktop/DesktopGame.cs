@@ -1,0 +1,53 @@
+using Bonkyard.Game;
+
+namespace Bonkyard.Desktop;
+
+/// <summary>The game from start to end. Whatever the first picture can do without comes after it.</summary>
+public static class DesktopGame
+{
+    /// <summary>Begins the log's line that says when the window first showed something.</summary>
+    public const string FirstPictureNote = "First picture at ";
+
+    private const string LaunchScene = "builtin/launch.scene";
+
+    public static void Run(Options options)
+    {
+        string content = options.ContentFolder ?? Folders.BuiltContent;
+        var startUp = new StartUpPicture(content);
+        using var folder = PlayerFolder.Claim(options.DataFolder);
+        try
+        {
+            using var window = GlWindow.Open();
+            startUp.ShowIn(window);
+            folder.Log.Info($"{FirstPictureNote}{DateTime.UtcNow:O}, drawn by {window.Gpu.Driver}");
+            startUp.SetIconOf(window);
+            Play(window, folder, content);
+        }
+        catch (Exception exception)
+        {
+            folder.Log.Exception(exception);
+            throw;
+        }
+    }
+
+    private static void Play(GlWindow window, PlayerFolder folder, string content)
+    {
+        using var world = new World(new WorldSettings
+        {
+            DataFolder = folder.Location,
+            ContentFolder = content,
+            Log = folder.Log,
+            Types = GameContent.Types,
+            Device = Device.ThisMachine,
+            Calendar = new SystemCalendar(),
+            Seed = Random.Shared.Next(),
+            Language = SystemLanguage.Read(),
+        });
+        Scenes.Load(Packages.LoadShipped<SceneAsset>(LaunchScene) ?? throw new NoContentException(content, $"{LaunchScene} does not load"));
+
+        using var sound = new SoundOutput(folder.Log);
+        var loop = new GameLoop(window, world);
+        loop.Updated += () => sound.Follow(world);
+        loop.Run();
+    }
+}

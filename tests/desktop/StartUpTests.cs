@@ -1,0 +1,74 @@
+using Bonkyard.Playtest;
+
+namespace Bonkyard.Tests;
+
+/// <summary>The program as a player starts it.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("bonkyard-");
+
+    public StartUpTests() => Shipped.EnsureBuilt();
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--fast", "Unknown option: --fast")]
+    [InlineData("--content", "--content needs a folder.")]
+    [InlineData("--content --two-player", "--content needs a folder.")]
+    public void A_wrong_option_gets_the_usage(string options, string complaint)
+    {
+        using var game = Start(options.Split(' '));
+
+        Assert.Equal(2, game.AwaitEnd());
+        Assert.StartsWith($"{complaint}\nUsage: ./play", game.Errors);
+        Assert.Empty(_data.GetFileSystemInfos());
+    }
+
+    [Fact]
+    public void Without_a_display_one_sentence_says_so()
+    {
+        using var game = Start([], ("DISPLAY", null), ("WAYLAND_DISPLAY", "nowhere"), ("XDG_RUNTIME_DIR", null), ("SDL_VIDEO_DRIVER", null));
+
+        AssertRefuses(game, "no display");
+    }
+
+    [Fact]
+    public void Without_OpenGL_one_sentence_says_so()
+    {
+        using var game = Start([], ("SDL_VIDEO_DRIVER", "dummy"));
+
+        AssertRefuses(game, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void Without_its_content_one_sentence_says_so()
+    {
+        using var game = Start(["--content", _data.FullName], ("SDL_VIDEO_DRIVER", "offscreen"));
+
+        AssertRefuses(game, "can't read its content");
+    }
+
+    [Fact]
+    public void The_game_opens_its_window_keeps_a_second_one_out_of_its_folder_and_ends_quietly_when_told_to()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(["--two-player"], display.Environment);
+        display.AwaitWindow();
+
+        using var second = Start([], display.Environment);
+        AssertRefuses(second, "Another running game");
+
+        VirtualDisplay.Signal(game, "TERM");
+        Assert.Equal((0, ""), (game.AwaitEnd(), game.Errors));
+        Assert.DoesNotContain(nameof(LogLevel.Error), File.ReadAllText(Path.Combine(_data.FullName, PlayerFolder.LogName)));
+    }
+
+    private static void AssertRefuses(ChildProcess game, string reason)
+    {
+        Assert.Equal(1, game.AwaitEnd());
+        Assert.Contains(reason, Assert.Single(game.Errors.Split('\n')));
+    }
+
+    private ChildProcess Start(string[] options, params (string, string?)[] environment) =>
+        ChildProcess.Of("Bonkyard.Desktop", ["--data", _data.FullName, .. options], environment);
+}
