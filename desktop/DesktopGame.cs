@@ -14,6 +14,7 @@ public static class DesktopGame
     {
         string content = options.ContentFolder ?? Folders.BuiltContent;
         var startUp = new StartUpPicture(content);
+        using var signals = new QuitSignals();
         using var folder = PlayerFolder.Claim(options.DataFolder);
         try
         {
@@ -21,7 +22,7 @@ public static class DesktopGame
             startUp.ShowIn(window);
             folder.Log.Info($"{FirstPictureNote}{DateTime.UtcNow:O}, drawn by {window.Gpu.Driver}");
             startUp.SetIconOf(window);
-            Play(window, folder, content);
+            Play(window, folder, content, signals);
         }
         catch (Exception exception)
         {
@@ -30,7 +31,7 @@ public static class DesktopGame
         }
     }
 
-    private static void Play(GlWindow window, PlayerFolder folder, string content)
+    private static void Play(GlWindow window, PlayerFolder folder, string content, QuitSignals signals)
     {
         using var world = new World(new WorldSettings
         {
@@ -48,6 +49,6 @@ public static class DesktopGame
         using var sound = new SoundOutput(folder.Log);
         var loop = new GameLoop(window, world);
         loop.Updated += () => sound.Follow(world);
-        loop.Run();
+        loop.Run(signals);
     }
 }

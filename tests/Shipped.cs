@@ -8,10 +8,12 @@ public static class Shipped
 {
     private static readonly Lazy<BuildReport> Build = new(() => ContentBuilder.ForGame(Folders.BuiltContent).Build());
 
+    public static void EnsureBuilt() => Assert.True(Build.Value.Errors.Count == 0, string.Join('\n', Build.Value.Errors));
+
     /// <summary>For a host: <c>new HeadlessHost(configure: Shipped.Content)</c>.</summary>
     public static WorldSettings Content(WorldSettings settings)
     {
-        Assert.True(Build.Value.Errors.Count == 0, string.Join('\n', Build.Value.Errors));
+        EnsureBuilt();
         return settings with { Types = GameContent.Types };
     }
 }

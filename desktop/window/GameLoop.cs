@@ -21,10 +21,10 @@ public sealed class GameLoop(GlWindow window, World game)
     private World Front => game;
 
     /// <summary>Until the player or the system ends it. The game gets its quit notice before this returns.</summary>
-    public void Run()
+    public void Run(QuitSignals signals)
     {
         _lastTick = Stopwatch.GetTimestamp();
-        while (!_events.QuitAsked)
+        while (!_events.WasClosed && !signals.Received)
         {
             _events.Deliver(game, Front.Input);
             if (game.App.IsPaused)

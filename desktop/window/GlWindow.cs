@@ -69,8 +69,6 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="NoGraphicsException">There is no OpenGL.</exception>
     public static GlWindow OpenHidden()
     {
-        // Whoever takes pictures reads no events, so that a signal which SDL turned into one would be lost.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         StartVideo(OperatingSystem.IsLinux() ? "offscreen" : "", "Bonkyard found nothing to draw with");
         return new GlWindow(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
@@ -90,6 +88,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoGraphicsException($"{complaint} ({SDL_GetError()}).");
     }

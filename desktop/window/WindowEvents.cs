@@ -17,8 +17,7 @@ internal sealed unsafe class WindowEvents
         SDL_StartTextInput(window.Handle);
     }
 
-    /// <summary>The window was closed, or the process was asked to end: SDL turns SIGINT and SIGTERM into the same event.</summary>
-    public bool QuitAsked { get; private set; }
+    public bool WasClosed { get; private set; }
 
     /// <summary>Returns as soon as there is an event, or when the time is up.</summary>
     public static void Await(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
@@ -83,7 +82,7 @@ internal sealed unsafe class WindowEvents
                 app.ReportPause(false);
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
-                QuitAsked = true;
+                WasClosed = true;
                 break;
         }
     }

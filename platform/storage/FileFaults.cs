@@ -1,6 +1,6 @@
 namespace Bonkyard.Platform;
 
-internal static class FileFaults
+public static class FileFaults
 {
     /// <summary>Whether the disk, or what lies on it, is to blame and not the program.</summary>
     public static bool IsFileFault(this Exception exception) =>

@@ -6,13 +6,15 @@ public sealed class PlayerFolderException(string message, Exception cause) : Exc
 /// <summary>The folder with the player's save, preferences, log and package cache, held by one running game at a time.</summary>
 public sealed class PlayerFolder : IDisposable
 {
+    public const string LogName = "log.txt";
+
     private readonly IDisposable _claim;
     private readonly BoundedFile _logFile;
 
     private PlayerFolder(string location, IDisposable claim)
     {
         (Location, _claim) = (location, claim);
-        _logFile = new BoundedFile(Path.Combine(location, "log.txt"));
+        _logFile = new BoundedFile(Path.Combine(location, LogName));
         Log.Written += entry => _logFile.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}");
     }
 

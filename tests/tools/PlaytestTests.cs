@@ -18,7 +18,7 @@ public sealed class PlaytestTests : IDisposable
         using var second = Playtest("toss --seed 7", ("DOTNET_TieredCompilation", "0"));
         using var other = Playtest("toss --seed 8");
 
-        Assert.True(int.Parse(first.Await("bounces: ")) > 10);
+        Assert.True(int.Parse(first.Await("balls_on_the_lawn: ")) > 0);
         string digest = first.Await("digest: ");
         Assert.Equal(digest, second.Await("digest: "));
         Assert.NotEqual(digest, other.Await("digest: "));

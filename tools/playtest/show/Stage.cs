@@ -4,7 +4,7 @@ namespace Bonkyard.Playtest;
 public sealed class Stage
 {
     private const int WidgetLayer = 5;
-    private const float ModelSpacing = 1.5f;
+    private const float ModelSpacing = 1.1f;
 
     // Models look along +Z, away from the camera; this turns them to its right-hand side.
     private const float ThreeQuarterTurn = 148;

@@ -8,10 +8,11 @@ public sealed class PointerVerb() : Verb("pointer", "Opens the game's window on 
 {
     protected override void Run(ParseResult arguments, Report report)
     {
+        using var signals = new QuitSignals();
         using var window = GlWindow.Open();
         using var host = report.StartWorld();
         new Node("Echo").With(new Echo(window, report)).Spawn();
-        new GameLoop(window, host.World).Run();
+        new GameLoop(window, host.World).Run(signals);
     }
 
     private sealed class Echo(GlWindow window, Report report) : Component, IUpdate, IApplicationNotices

@@ -6,6 +6,7 @@ namespace Bonkyard.Playtest;
 public sealed class TossVerb : Verb
 {
     private const int Tosses = 12;
+    private const float BallRadius = 0.2f;
 
     private readonly Option<int> _seed = new("--seed") { Required = true };
 
@@ -23,13 +24,13 @@ public sealed class TossVerb : Verb
             host.RunSeconds(0.4);
         }
 
-        report.Print("bounces", tosser.Bounces);
+        report.Print("balls_on_the_lawn", tosser.Balls.Count(ball => ball.Position.Y is > 0 and < 2 * BallRadius));
         report.Print("digest", digest.Value);
     }
 
     private sealed class Tosser : Component, IUpdate
     {
-        public int Bounces { get; set; }
+        public List<Node> Balls { get; } = [];
 
         public void OnUpdate()
         {
@@ -39,14 +40,10 @@ public sealed class TossVerb : Verb
             var body = new Rigidbody();
             var look = new Node("Look");
             new Node("Ball") { LocalPosition = start }
-                .With(look).With(new SphereCollider { Radius = 0.2f, Bounciness = 0.6f }, body, new Ball(this)).Spawn();
+                .With(look).With(new SphereCollider { Radius = BallRadius, Bounciness = 0.6f }, body).Spawn();
+            Balls.Add(body.Node);
             body.Velocity = Dice.OnUnitSphere() * 4;
             Tweens.Scale(look, new Vector3(Dice.Range(1f, 2f)), 0.5f).Eased(Ease.OutBack);
         }
-    }
-
-    private sealed class Ball(Tosser tosser) : Component, ICollisionNotices
-    {
-        public void OnCollisionEnter(Collision collision) => tosser.Bounces++;
     }
 }
