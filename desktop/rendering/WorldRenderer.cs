@@ -11,6 +11,12 @@ public sealed class WorldRenderer(Gpu gpu)
     private readonly ScenePass _scene = new(gpu);
     private readonly WidgetPass _widgets = new(gpu);
 
+    public bool SmoothEdges
+    {
+        get => _scene.SmoothEdges;
+        set => _scene.SmoothEdges = value;
+    }
+
     /// <summary>Those of the last picture.</summary>
     public int DrawCalls { get; private set; }
 

@@ -9,7 +9,7 @@ public sealed class GameLoop(GlWindow window, World game)
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(250);
 
     private readonly WindowEvents _events = new(window);
-    private readonly WorldRenderer _renderer = new(window.Gpu);
+    private readonly Presenter _presenter = new(window);
     private readonly FramePacer _pacer = new();
     private long _lastTick;
     private int _undrawnFrames;
@@ -65,7 +65,6 @@ public sealed class GameLoop(GlWindow window, World game)
         if (rate > 0 && _undrawnFrames * rate < Clock.FramesPerSecond)
             return;
         _undrawnFrames = 0;
-        _renderer.Draw(window.Surface, game);
-        window.Present();
+        _presenter.Show(game);
     }
 }

@@ -45,6 +45,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Giving_up_smooth_edges_changes_nothing_but_the_edges()
+    {
+        Ball(Orange, new Material { Shading = Shading.Unlit });
+        int Tones() => _photographer.Take(_host.World, Scale).Pixels.Chunk(4).Select(pixel => pixel[2]).Distinct().Count();
+
+        Assert.True(Tones() > 2);
+        _photographer.Renderer.SmoothEdges = false;
+        Assert.Equal(2, Tones());
+        AssertSeen(Orange, Vector3.Zero);
+    }
+
+    [Fact]
     public void A_thing_out_of_sight_is_not_drawn_but_still_throws_its_shadow_into_the_picture()
     {
         Shapes.RoundedBox(30, 30, 0.2f, 0.05f).Painted(Orange).ToNode("wall", new Material { CastsShadow = false }).Spawn();

@@ -8,7 +8,7 @@ internal sealed class MeshPainter(Gpu gpu)
     // In pixels of a picture that is as high as the screen, and in real ones.
     private const float ThinnestOutline = 1.5f;
 
-    private readonly Shader?[] _shaders = new Shader?[(int)Features.Caster * 2];
+    private readonly ShaderProgram?[] _shaders = new ShaderProgram?[(int)Features.Caster * 2];
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private readonly bool[] _knowsView = new bool[(int)Features.Caster * 2];
     private View _view;
@@ -86,7 +86,7 @@ internal sealed class MeshPainter(Gpu gpu)
         Meshes.Of(renderer.Mesh!).Draw();
     }
 
-    private Shader Use(MeshRenderer renderer, Features features)
+    private ShaderProgram Use(MeshRenderer renderer, Features features)
     {
         bool skinned = IsSkinned(renderer);
         if (skinned)
@@ -102,13 +102,13 @@ internal sealed class MeshPainter(Gpu gpu)
         return shader;
     }
 
-    private Shader Compile(Features features)
+    private ShaderProgram Compile(Features features)
     {
         string switches = features.ToString().ToUpperInvariant() + (gpu.IsSoftware ? ", FRUGAL" : "");
-        return new Shader(gpu, "mesh.glsl", [$"MAX_BONES {SkinnedMeshRenderer.MaxBones}", .. switches.Split(", ")]);
+        return new ShaderProgram(gpu, "mesh.glsl", [$"MAX_BONES {SkinnedMeshRenderer.MaxBones}", .. switches.Split(", ")]);
     }
 
-    private Matrix4x4 SetBones(Shader shader, SkinnedMeshRenderer renderer)
+    private Matrix4x4 SetBones(ShaderProgram shader, SkinnedMeshRenderer renderer)
     {
         int count = Math.Min(renderer.Bones.Count, _bones.Length);
         for (int i = 0; i < count; i++)
@@ -117,14 +117,14 @@ internal sealed class MeshPainter(Gpu gpu)
         return _bones[0];
     }
 
-    private static Matrix4x4 SetPlace(Shader shader, in Matrix4x4 toWorld)
+    private static Matrix4x4 SetPlace(ShaderProgram shader, in Matrix4x4 toWorld)
     {
         shader.Set("toWorld", toWorld);
         shader.Set("normalToWorld", Matrix4x4.Invert(toWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : toWorld);
         return toWorld;
     }
 
-    private void SetView(Shader shader)
+    private void SetView(ShaderProgram shader)
     {
         var (camera, air) = (_view.Camera, _view.Atmosphere);
         shader.Set("worldToClip", _view.WorldToClip);

@@ -9,7 +9,7 @@ internal sealed unsafe class QuadPainter : IQuadSink
     private const int Capacity = 1024 * 6;
 
     private readonly Gpu _gpu;
-    private readonly Shader _shader;
+    private readonly ShaderProgram _shader;
     private readonly uint _layout;
     private readonly uint _buffer;
     private readonly QuadVertex[] _corners = new QuadVertex[Capacity];
@@ -19,7 +19,7 @@ internal sealed unsafe class QuadPainter : IQuadSink
 
     public QuadPainter(Gpu gpu)
     {
-        (_gpu, _shader) = (gpu, new Shader(gpu, "quad.glsl"));
+        (_gpu, _shader) = (gpu, new ShaderProgram(gpu, "quad.glsl"));
         (_layout, _buffer) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
         gpu.Gl.BindVertexArray(_layout);
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);

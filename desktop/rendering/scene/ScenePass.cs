@@ -7,6 +7,10 @@ internal sealed class ScenePass(Gpu gpu)
 {
     private readonly DrawList _list = new();
     private readonly MeshPainter _meshes = new(gpu);
+    private SceneLayer? _screenLayer;
+    private SceneLayer? _textureLayer;
+
+    public bool SmoothEdges { get; set; } = true;
 
     public MeshCache Meshes => _meshes.Meshes;
 
@@ -15,11 +19,7 @@ internal sealed class ScenePass(Gpu gpu)
 
     private ShadowMap Shadows => field ??= new ShadowMap(gpu);
 
-    private SmoothLayer ScreenLayer => field ??= new SmoothLayer(gpu);
-
-    private SmoothLayer TextureLayer => field ??= new SmoothLayer(gpu);
-
-    private Shader Sky => field ??= new Shader(gpu, "sky.glsl");
+    private ShaderProgram Sky => field ??= new ShaderProgram(gpu, "sky.glsl");
 
     /// <summary>Leaves the view's surface bound, with no depth test and no culling.</summary>
     public void Draw(World world, in View view)
@@ -50,7 +50,7 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Blend(Blending.Opaque);
         _meshes.Begin(view, _list.Casters.Count == 0 ? null : Shadows.Draw(_list, view, _meshes));
 
-        var layer = view.Camera.Target is null ? ScreenLayer : TextureLayer;
+        var layer = view.Camera.Target is null ? Layer(ref _screenLayer) : Layer(ref _textureLayer);
         layer.Bind(view.Surface);
         if (clearing != Clearing.Nothing)
             gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -67,6 +67,14 @@ internal sealed class ScenePass(Gpu gpu)
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         layer.LayOn(view.Surface, clearing is Clearing.Sky or Clearing.Color ? Blending.Opaque : Blending.Alpha);
+    }
+
+    private SceneLayer Layer(ref SceneLayer? layer)
+    {
+        if (layer?.IsSmooth == SmoothEdges)
+            return layer;
+        layer?.Dispose();
+        return layer = new SceneLayer(gpu, SmoothEdges);
     }
 
     private void DrawSolids()

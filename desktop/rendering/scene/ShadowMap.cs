@@ -7,8 +7,6 @@ internal sealed unsafe class ShadowMap
 {
     public const int TextureUnit = 1;
 
-    private const int Size = 2048;
-
     private readonly Gpu _gpu;
     private readonly uint _texture;
     private readonly Surface _surface;
@@ -16,10 +14,11 @@ internal sealed unsafe class ShadowMap
     public ShadowMap(Gpu gpu)
     {
         var gl = gpu.Gl;
-        (_gpu, _texture, _surface) = (gpu, gl.GenTexture(), new Surface(gl.GenFramebuffer(), 0, 0, Size, Size));
+        int size = gpu.IsSoftware ? 1536 : 2048;
+        (_gpu, _texture, _surface) = (gpu, gl.GenTexture(), new Surface(gl.GenFramebuffer(), 0, 0, size, size));
         const TextureTarget flat = TextureTarget.Texture2D;
         gl.BindTexture(flat, _texture);
-        gl.TexImage2D(flat, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexImage2D(flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
@@ -34,7 +33,7 @@ internal sealed unsafe class ShadowMap
     /// <returns>From the world into the map, as −1..1; null when no shadow can be seen.</returns>
     public Matrix4x4? Draw(DrawList list, in View view, MeshPainter painter)
     {
-        if (ShadowFit.For(list, view, Size) is not { } worldToClip)
+        if (ShadowFit.For(list, view, _surface.Width) is not { } worldToClip)
             return null;
         var gl = _gpu.Gl;
         _surface.Bind(gl);

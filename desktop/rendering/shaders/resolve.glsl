@@ -6,7 +6,11 @@ void main()
     gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0);
 }
 #else
+#if SAMPLES > 1
 uniform sampler2DMS layer;
+#else
+uniform sampler2D layer;
+#endif
 uniform vec2 corner;
 out vec4 pixel;
 

@@ -12,7 +12,7 @@ internal sealed unsafe class WidgetPass
     private readonly Gpu _gpu;
     private readonly WidgetPainter _painter = new();
     private readonly GlyphTextures _glyphs;
-    private readonly Shader?[] _shaders = new Shader?[Shadings.Length];
+    private readonly ShaderProgram?[] _shaders = new ShaderProgram?[Shadings.Length];
     private readonly uint _layout, _corners;
     private int _indexedQuads;
 
@@ -40,8 +40,8 @@ internal sealed unsafe class WidgetPass
             ShaderFor(shading);
     }
 
-    private Shader ShaderFor(WidgetShading shading) =>
-        _shaders[(int)shading] ??= new Shader(_gpu, "widget.glsl", shading.ToString().ToUpperInvariant());
+    private ShaderProgram ShaderFor(WidgetShading shading) =>
+        _shaders[(int)shading] ??= new ShaderProgram(_gpu, "widget.glsl", shading.ToString().ToUpperInvariant());
 
     private void Draw(ReadOnlySpan<WidgetBatch> batches, Surface surface, Vector2 viewSize)
     {

@@ -8,7 +8,7 @@ namespace Bonkyard.Playtest;
 /// <summary>The figures that the game is held to. All drawing is on software GL, in a real window if there is a display.</summary>
 public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-up time and memory.")
 {
-    private const int WarmUpPictures = 60;
+    private const int WarmUpPictures = 180;
     private const int Pictures = 240;
     private const double Megabyte = 1 << 20;
 
@@ -36,7 +36,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
         using var window = GlWindow.Open(fullSize: true);
         using var host = report.StartWorld();
         Stage.Of(Scene);
-        var renderer = new WorldRenderer(window.Gpu);
+        var presenter = new Presenter(window);
         int drawCalls = 0;
 
         void Show(int pictures)
@@ -45,11 +45,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
             {
                 SDL3.SDL_PumpEvents();
                 host.Run();
-                renderer.Draw(window.Surface, host.World);
-                window.Present();
-                // Without a display, presenting does not wait for the picture.
-                window.Gpu.Gl.Finish();
-                drawCalls = Math.Max(drawCalls, renderer.DrawCalls);
+                presenter.Show(host.World);
+                drawCalls = Math.Max(drawCalls, presenter.Renderer.DrawCalls);
             }
         }
 
@@ -60,6 +57,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
 
         report.Print("driver", window.Gpu.Driver);
         report.Print("software_fps", window.Gpu.IsSoftware ? $"{Pictures / elapsed.TotalSeconds:0.0}" : "unmeasured");
+        report.Print("smooth_edges", presenter.Renderer.SmoothEdges ? "on" : "given up");
         report.Print("draw_calls", drawCalls);
         report.Print("idle_bytes_per_frame", $"{(double)allocated / Pictures:0.#}");
         return Environment.WorkingSet;

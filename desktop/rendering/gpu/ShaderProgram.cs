@@ -6,7 +6,7 @@ namespace Bonkyard.Desktop;
 /// A program made from one <c>.glsl</c> file that holds both stages, told apart by <c>VERTEX</c> and <c>FRAGMENT</c>.
 /// What is declared <c>passed</c> goes from the first to the second.
 /// </summary>
-public sealed unsafe class Shader
+public sealed unsafe class ShaderProgram
 {
     private readonly GL _gl;
     private readonly uint _program;
@@ -15,10 +15,10 @@ public sealed unsafe class Shader
     /// <param name="gpu">The context.</param>
     /// <param name="file">The name of a file anywhere under <c>rendering</c>, without its folder.</param>
     /// <param name="defines">Switches for its <c>#ifdef</c>s.</param>
-    public Shader(Gpu gpu, string file, params string[] defines)
+    public ShaderProgram(Gpu gpu, string file, params string[] defines)
     {
         _gl = gpu.Gl;
-        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
         string source = "#line 1\n" + reader.ReadToEnd();
         foreach (string define in defines)
             source = $"#define {define}\n{source}";

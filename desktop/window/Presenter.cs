@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Bonkyard.Desktop;
+
+/// <summary>Puts pictures into a window. Where software GL can't keep up, it gives up smooth edges, which double the work.</summary>
+public sealed class Presenter(GlWindow window)
+{
+    // Enough that loading a scene, or another program's moment of work, does not decide it.
+    private const int SlowPicturesToGiveUp = 90;
+
+    private static readonly TimeSpan Slow = TimeSpan.FromSeconds(1.0 / 30);
+
+    private int _slowPictures;
+
+    public WorldRenderer Renderer { get; } = new(window.Gpu);
+
+    /// <summary>Each world over those before it.</summary>
+    public void Show(params ReadOnlySpan<World> worlds)
+    {
+        long started = Stopwatch.GetTimestamp();
+        Renderer.Draw(window.Surface, worlds);
+        window.Present();
+        if (!window.Gpu.IsSoftware)
+            return;
+
+        window.Gpu.Gl.Finish();
+        _slowPictures = Math.Max(_slowPictures + (Stopwatch.GetElapsedTime(started) > Slow ? 1 : -1), 0);
+        if (_slowPictures >= SlowPicturesToGiveUp)
+            Renderer.SmoothEdges = false;
+    }
+}
