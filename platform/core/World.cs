@@ -143,7 +143,7 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Calls into game code, logging what it throws.</summary>
-    internal void Guard<T>(T target, Action<T> notice)
+    public void Guard<T>(T target, Action<T> notice)
     {
         try
         {

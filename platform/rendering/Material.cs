@@ -14,6 +14,12 @@ public enum Blending
     Opaque,
     Alpha,
     Additive,
+
+    /// <summary>Opaque, with holes where it is less than half so.</summary>
+    Cutout,
+
+    /// <summary>See-through without losing brightness, like glass: the colour counts as multiplied by alpha already.</summary>
+    Premultiplied,
 }
 
 /// <summary>How a surface is drawn. Its colour is the product of the vertex's, the texture's and the material's.</summary>

@@ -35,8 +35,8 @@ public sealed class Gpu
     /// <summary>Shaders give colours that are multiplied by their alpha.</summary>
     public void Blend(Blending blending)
     {
-        Switch(EnableCap.Blend, blending != Blending.Opaque);
-        if (blending == Blending.Alpha)
+        Switch(EnableCap.Blend, blending is not (Blending.Opaque or Blending.Cutout));
+        if (blending is Blending.Alpha or Blending.Premultiplied)
             Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         else if (blending == Blending.Additive)
             Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);

@@ -53,7 +53,7 @@ internal sealed class DrawList
 
     private void AddMesh(MeshRenderer mesh, Material material, in View view, in Frustum frustum)
     {
-        bool solid = material.Blending == Blending.Opaque;
+        bool solid = material.Blending is Blending.Opaque or Blending.Cutout;
         if (solid && material.CastsShadow)
             Casters.Add(mesh);
         var reach = Reach(mesh);

@@ -8,9 +8,9 @@ internal sealed class MeshPainter(Gpu gpu)
     // In pixels of a picture that is as high as the screen, and in real ones.
     private const float ThinnestOutline = 1.5f;
 
-    private readonly ShaderProgram?[] _shaders = new ShaderProgram?[(int)Features.Caster * 2];
+    private readonly ShaderProgram?[] _shaders = new ShaderProgram?[(int)Features.Premultiplied * 2];
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
-    private readonly bool[] _knowsView = new bool[(int)Features.Caster * 2];
+    private readonly bool[] _knowsView = new bool[(int)Features.Premultiplied * 2];
     private View _view;
     private Matrix4x4? _worldToShadow;
 
@@ -26,6 +26,8 @@ internal sealed class MeshPainter(Gpu gpu)
         Shadowed = 16,
         Outline = 32,
         Caster = 64,
+        Cutout = 128,
+        Premultiplied = 256,
     }
 
     public MeshCache Meshes { get; } = new(gpu);
@@ -42,6 +44,8 @@ internal sealed class MeshPainter(Gpu gpu)
     {
         var material = renderer.Material!;
         var features = material.Texture is null ? Features.None : Features.Textured;
+        if (material.Blending is Blending.Cutout or Blending.Premultiplied)
+            features |= material.Blending == Blending.Cutout ? Features.Cutout : Features.Premultiplied;
         if (material.Shading == Shading.Toon)
         {
             features |= material.Outline > 0 ? Features.Toon | Features.Rim : Features.Toon;

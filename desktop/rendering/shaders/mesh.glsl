@@ -107,6 +107,8 @@ void main()
 {
 #ifdef OUTLINE
     pixel = vec4(paint.rgb, 1.0);
+#elif defined(PREMULTIPLIED)
+    pixel = paint;
 #else
     float alpha = max(paint.a, solid);
     pixel = vec4(paint.rgb * alpha, alpha);
@@ -115,6 +117,12 @@ void main()
 #ifdef TEXTURED
     pixel *= texture(picture, uv);
     pixel.a = max(pixel.a, solid);
+#endif
+
+#ifdef CUTOUT
+    if (pixel.a < 0.5)
+        discard;
+    pixel /= pixel.a;
 #endif
 
 #ifdef TOON

@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Tessaro;
+
+public partial class TConfig
+{
+    private const char Separator = '=';
+    private const string Mask = "***";
+    private const int FewestDownloads = 10;
+    private const int MostDownloads = 100;
+
+    /// <summary>Applies the text of one config.ini, line by line. A line that makes no sense is skipped with a warning.</summary>
+    /// <param name="configs">Lines of KEY=value; those that begin with // are comments.</param>
+    /// <param name="fromRemote">Whether it is the server's copy.</param>
+    public void AttachConfigs(string configs, bool fromRemote)
+    {
+        foreach (string line in configs.Replace("\r\n", "\n").Split('\n'))
+        {
+            if (line.StartsWith("//", StringComparison.Ordinal))
+                continue;
+            if (line.Split(Separator, StringSplitOptions.TrimEntries) is not [var key, var value])
+            {
+                Log.Warning($"无效配置,{Masked(line)}");
+                continue;
+            }
+
+            Log.Info($"读取{(fromRemote ? "服务器" : "本地")}游戏配置 key: {key} value: {(Named<EConfig>(key) is null ? Mask : value)}");
+            try
+            {
+                if (value.Length > 0)
+                    OnGetOneConfig(key, value, fromRemote);
+            }
+            catch (Exception)
+            {
+                // The exception's own message might quote the value.
+                Log.Warning($"解析配置失败,{Masked(line)}");
+            }
+        }
+    }
+
+    /// <summary>The value of that name in any letter case. Unlike <see cref="Enum.TryParse{X}(string, out X)"/>, it takes no numbers.</summary>
+    protected static X? Named<X>(string name) where X : struct, Enum =>
+        Enum.GetNames<X>().Contains(name, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<X>(name, ignoreCase: true) : null;
+
+    /// <returns>False for a key that is not the framework's, which a game's subclass may then try.</returns>
+    protected virtual bool OnGetOneConfig(string key, string value, bool fromRemote)
+    {
+        switch (Named<EConfig>(key))
+        {
+            case null:
+                return false;
+            case EConfig.CDN:
+                (cdn_url, _server_asset_root_path) = (value, null);
+                break;
+            case EConfig.UPDATE_MODE when !fromRemote:
+                SetUpdateMode(value);
+                break;
+            case EConfig.WWW_SYNC_NUM:
+                www_max_num = Math.Clamp(int.TryParse(value, out int count) ? count : 0, FewestDownloads, MostDownloads);
+                break;
+            case EConfig.SHOW_LOG:
+                show_log = IsTrue(value);
+                break;
+            case EConfig.SHOW_GUI:
+                show_gui = IsTrue(value);
+                break;
+            case EConfig.TIME_SCALE:
+                bool isNumber = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float scale);
+                Time.Scale = time_scale = isNumber && float.IsFinite(scale) ? scale : 1;
+                break;
+            case EConfig.CLEAN_CACHE:
+                clean_cache = IsTrue(value);
+                break;
+            case EConfig.FORCE_LANGUAGE when !HasStoredLanguage:
+                ForceLanguage(value);
+                break;
+        }
+
+        return true;
+    }
+
+    private static bool IsTrue(string value) => bool.TryParse(value, out bool result) && result;
+
+    // A key that the framework does not know may be a service's secret, which must stay out of the log.
+    private static string Masked(string line) =>
+        line.Split(Separator, 2) is [var key, _] && Named<EConfig>(key.Trim()) is null ? key + Separator + Mask : line;
+
+    private void SetUpdateMode(string value)
+    {
+        if (Named<EUpdateMode>(value) is { } mode)
+            assets_update_mode = mode;
+        else
+            Log.Warning($"无效的资源更新模式配置 {value}");
+    }
+
+    private void ForceLanguage(string value)
+    {
+        var language = Named<Language>(value);
+        currentLanguage = language ?? App.SystemLanguage;
+        if (language is null)
+            Log.Error($"配置的语言 {value} 无效,将使用系统语言 {currentLanguage}");
+    }
+}

@@ -1,0 +1,137 @@
+using System.Collections;
+
+namespace Tessaro;
+
+// The launch, in the order in which it happens.
+public partial class TEntry
+{
+    private const float ServerConfigTimeout = 2;
+
+    private bool _tessaro_start_up;
+
+    /// <summary>The share of the launch's progress bar for checking the packages that ship with the game.</summary>
+    public virtual float packAssetProgressTotal => 0.3f;
+
+    /// <summary>The share for checking the server's packages.</summary>
+    public virtual float cdnAssetProgressTotal => 0.3f;
+
+    /// <summary>The share for the launch loader. A game lowers it to leave room for its first scene.</summary>
+    public virtual float launchLoaderProgressTotal => 0.4f;
+
+    protected virtual TConfig? CreateConfig() => new();
+
+    protected virtual TGameMachine CreateGameMachine() => new();
+
+    /// <summary>Sets the framework going, once the configuration has been read.</summary>
+    protected virtual void Initialize()
+    {
+        T.logEnable = config.show_log;
+        if (!config.show_log)
+            Log.Threshold = LogLevel.Warning;
+        if (config.clean_cache)
+        {
+            Prefs.Delete(App.Version);
+            ForgetCachedAssets();
+        }
+
+        AddAllModules();
+        foreach (var module in _modules.ToArray())
+            module.Initialize();
+        gameMachine = CreateGameMachine();
+        gameMachine.Initialize();
+        ChooseLanguage();
+        OpenFirstLoadingPanel(CheckPackAssets);
+    }
+
+    /// <summary>Shows the launch's progress. The launch goes on when <paramref name="onOpened"/> is called.</summary>
+    protected virtual void OpenFirstLoadingPanel(Action onOpened) => T.UIModule.OpenPanel<TFirstLoadingPanel>(false, _ => onOpened());
+
+    /// <summary>The launch has succeeded: the place to load the first scene.</summary>
+    protected virtual void LaunchComplete()
+    {
+    }
+
+    private void StartUp()
+    {
+        _tessaro_start_up = true;
+        StartRoutine(LoadLocalConfig());
+    }
+
+    private IEnumerator LoadLocalConfig() => LoadConfig(config.local_config_file_path, fromRemote: false, timeout: 0);
+
+    private IEnumerator LoadServerConfig() =>
+        LoadConfig(config.server_config_file_path, fromRemote: true, config.assets_update_mode == EUpdateMode.Request ? 0 : ServerConfigTimeout);
+
+    private IEnumerator LoadConfig(string path, bool fromRemote, float timeout)
+    {
+        using (var request = Web.Get(path, timeout))
+        {
+            while (!request.IsDone)
+                yield return null;
+            if (request.Error is null)
+                config.AttachConfigs(request.Text, fromRemote);
+            else
+                Log.Error($"{(fromRemote ? "服务器" : "本地")}配置文件 {path} 加载失败,error {request.Error}");
+        }
+
+        if (!fromRemote && config.canGetServerAssets)
+            StartRoutine(LoadServerConfig());
+        else
+            Initialize();
+    }
+
+    private void ChooseLanguage()
+    {
+        T.Trace($"系统语言 {App.SystemLanguage}");
+        if (new TextRowData().In(config.currentLanguage) is null)
+        {
+            Log.Info($"当前语言配置表不包含,{config.currentLanguage}游戏使用{Language.English}运行");
+            config.currentLanguage = Language.English;
+        }
+
+        T.Trace($"游戏语言 {config.currentLanguage}");
+    }
+
+    private void CheckPackAssets()
+    {
+        if (config.canGetServerAssets)
+            T.GameMachine.Enter<TPackAssetsCacheState>(new TGameStateArgs(OnPackAssetCachedComplete, 0, packAssetProgressTotal));
+        else
+            OnAssetsUpdateComplete();
+    }
+
+    private void OnPackAssetCachedComplete(bool complete)
+    {
+        if (!complete)
+            Log.Error("游戏安装包内没有读取到一套完整的资源……");
+        float start = packAssetProgressTotal;
+        if (config.canGetServerAssets)
+            T.GameMachine.Enter<TCDNAssetsCacheState>(new TGameStateArgs(OnCDNAssetCachedComplete, start, start + cdnAssetProgressTotal));
+        else
+            OnAssetsUpdateComplete();
+    }
+
+    private void OnCDNAssetCachedComplete(bool complete)
+    {
+        if (!complete)
+            Log.Error("CDN服务器没有更新到一套完整的资源……");
+        OnAssetsUpdateComplete();
+    }
+
+    private void OnAssetsUpdateComplete()
+    {
+        Log.Info(TAssetsCacheState.validManifestVersionCode is { } code
+            ? $"游戏使用的有效资源本本号,{code},是服务器资源吗? {TAssetsCacheState.preFullAssetsIsRemote}"
+            : "当前采用运行时缓存资源策略……");
+        float start = packAssetProgressTotal + cdnAssetProgressTotal;
+        var loader = T.SceneLoaderModule.launchLoader;
+        T.GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, null, _LaunchComplete, start, start + launchLoaderProgressTotal));
+    }
+
+    private void _LaunchComplete(bool complete)
+    {
+        _archiveModule = T.ArchiveModule;
+        if (complete)
+            LaunchComplete();
+    }
+}

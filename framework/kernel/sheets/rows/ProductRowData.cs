@@ -1,0 +1,31 @@
+namespace Tessaro;
+
+/// <summary>A product of the shop.</summary>
+public class ProductRowData : TRowData
+{
+    public int nameInShop;
+
+    /// <summary>In hundredths.</summary>
+    public int fallbackPrice;
+
+    public Color32 tagColor;
+
+    /// <summary>A text key.</summary>
+    public int tagText;
+
+    /// <summary>Its place in the shop.</summary>
+    public int priority;
+
+    public byte gameItemType;
+    public int befNum;
+
+    /// <summary>The amount granted.</summary>
+    public int afterNum;
+
+    /// <summary>The effect on its tile.</summary>
+    public int effectkey;
+
+    public string icon = "";
+}
+
+public class ProductSheetData : TSheetData<ProductRowData>;

@@ -1,0 +1,4 @@
+namespace Tessaro;
+
+/// <summary>Plays the rows of the audio sheet.</summary>
+public class TAudioModule : TModule;

@@ -1,0 +1,216 @@
+namespace Tessaro;
+
+public enum ECheckState
+{
+    CachingManifest,
+    CachingAssets,
+    Complete,
+}
+
+/// <summary>
+/// Reads the manifest of one asset root and puts every package that it lists into the cache. A set that is whole is recorded,
+/// and packages load from the recorded set from then on, also without a network.
+/// </summary>
+public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameState(machine)
+{
+    private const float ManifestShare = 0.1f;
+    private const float AssetsStart = 0.2f;
+
+    private readonly Queue<CacheUnit> _waitingCacheList = new();
+    private readonly List<CacheUnit> _inCachingList = [];
+    private readonly OrderedDictionary<EProject, Manifest?> _project2MainfestDict = [];
+    private readonly List<(string Url, Hash128 Hash)> _wholeSet = [];
+    private ECheckState _checkState;
+    private int _pre_manifest_version_code;
+    private bool _isFullAsset;
+    private float _fixedProgress;
+    private DateTime _enterStartDTime;
+
+    // Of the running phase. A retry counts as one more unit.
+    private int _unitsInAll;
+    private int _unitsFinished;
+    private float _unitsInFlight;
+
+    /// <summary>Whether the recorded set is the server's.</summary>
+    public static bool preFullAssetsIsRemote => Prefs.GetInt(nameof(EPrefsKey.Valid_full_asset_from_remote)) > 0;
+
+    /// <summary>The version code of the recorded set; none when no check has found a whole one.</summary>
+    public static int? validManifestVersionCode =>
+        Prefs.Has(nameof(EPrefsKey.Valid_full_manifest_version_code)) ? Prefs.GetInt(nameof(EPrefsKey.Valid_full_manifest_version_code)) : null;
+
+    public override float progress => progressStart + progressTotal * (_fixedProgress + PhaseProgress);
+
+    protected virtual string assets_root => "";
+
+    protected virtual int retry_max_count => 3;
+
+    private float PhaseProgress => _checkState == ECheckState.Complete || _unitsInAll == 0 ? 0
+        : (_unitsFinished + _unitsInFlight) / _unitsInAll * (_checkState == ECheckState.CachingManifest ? ManifestShare : 1 - AssetsStart);
+
+    public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
+    {
+        if (!base.DoEnter(preState, stateArgs))
+            return false;
+        _isFullAsset = true;
+        CacheManifest();
+        _enterStartDTime = Time.UtcNow;
+        return true;
+    }
+
+    public override bool DoLeave(TState? nextState) => _checkState == ECheckState.Complete && base.DoLeave(nextState);
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        if (_checkState == ECheckState.Complete)
+            return;
+        StartDownloads();
+        PollDownloads();
+        if (_waitingCacheList.Count > 0 || _inCachingList.Count > 0)
+            return;
+        if (_checkState == ECheckState.CachingManifest)
+            CacheAssets();
+        else
+            Finish();
+    }
+
+    public override void DoDestroy()
+    {
+        _inCachingList.ForEach(static unit => unit.Dispose());
+        base.DoDestroy();
+    }
+
+    private void CacheManifest()
+    {
+        // A version code that has never been used, so that the manifest can't come from the cache.
+        _pre_manifest_version_code = Prefs.GetInt(nameof(EPrefsKey.Pre_manifest_version_code)) + 1;
+        Prefs.SetInt(nameof(EPrefsKey.Pre_manifest_version_code), _pre_manifest_version_code);
+        var version = Hash128.OfVersion((uint)_pre_manifest_version_code);
+
+        _project2MainfestDict.Clear();
+        _wholeSet.Clear();
+        foreach (var (project, shortPath) in TMainfestPool.project2ManifestPathDict)
+        {
+            string url = PackageAddress.Of(assets_root, shortPath);
+            _wholeSet.Add((url, version));
+            _waitingCacheList.Enqueue(new(project, TManifestBundle.MAINFEST_ASSET_NAME, TTools.GetAssetPathPrefix(project), url, version));
+        }
+
+        BeginPhase(ECheckState.CachingManifest, fixedProgress: 0);
+    }
+
+    private void CacheAssets()
+    {
+        foreach (var (project, manifest) in _project2MainfestDict)
+        {
+            if (manifest is null)
+            {
+                Log.Error($"{GetType()}> 缺少 {project} 工程的 Manifest……");
+                _isFullAsset = false;
+                continue;
+            }
+
+            foreach (string name in manifest.PackageNames)
+            {
+                string url = PackageAddress.Of(assets_root, $"{TTools.GetAssetPathPrefix(project)}/{name}");
+                var hash = manifest.HashOf(name);
+                _wholeSet.Add((url, hash));
+                if (!Packages.IsCached(url, hash))
+                    _waitingCacheList.Enqueue(new(project, Path.GetFileNameWithoutExtension(name), name, url, hash));
+            }
+        }
+
+        BeginPhase(ECheckState.CachingAssets, AssetsStart);
+    }
+
+    private void BeginPhase(ECheckState checkState, float fixedProgress)
+    {
+        (_checkState, _fixedProgress) = (checkState, fixedProgress);
+        (_unitsInAll, _unitsFinished, _unitsInFlight) = (_waitingCacheList.Count, 0, 0);
+    }
+
+    private void StartDownloads()
+    {
+        while (_inCachingList.Count < T.GameConfig.www_max_num && _waitingCacheList.TryDequeue(out var unit))
+        {
+            if (unit.cacheCount < retry_max_count)
+            {
+                T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {!Packages.IsCached(unit.url, unit.hash128)}");
+                unit.DoCahe();
+                _inCachingList.Add(unit);
+                continue;
+            }
+
+            _isFullAsset = false;
+            if (T.GameConfig.show_log)
+                Log.Warning($"{GetType()} {unit.url} 一直缓存失败,放弃……");
+        }
+    }
+
+    private void PollDownloads()
+    {
+        _unitsInFlight = 0;
+        for (int i = 0; i < _inCachingList.Count; i++)
+        {
+            var unit = _inCachingList[i];
+            if (!unit.isDone)
+            {
+                _unitsInFlight += unit.progress;
+                continue;
+            }
+
+            if (!unit.HasBundle())
+            {
+                Log.Error($"{GetType()}> 重新加载 {unit.bundleName}");
+                _waitingCacheList.Enqueue(unit);
+                _unitsInAll++;
+            }
+            else if (_checkState == ECheckState.CachingManifest && (_project2MainfestDict[unit.project] = unit.GetAsset<Manifest>()) is null)
+            {
+                Log.Error($"{GetType()}> {unit.project} 工程的 Manifest 加载失败……");
+            }
+
+            unit.Dispose();
+            _inCachingList.RemoveAt(i--);
+            _unitsFinished++;
+        }
+    }
+
+    private void Finish()
+    {
+        bool isRemote = PackageAddress.IsRemote(assets_root);
+        if (!_isFullAsset)
+        {
+            Log.Warning($"{GetType()}> {assets_root} 没有缓存到完整的可用资源系统……");
+        }
+        else if (isRemote || !preFullAssetsIsRemote)
+        {
+            // The set that ships with the game never takes the place of a server's, which is newer.
+            Prefs.SetInt(nameof(EPrefsKey.Valid_full_asset_from_remote), isRemote ? 1 : 0);
+            Prefs.SetInt(nameof(EPrefsKey.Valid_full_manifest_version_code), _pre_manifest_version_code);
+            Prefs.Save();
+            _wholeSet.ForEach(static package => Packages.ClearOtherVersions(package.Url, package.Hash));
+            Log.Info($"{GetType()}> 保存游戏使用的 Manifest version code {_pre_manifest_version_code}");
+        }
+
+        BeginPhase(ECheckState.Complete, fixedProgress: 1);
+        phase = EStatePhase.Complete;
+        Log.Info($"{GetType()} 消耗时间:{(Time.UtcNow - _enterStartDTime).TotalMilliseconds:0} 毫秒!");
+    }
+}
+
+/// <summary>Checks the packages that ship with the game.</summary>
+public sealed class TPackAssetsCacheState(TGameMachine machine) : TAssetsCacheState(machine)
+{
+    protected override string assets_root => T.GameConfig.pack_asset_root_path;
+}
+
+/// <summary>Checks the asset server's packages, and downloads what has changed.</summary>
+public sealed class TCDNAssetsCacheState(TGameMachine machine) : TAssetsCacheState(machine)
+{
+    private const int Endlessly = 999_999_999;
+
+    protected override string assets_root => T.GameConfig.server_asset_root_path;
+
+    protected override int retry_max_count => T.GameConfig.assets_update_mode == EUpdateMode.Request ? Endlessly : base.retry_max_count;
+}

@@ -1,0 +1,13 @@
+namespace Tessaro;
+
+/// <summary>The package that lists all others. It is known by the version code of the asset check that cached it.</summary>
+public class TManifestBundle(string folderName, string bundleName, Action<TBundle>? callBack)
+    : TBundle(folderName, bundleName, Hash128.OfVersion((uint)VersionCode), callBack)
+{
+    public const string MAINFEST_ASSET_NAME = Manifest.AssetName;
+
+    public override string MainAssetName => MAINFEST_ASSET_NAME;
+
+    private static int VersionCode =>
+        TAssetsCacheState.validManifestVersionCode ?? Prefs.GetInt(nameof(EPrefsKey.Pre_manifest_version_code));
+}

@@ -1,0 +1,4 @@
+namespace Tessaro;
+
+/// <summary>A screen.</summary>
+public class TPanel : TLogic;

@@ -1,0 +1,79 @@
+using Bonkyard.Content;
+using Bonkyard.Game;
+using Tessaro;
+
+namespace Bonkyard.Tests;
+
+public sealed class SheetBuildTests : IDisposable
+{
+    private const string Skills = "key,type,flyType,damage,prop,size\n";
+    private const string Props = "key,name,motionSound,icon,templatePath\n";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bonkyard-");
+
+    private string Output => Path.Combine(_folder.FullName, "built");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void Rows_come_from_all_of_a_sheets_files_and_English_stands_in_for_what_is_not_translated()
+    {
+        Assert.Empty(Build(
+            ("text/a.csv", "key,english,french\n# A comment\n1,\"One, two\\nthree\",\n"),
+            ("text/b.csv", "key,german,english\n2,{1} von {0},{0} has {1}\n"),
+            ("scene.csv", "key,type,scenePath,music,charaDis,wigetOffset,playerXpos,AIXpox,AIKey,AIDataKey,maxAngle\n5,1,,0,2|3.5,,,,-1,,\n"),
+            ("levelmap.csv", "key,levelpos,sceneKey,mapName\n1,1|2;3|4,5;5,park\n"),
+            ("prop.csv", Props + "1,2,0,star,bundle_resources/ball.template\n")));
+
+        using var host = new HeadlessHost(configure: settings => settings with { ContentFolder = Output, Types = GameContent.Types });
+        var texts = Packages.LoadShipped<TextSheetData>(Sheet.Named("text").Package)!;
+        Assert.Equal(["One, two\nthree", "{1} von {0}"], [texts.GetRowData(1)!.french, texts.GetRowData(2)!.german]);
+        Assert.Equal(new Vector2(2, 3.5f), Packages.LoadShipped<SceneSheetData>(Sheet.Named("scene").Package)!.rows[0].charaDis);
+        Assert.Equal([new(1, 2), new(3, 4)], Packages.LoadShipped<LevelmapSheetData>(Sheet.Named("levelmap").Package)!.rows[0].levelpos);
+    }
+
+    [Theory]
+    [InlineData("skill.csv", "key,kind\n", "1: there is no column 'kind'")]
+    [InlineData("skill.csv", "key,type,flyType,damage,prop\n", "1: the column 'size' is missing")]
+    [InlineData("text.csv", "key,english,english\n", "1: the column 'english' is there twice")]
+    [InlineData("skill.csv", Skills + "1,0,0,5,0\n", "2: 5 cells for 6 columns")]
+    [InlineData("skill.csv", Skills + "# A comment\n\n1,0.5,0,5,0,1\n", "4: type must be a whole number")]
+    [InlineData("skill.csv", Skills + "1,0,0,5,0,1\n1,0,0,5,0,1\n", "3: key 1 is already used at sheets/skill.csv:2")]
+    [InlineData("skill.csv", Skills + ",0,0,5,0,1\n", "2: a key must be above 0")]
+    [InlineData("skill.csv", Skills + "1,0,0,5,7,1\n", "2: prop names 7, but the prop sheet has no such row")]
+    [InlineData("prop.csv", Props + "1,0,9,star,\n", "2: motionSound names 9")]
+    [InlineData("prop.csv", Props + "1,0,0,moon,\n", "2: icon names moon")]
+    [InlineData("prop.csv", Props + "1,0,0,,bundle_resources/bat.template\n", "2: templatePath names")]
+    [InlineData("levelmap.csv", "key,levelpos,sceneKey,mapName\n1,1|2;3,,\n", "2: levelpos must be points")]
+    [InlineData("text.csv", "key,english,french\n1,Level {0},Niveau {1}\n", "2: french has the placeholders [1], and english [0]")]
+    [InlineData("text.csv", "key,english\n1,Say \"hi\"\n", "2: a quote")]
+    [InlineData("skils.csv", Skills, "1: no sheet has this name")]
+    public void A_mistake_fails_the_build_with_its_file_and_line(string file, string text, string error) =>
+        Assert.Contains($"sheets/{file}:{error}", Assert.Single(Build((file, text))));
+
+    private IReadOnlyList<string> Build(params (string File, string Text)[] files)
+    {
+        foreach (var (file, text) in files)
+        {
+            var target = new FileInfo(Path.Combine(_folder.FullName, "sheets", file));
+            target.Directory!.Create();
+            File.WriteAllText(target.FullName, text);
+        }
+
+        var builder = new ContentBuilder(_folder.FullName, Output, GameContent.Types)
+        {
+            Books = [new Sheets(), new Targets()],
+            Checks = [new SheetReferences()],
+        };
+        return builder.Build().Errors;
+    }
+
+    private sealed class Targets : IRecipeBook
+    {
+        public IEnumerable<Recipe> Recipes() =>
+        [
+            new("ball.template", () => new Node()),
+            new("assets/tatlases/some_icon.template", () => new Node().With(new TAtlas { spriteNameList = ["star"] })),
+        ];
+    }
+}

@@ -1,0 +1,90 @@
+using Tessaro;
+
+namespace Bonkyard.Tests;
+
+public sealed class ConfigTests
+{
+    [Theory]
+    [InlineData(" show_gui = TRUE\r\nSHOW_LOG=1", "Wifi 20 log:False gui:True x1", null)]
+    [InlineData("WWW_SYNC_NUM=500\nTIME_SCALE=0.5", "Wifi 100 log:True gui:False x0.5", null)]
+    [InlineData("WWW_SYNC_NUM=many\nTIME_SCALE=2\nTIME_SCALE=NaN", "Wifi 10 log:True gui:False x1", null)]
+    [InlineData("UPDATE_MODE=auto\n//UPDATE_MODE=Off\nUPDATE_MODE=", "Auto 20 log:True gui:False x1", null)]
+    [InlineData("UPDATE_MODE=3", "Wifi 20 log:True gui:False x1", "无效的资源更新模式配置 3")]
+    [InlineData("UPDATE_MODE=Off=On\nSHOW_GUI=true", "Wifi 20 log:True gui:True x1", "无效配置,UPDATE_MODE=Off=On")]
+    [InlineData(" // indented", "Wifi 20 log:True gui:False x1", "无效配置, // indented")]
+    public void Each_line_is_applied_or_skipped_by_itself(string text, string expected, string? complaint)
+    {
+        using var host = new HeadlessHost();
+        var config = new TConfig();
+
+        config.AttachConfigs(text, fromRemote: false);
+
+        Assert.Equal(expected, $"{config.assets_update_mode} {config.www_max_num} log:{config.show_log} gui:{config.show_gui} x{Time.Scale}");
+        Assert.Equal(complaint, host.Logged.SingleOrDefault(entry => entry.Level > LogLevel.Info).Message);
+    }
+
+    [Fact]
+    public void The_server_may_move_the_packages_but_not_change_the_update_mode()
+    {
+        using var host = new HeadlessHost();
+        var config = new TConfig();
+        config.AttachConfigs("CDN=http://first\nUPDATE_MODE=Request", fromRemote: false);
+        Assert.Equal("http://first/android/config.ini", config.server_config_file_path);
+
+        config.AttachConfigs("CDN=http://second/\nUPDATE_MODE=Off", fromRemote: true);
+
+        Assert.Equal("http://second/android/", config.server_asset_root_path);
+        Assert.Equal("http://first/android/config.ini", config.server_config_file_path);
+        Assert.True(config.canGetServerAssets);
+    }
+
+    [Fact]
+    public void The_value_of_a_key_that_is_not_the_frameworks_is_applied_but_never_logged()
+    {
+        using var host = new HeadlessHost();
+        var config = new KeyedConfig();
+
+        config.AttachConfigs("BROKEN_KEY=secret1\nSERVICE_KEY=secret2\nPADDED_KEY=secret3==\nSHOW_GUI=true", fromRemote: false);
+
+        Assert.Equal("secret2", config.ServiceKey);
+        Assert.DoesNotContain(host.Logged, entry => entry.Message.Contains("secret"));
+        Assert.Contains(host.Logged, entry => entry.Message == "解析配置失败,BROKEN_KEY=***");
+        Assert.Contains(host.Logged, entry => entry.Message == "读取本地游戏配置 key: SHOW_GUI value: true");
+    }
+
+    [Theory]
+    [InlineData(Language.ChineseSimplified, "", Language.Chinese)]
+    [InlineData(Language.Italian, "", Language.English)]
+    [InlineData(Language.French, "Korean", Language.Korean)]
+    [InlineData(Language.French, "klingon", Language.French)]
+    public void The_game_starts_in_the_forced_or_the_systems_language_if_it_has_texts_in_it(Language system, string forced, Language expected)
+    {
+        using var host = new FrameworkHost(
+            config: $"{FrameworkHost.Offline}\nFORCE_LANGUAGE={forced}", configure: settings => settings with { Language = system });
+        Assert.Equal(expected, T.GameConfig.currentLanguage);
+    }
+
+    [Fact]
+    public void A_language_that_the_player_chose_wins_over_a_forced_one()
+    {
+        using var host = new HeadlessHost();
+        new TConfig().ChangeLanguage(Language.German);
+
+        var next = new TConfig();
+        next.AttachConfigs("FORCE_LANGUAGE=korean", fromRemote: false);
+
+        Assert.Equal(Language.German, next.currentLanguage);
+    }
+
+    private sealed class KeyedConfig : TConfig
+    {
+        public string? ServiceKey { get; private set; }
+
+        protected override bool OnGetOneConfig(string key, string value, bool fromRemote)
+        {
+            if (!base.OnGetOneConfig(key, value, fromRemote))
+                ServiceKey = key == "SERVICE_KEY" ? value : throw new FormatException(value);
+            return true;
+        }
+    }
+}
