@@ -1,9 +1,9 @@
-using System.Reflection;
+using Tessaro;
 
 namespace Bonkyard.Game;
 
 /// <summary>What a host needs in order to load the game's packages.</summary>
 public static class GameContent
 {
-    public static ContentTypes Types { get; } = new(Assembly.Load("Tessaro"), typeof(GameContent).Assembly);
+    public static ContentTypes Types { get; } = new(typeof(TUIView).Assembly, typeof(GameContent).Assembly);
 }

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Bonkyard.Tests;
+
+/// <summary>A real HTTP server on this machine, small enough to misbehave on demand.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentBag<TcpClient> _clients = [];
+    private readonly Thread _thread;
+
+    /// <param name="answer">The bytes to send for a path, such as a <see cref="Reply"/>; null never answers.</param>
+    public LoopbackServer(Func<string, byte[]?> answer)
+    {
+        _listener.Start();
+        Address = $"http://{_listener.LocalEndpoint}";
+        _thread = new Thread(() => Serve(answer)) { IsBackground = true };
+        _thread.Start();
+    }
+
+    public string Address { get; }
+
+    /// <summary>Each request whole, one character for each byte.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    public static byte[] Reply(int status, ReadOnlySpan<byte> body = default) =>
+        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body];
+
+    public static LoopbackServer OfFolder(string folder) => new(path =>
+        folder + Uri.UnescapeDataString(path) is var file && File.Exists(file) ? Reply(200, File.ReadAllBytes(file)) : Reply(404));
+
+    public void Dispose()
+    {
+        _listener.Stop();
+        _thread.Join();
+        foreach (var client in _clients)
+            client.Dispose();
+    }
+
+    private static string ReadRequest(Stream stream)
+    {
+        const string LengthHeader = "Content-Length:";
+        var reader = new StreamReader(stream, Encoding.Latin1);
+        var head = new List<string>();
+        while (reader.ReadLine() is { Length: > 0 } line)
+            head.Add(line);
+        char[] body = new char[int.Parse(head.Find(line => line.StartsWith(LengthHeader))?[LengthHeader.Length..] ?? "0")];
+        reader.ReadBlock(body);
+        return $"{string.Join('\n', head)}\n\n{new string(body)}";
+    }
+
+    private void Serve(Func<string, byte[]?> answer)
+    {
+        while (true)
+        {
+            try
+            {
+                var client = _listener.AcceptTcpClient();
+                _clients.Add(client);
+                string request = ReadRequest(client.GetStream());
+                Requests.Enqueue(request);
+                if (request.Split(' ') is not [_, var path, ..] || answer(path) is not { } reply)
+                    continue;
+                client.GetStream().Write(reply);
+                client.Close();
+            }
+            catch (IOException)
+            {
+                // The client hung up, as one that times out does.
+            }
+            catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)
+            {
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Bonkyard.Tests;
+
+public enum DiskFault
+{
+    None,
+    Create,
+    Write,
+    DiskFull,
+    Flush,
+    Rename,
+}
+
+/// <summary>The real disk, with one step that fails.</summary>
+internal sealed class FaultyDisk : Disk
+{
+    public DiskFault Fault { get; set; }
+
+    public int Writes { get; private set; }
+
+    /// <summary>A flush takes until this is set.</summary>
+    public ManualResetEventSlim MayFlush { get; } = new(true);
+
+    public override void Rename(string from, string to, string? backup = null)
+    {
+        FailAt(DiskFault.Rename);
+        base.Rename(from, to, backup);
+    }
+
+    protected override FileStream Create(string path)
+    {
+        Writes++;
+        FailAt(DiskFault.Create);
+        return base.Create(path);
+    }
+
+    protected override void Write(FileStream file, ReadOnlySpan<byte> content)
+    {
+        FailAt(DiskFault.Write);
+        base.Write(file, content[..(content.Length / 2)]);
+        FailAt(DiskFault.DiskFull);
+        base.Write(file, content[(content.Length / 2)..]);
+    }
+
+    protected override void Flush(FileStream file)
+    {
+        Assert.True(MayFlush.Wait(TimeSpan.FromMinutes(1)), "The game waited for a flush.");
+        FailAt(DiskFault.Flush);
+        base.Flush(file);
+    }
+
+    private void FailAt(DiskFault step)
+    {
+        if (Fault == step)
+            throw new IOException($"injected {step}");
+    }
+}
