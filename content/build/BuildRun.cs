@@ -53,5 +53,6 @@ internal sealed class BuildRun(SourceFolder sources, OutputFolder output, Conten
 
     public ForeignObject? FindForeign(EngineObject item) => _published.TryGetValue(item, out var foreign) ? foreign : null;
 
-    private bool Reaches(string from, string to) => from == to || (_uses.TryGetValue(from, out var used) && used.Any(next => Reaches(next, to)));
+    private bool Reaches(string from, string to) =>
+        from == to || (_uses.TryGetValue(from, out var used) && used.Any(next => Reaches(next, to)));
 }

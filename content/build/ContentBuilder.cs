@@ -20,11 +20,12 @@ public sealed record ContentBuilder(string SourcePath, string OutputPath, Conten
 
     public IReadOnlyList<IContentCheck> Checks { get; init; } = [];
 
-    public static ContentBuilder ForGame(string outputPath) => new(Path.Combine(Folders.Repository, "content"), outputPath, GameContent.Types)
-    {
-        Books = OneOfEach<IRecipeBook>(),
-        Checks = OneOfEach<IContentCheck>(),
-    };
+    public static ContentBuilder ForGame(string outputPath) =>
+        new(Path.Combine(Folders.Repository, "content"), outputPath, GameContent.Types)
+        {
+            Books = OneOfEach<IRecipeBook>(),
+            Checks = OneOfEach<IContentCheck>(),
+        };
 
     public BuildReport Build()
     {
@@ -99,7 +100,8 @@ public sealed record ContentBuilder(string SourcePath, string OutputPath, Conten
         var entries = packages.Where(package => IsListed(package.Key))
             .Select(package => new Manifest.Entry(package.Key, package.Value.Hash, [.. package.Value.Dependencies.Where(IsListed)]));
         string path = PackageNames.PathOf(PackageNames.Manifest);
-        output.PutPackage(path, new PackageWriter(Types, _ => null).Write(PackageNames.Manifest, new Manifest(entries) { Name = Manifest.AssetName }));
+        var manifest = new Manifest(entries) { Name = Manifest.AssetName };
+        output.PutPackage(path, new PackageWriter(Types, _ => null).Write(PackageNames.Manifest, manifest));
         return path;
     }
 

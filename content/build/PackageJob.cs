@@ -52,7 +52,7 @@ internal sealed class PackageJob
         var run = new RecipeRun(_build.Sources, package => _build.Use(Name, package), _takenByBook);
         var main = Ingredients.During(run, _recipe.Build);
         if (main is Node != Name.EndsWith(".template") || main is SceneAsset != Name.EndsWith(".scene"))
-            throw new ContentException($"it is a {main.GetType().Name}; nodes go into a .template, scenes into a .scene, and nothing else does");
+            throw new ContentException($"it is a {main.GetType().Name}; only nodes go into a .template, and scenes into a .scene");
 
         // Built-in resources are asked for in any case, so they may keep their capitals.
         string name = PackageNames.MainAssetOf(Name);

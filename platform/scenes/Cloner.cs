@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Bonkyard.Platform;
 
@@ -6,6 +7,7 @@ namespace Bonkyard.Platform;
 internal sealed class Cloner
 {
     private readonly Dictionary<EngineObject, EngineObject> _copies = [];
+    private readonly Dictionary<object, object> _dataCopies = new(ReferenceEqualityComparer.Instance);
 
     public static Node Clone(Node original)
     {
@@ -51,8 +53,15 @@ internal sealed class Cloner
         EngineObject reference => _copies.GetValueOrDefault(reference, reference),
         Array array => CopyArray(array),
         IList list => CopyList(list),
-        _ => CopyMembers(value, Blank(value)),
+        _ => _dataCopies.GetValueOrDefault(value) ?? CopyData(value),
     };
+
+    // Noted before its members are copied, as they may lead back to it.
+    private object CopyData(object data)
+    {
+        RuntimeHelpers.EnsureSufficientExecutionStack();
+        return CopyMembers(data, _dataCopies[data] = Schema.Blank(data.GetType()));
+    }
 
     private Array CopyArray(Array array)
     {

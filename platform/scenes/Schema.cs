@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Bonkyard.Platform;
 
@@ -14,6 +15,11 @@ internal static class Schema
 
     /// <summary>The members of the base types come first.</summary>
     public static SavedMember[] Of(Type type) => Known.GetOrAdd(type, Discover);
+
+    /// <summary>A new object, to be given its saved members. A record of plain data needs no constructor for that.</summary>
+    public static object Blank(Type type) => type.GetConstructor(Declared, Type.EmptyTypes) is { } constructor ? constructor.Invoke(null)
+        : type.IsAssignableTo(typeof(EngineObject)) ? throw new InvalidDataException($"{type.Name} needs a constructor without parameters")
+        : RuntimeHelpers.GetUninitializedObject(type);
 
     private static SavedMember[] Discover(Type type)
     {

@@ -27,7 +27,8 @@ internal static class ValueEncoding
         [Bool, var flag] => flag != 0,
         [Text, .. var bytes] => Encoding.UTF8.GetString(bytes),
         [Date, <= (byte)DateTimeKind.Local and var kind, .. { Length: sizeof(long) } bytes]
-            when BitConverter.ToUInt64(bytes) <= (ulong)DateTime.MaxValue.Ticks => new DateTime(BitConverter.ToInt64(bytes), (DateTimeKind)kind),
+            when BitConverter.ToUInt64(bytes) <= (ulong)DateTime.MaxValue.Ticks =>
+                new DateTime(BitConverter.ToInt64(bytes), (DateTimeKind)kind),
         [Ints, .. var bytes] when bytes.Length % sizeof(int) == 0 =>
             MemoryMarshal.Cast<byte, int>(bytes).ToArray() is var numbers && wanted.IsArray ? numbers : numbers.ToList(),
         _ => null,

@@ -72,7 +72,8 @@ internal sealed class Transfer(int largestBody)
         body.Write(chunk);
     }
 
-    private int Bounded(long length) => length <= largestBody ? (int)length : throw new IOException($"The answer is larger than {largestBody} bytes");
+    private int Bounded(long length) =>
+        length <= largestBody ? (int)length : throw new IOException($"The answer is larger than {largestBody} bytes");
 
     // A class of its own, so that a game that never uses the network never loads the HTTP stack.
     private static class Clients

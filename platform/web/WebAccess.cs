@@ -13,7 +13,8 @@ public sealed class WebAccess
     private readonly Pending<WebRequest> _pending = new();
     private readonly OrderedDictionary<string, Func<WebCall, WebReply>> _handlers = [];
 
-    internal WebAccess(Clock time, WorldSettings settings) => (_time, _device, Patience) = (time, settings.Device, settings.NetworkPatience);
+    internal WebAccess(Clock time, WorldSettings settings) =>
+        (_time, _device, Patience) = (time, settings.Device, settings.NetworkPatience);
 
     public Reachability Reachability => _device.Reachability();
 
@@ -28,7 +29,8 @@ public sealed class WebAccess
     public WebRequest Get(string address, float timeout = 0, int largestAnswer = LargestAnswer) =>
         Start(new WebRequest(this, address, null, timeout, largestAnswer));
 
-    public WebRequest Post(string address, WebForm form, float timeout = 0) => Start(new WebRequest(this, address, form, timeout, LargestAnswer));
+    public WebRequest Post(string address, WebForm form, float timeout = 0) =>
+        Start(new WebRequest(this, address, form, timeout, LargestAnswer));
 
     /// <summary>From now on all requests below that address are answered by the handler, on this thread, a frame later.</summary>
     public void Mount(string address, Func<WebCall, WebReply> handler) => _handlers[address.TrimEnd('/') + "/"] = handler;
@@ -56,8 +58,10 @@ public sealed class WebAccess
     {
         foreach (var (root, handler) in _handlers)
         {
-            if (address.StartsWith(root, StringComparison.Ordinal))
-                return () => handler(new WebCall([.. address[root.Length..].Split('?')[0].Split('/').Select(Uri.UnescapeDataString)], form));
+            if (!address.StartsWith(root, StringComparison.Ordinal))
+                continue;
+            string[] path = [.. address[root.Length..].Split('?')[0].Split('/').Select(Uri.UnescapeDataString)];
+            return () => handler(new WebCall(path, form));
         }
 
         return null;

@@ -26,8 +26,8 @@ public sealed class ContentBuilderTests : IDisposable
 
     public static TheoryData<string, Func<EngineObject>, string> Mistakes => new()
     {
-        { "bad.asset", () => throw new ContentException("sheets/text.csv", 12, "no such row"), "bad.asset: sheets/text.csv:12: no such row" },
-        { "bad.asset", () => new Mesh { Triangles = [Array.Empty<int>().First()] }, "InvalidOperationException at ContentBuilderTests.cs:" },
+        { "bad.asset", () => throw new ContentException("text.csv", 12, "no such row"), "bad.asset: text.csv:12: no such row" },
+        { "bad.asset", () => Array.Empty<Mesh>().First(), "InvalidOperationException at ContentBuilderTests.cs:" },
         { "bad.asset", () => Icons(Ingredients.ReadText("gone.txt")), "there is no file gone.txt" },
         { "bad.asset", () => Ingredients.Use<Mesh>("gone.asset"), "no recipe makes gone.asset" },
         { "bad.asset", () => Ingredients.Use<Mesh>("user.asset"), "which in turn needs it" },

@@ -40,7 +40,9 @@ internal static class PackageFile
             body = unpacked;
         }
 
-        return Hash128.Of(body) == header.Hash ? (body, header.Hash) : throw new InvalidDataException("it is damaged: its checksum is wrong");
+        return Hash128.Of(body) == header.Hash
+            ? (body, header.Hash)
+            : throw new InvalidDataException("it is damaged: its checksum is wrong");
     }
 
     /// <summary>The hash that a file of the right length claims, without reading its body.</summary>

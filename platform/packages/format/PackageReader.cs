@@ -14,7 +14,6 @@ internal sealed class PackageReader(PackageData package, ContentTypes types, Fun
     public const int DeepestNesting = 256;
 
     private const int MostObjects = 200_000;
-    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly ByteReader _reader = new(package.Objects);
     private readonly List<object> _data = [];
@@ -40,10 +39,7 @@ internal sealed class PackageReader(PackageData package, ContentTypes types, Fun
     }
 
     private static object Create(Type type) =>
-        type.IsAbstract ? throw new InvalidDataException($"{type.Name} can't be made")
-        : type.GetConstructor(AnyInstance, Type.EmptyTypes) is { } constructor ? constructor.Invoke(null)
-        : type.IsAssignableTo(typeof(EngineObject)) ? throw new InvalidDataException($"{type.Name} needs a constructor without parameters")
-        : RuntimeHelpers.GetUninitializedObject(type);
+        type.IsAbstract ? throw new InvalidDataException($"{type.Name} can't be made") : Schema.Blank(type);
 
     private static T Expect<T>(T value, Layout declared) => declared.Type.IsInstanceOfType(value)
         ? value

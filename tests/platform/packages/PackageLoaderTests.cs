@@ -13,7 +13,8 @@ public sealed class PackageLoaderTests : IDisposable
     public void Shipped_packages_arrive_in_one_frame_and_are_never_cached()
     {
         using var host = _workshop.Start();
-        var manifest = Fetch(host, _workshop.PathOf(PackageNames.Manifest), Hash128.OfVersion(7)).Package!.LoadAsset<Manifest>(Manifest.AssetName)!;
+        var manifest = Fetch(host, _workshop.PathOf(PackageNames.Manifest), Hash128.OfVersion(7))
+            .Package!.LoadAsset<Manifest>(Manifest.AssetName)!;
         Assert.Equal([Atlas, Template], manifest.PackageNames);
         Assert.Equal([Atlas], manifest.DependenciesOf(Template));
 
@@ -155,7 +156,8 @@ public sealed class PackageLoaderTests : IDisposable
 
         Assert.Equal("Empty", Scenes.Load(Packages.LoadBuiltIn<SceneAsset>("Stage/Empty")!).Name);
         Assert.Equal("moon", Scenes.FindAll<KiteParts>().Single().Icon!.Name);
-        Assert.Same(Shipped(host, "user.asset").LoadAsset<IconSet>("user")!.Sprites[0], Packages.LoadBuiltIn<IconSet>("UI/shared")!.Sprites[0]);
+        Assert.Same(Shipped(host, "user.asset").LoadAsset<IconSet>("user")!.Sprites[0],
+            Packages.LoadBuiltIn<IconSet>("UI/shared")!.Sprites[0]);
         var manifest = Packages.LoadShipped<Manifest>(PackageNames.Manifest)!;
         Assert.Equal([Atlas, Template, "user.asset"], manifest.PackageNames);
         Assert.Empty(manifest.DependenciesOf("user.asset"));

@@ -13,7 +13,8 @@ public sealed class PlayerFolderTests : IDisposable
         {
             first.Log.Warning("first run");
             string[] files = _scratch.Files();
-            Assert.StartsWith("Another running game", Assert.Throws<PlayerFolderException>(() => PlayerFolder.Claim(first.Location)).Message);
+            var refusal = Assert.Throws<PlayerFolderException>(() => PlayerFolder.Claim(first.Location));
+            Assert.StartsWith("Another running game", refusal.Message);
             Assert.Equal(files, _scratch.Files());
         }
 
@@ -59,7 +60,8 @@ public sealed class PlayerFolderTests : IDisposable
     {
         _scratch.Write("content/settings.json", """{ "SaveServer": "shipped", "SupportMail": "help", "ServiceIds": { "a": "1" } }""");
         _scratch.Write("data/settings.json", own);
-        using var host = new HeadlessHost(configure: settings => settings with { ContentFolder = _scratch["content"], DataFolder = _scratch["data"] });
+        using var host = new HeadlessHost(configure: settings =>
+            settings with { ContentFolder = _scratch["content"], DataFolder = _scratch["data"] });
 
         Assert.Equal((server, "help", ids), (App.Settings.SaveServer, App.Settings.SupportMail, App.Settings.ServiceIds.Count));
         Assert.Equal(complaints, host.Logged.Count);

@@ -36,7 +36,8 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((date, date.Kind), (Saves.Load("date", DateTime.MinValue), Saves.Load("date", DateTime.MinValue).Kind));
         Assert.Equal([10001, 10002], Saves.Load("owned", new List<int>()));
         Assert.Empty(Saves.Load<int[]>("stock", [1]));
-        Assert.Equal((0.1f, "seen", false, 4), (Prefs.GetFloat("volume"), Prefs.GetString("1.0.0"), Prefs.Has("gone"), Prefs.GetInt("gone", 4)));
+        Assert.Equal((0.1f, "seen", false, 4),
+            (Prefs.GetFloat("volume"), Prefs.GetString("1.0.0"), Prefs.Has("gone"), Prefs.GetInt("gone", 4)));
         Assert.Empty(host.Logged);
 
         Assert.Equal(7, Saves.Load("name", 7));
@@ -124,7 +125,8 @@ public sealed class SaveTests : IDisposable
             Assert.Contains("set aside", Assert.Single(host.Logged).Message);
         }
 
-        Assert.Equal(["first", "second"], _data.Files().Where(file => file.Contains("damaged")).Select(file => File.ReadAllText(_data[file])));
+        Assert.Equal(["first", "second"],
+            _data.Files().Where(file => file.Contains("damaged")).Select(file => File.ReadAllText(_data[file])));
     }
 
     [Fact]

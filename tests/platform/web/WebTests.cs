@@ -4,7 +4,8 @@ namespace Bonkyard.Tests;
 
 public sealed class WebTests : IDisposable
 {
-    private static readonly WebForm Upload = new(new Dictionary<string, string> { ["gameName"] = "Bonkyard" }, new FormFile("archive", "A1.bin", [0, 255]));
+    private static readonly WebForm Upload =
+        new(new Dictionary<string, string> { ["gameName"] = "Bonkyard" }, new FormFile("archive", "A1.bin", [0, 255]));
 
     private readonly HeadlessHost _host = new();
 
@@ -57,7 +58,8 @@ public sealed class WebTests : IDisposable
         Assert.Equal("stored", request.Text);
         Assert.StartsWith("POST /up%20load/%E5%AD%98%2F100%25?a=b ", sent);
         Assert.Contains("name=\"gameName\"\r\n\r\nBonkyard\r\n", sent);
-        Assert.Contains("application/octet-stream\r\nContent-Disposition: form-data; name=\"archive\"; filename=\"A1.bin\"\r\n\r\n\0\u00FF\r\n", sent);
+        Assert.Contains("Content-Type: application/octet-stream", sent);
+        Assert.Contains("name=\"archive\"; filename=\"A1.bin\"\r\n\r\n\0\u00FF\r\n", sent);
     }
 
     [Fact]
