@@ -3,7 +3,7 @@ namespace Bonkyard.Platform;
 /// <param name="Position">In the mesh's space.</param>
 /// <param name="Normal">Of unit length. Outlines grow along it, so keep it smooth.</param>
 /// <param name="Uv">Where the material's texture is read.</param>
-/// <param name="Color">The paint, so that one mesh can hold a whole colourful scene.</param>
+/// <param name="Color">The paint, so that one mesh can hold a whole colourful scene. Its alpha also thins the outline.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color32 Color);
 
 /// <summary>The two bones that move a vertex, and the second one's share.</summary>

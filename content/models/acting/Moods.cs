@@ -27,7 +27,7 @@ internal static class Moods
         Shift = new(0, -0.03f, 0),
         Lean = 9,
         Head = new(7, 0, 0),
-        Droop = 26,
+        Droop = 20,
         RightFoot = new(0.125f, 0, 0),
         LeftFoot = new(-0.125f, 0, 0),
         Tail = new(18, 0, 0),
@@ -83,7 +83,7 @@ internal static class Moods
         {
             Shift = new(0, -0.025f, 0),
             Head = new(-5, 0, 0),
-            Droop = 48,
+            Droop = 36,
             RightFoot = new(0.085f, 0, 0),
             LeftFoot = new(-0.085f, 0, 0),
             Tail = new(-35, 0, 0),
@@ -214,7 +214,7 @@ internal static class Moods
     /// <summary>Limbs flung wide: the pose from which a ragdoll starts to fall.</summary>
     public static AnimationClip Struck()
     {
-        var flung = Standing.Hands(0.25f, 0, 0.05f) with { Droop = 22, RightFoot = new(0.135f, 0.015f, 0), LeftFoot = new(-0.135f, 0.015f, 0) };
+        var flung = Standing.Hands(0.25f, 0, 0.05f) with { RightFoot = new(0.16f, 0.06f, 0.1f), LeftFoot = new(-0.16f, 0.06f, 0.07f) };
         return Clips.Clip(1).Acted(_ => flung, followsThrough: false);
     }
 

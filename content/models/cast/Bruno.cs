@@ -8,6 +8,7 @@ public static class Bruno
     private static readonly Color Tan = Color.Hex(0xC9A27E);
     private static readonly Color Patch = Color.Hex(0x9A7C71);
     private static readonly Color Liver = Color.Hex(0x7C6468);
+    private static readonly Vector3 MuzzleCenter = new(0, -0.125f, 0.195f), MuzzleRadii = new(0.225f, 0.125f, 0.15f);
 
     public static Character Character => new("bruno")
     {
@@ -15,7 +16,7 @@ public static class Bruno
         Shirt = Palette.Coral,
         Build = 1.2f,
         Head = Skull + Muzzle,
-        Features = Nose + Collar,
+        Features = Character.Nose(0.062f, Palette.Ink).Moved(0, -0.045f, 0.315f) + Collar,
         Ear = Ear,
         Tail = Tube((new(0, 0, -0.03f), 0.05f), (new(0, 0.03f, -0.12f), 0.048f), (new(0, 0.11f, -0.15f), 0.028f)).Painted(Liver),
         Face = new FaceStyle
@@ -36,20 +37,16 @@ public static class Bruno
     private static Shape Skull => Character.RoundHead
         .Deformed(p => new Vector3(p.X * (1.02f - 0.3f * p.Y + 1.6f * p.Y * p.Y), p.Y * (0.95f + 0.9f * p.X * p.X), p.Z))
         .Painted(Tan)
-        .Painted(Patch, Zone.Ball(new Vector3(0.15f, 0.075f, 0.22f), 0.135f));
+        .Painted(Patch, Zone.Ball(new Vector3(0.15f, 0.075f, 0.22f), 0.135f))
+        .Painted(Palette.Ink, Zone.Where(p => (Sagged(p - MuzzleCenter, -1) / (MuzzleRadii + new Vector3(0.013f))).Length() - 1));
 
-    private static Shape Muzzle => Sphere(1).Detail(1.4f).Turned(90, 0, 0).Scaled(0.225f, 0.125f, 0.15f)
-        // The jowls hang at either side.
-        .Deformed(p => p with { Y = p.Y - 0.75f * p.X * p.X })
+    private static Shape Muzzle => Sphere(1).Detail(1.4f).Turned(90, 0, 0).Scaled(MuzzleRadii.X, MuzzleRadii.Y, MuzzleRadii.Z)
+        .Deformed(p => Sagged(p, 1))
         .Painted(Palette.Cream)
-        .Moved(0, -0.125f, 0.195f);
-
-    private static Shape Nose => Ellipsoid(0.06f, 0.037f, 0.04f).Tapered(6).Painted(Palette.Ink)
-        .Painted(Palette.Lilac, Zone.Ball(new Vector3(0.01f, 0.032f, 0.018f), new Vector3(0.028f, 0.013f, 0.018f)))
-        .Moved(0, -0.045f, 0.315f);
+        .Moved(MuzzleCenter);
 
     private static Shape Collar =>
-        (Torus(0.17f, 0.036f).Painted(Palette.Plum) + Sphere(0.02f).Detail(0.5f).Moved(0, -0.008f, 0.203f).Ringed(9).Painted(Palette.Sun))
+        (Torus(0.17f, 0.036f).Painted(Palette.Plum).Inked(0.7f) + Sphere(0.02f).Detail(0.5f).Moved(0, -0.008f, 0.203f).Ringed(9).Painted(Palette.Sun).Inked(0))
         .Moved(0, -0.285f, -0.005f);
 
     private static Shape Ear =>
@@ -58,5 +55,8 @@ public static class Bruno
             .Scaled(1, 1, 1.75f)
             .Turned(0, -20, 0)
             .Painted(Liver)
-            .Moved(0.2f, 0.215f, 0);
+            .Moved(0.215f, 0.215f, 0);
+
+    /// <summary>The jowls hang at either side.</summary>
+    private static Vector3 Sagged(Vector3 p, float amount) => p with { Y = p.Y - amount * 0.75f * p.X * p.X };
 }

@@ -12,27 +12,23 @@ public static class Pip
         Fur = Orange,
         Shirt = Palette.Sky,
         Head = Character.RoundHead.Deformed(Snout).Painted(Orange).Painted(Palette.Cream, Zone.Where(Bib)),
-        Features = Nose + CheekTufts.Paired(),
+        Features = Character.Nose(0.047f, Palette.Ink).Moved(0, -0.066f, 0.345f) + CheekTufts.Paired(),
         Ear = Ear,
         Tail = Brush,
         HasBigTail = true,
         Face = new FaceStyle
         {
-            MouthY = 30,
+            MouthY = 28,
             RestingMouth = """<path d="M0 -9V-2M-15 -3Q-8 6 0 -2Q8 6 15 -3" stroke-width="3"/>""",
             Markings = """<g fill="#FF9E8A" opacity=".7"><ellipse cx="39" cy="20" rx="8" ry="5"/><ellipse cx="-39" cy="20" rx="8" ry="5"/></g>""",
         },
     };
 
-    private static Shape Nose => Ellipsoid(0.046f, 0.032f, 0.034f).Tapered(7).Painted(Palette.Ink)
-        .Painted(Palette.Lilac, Zone.Ball(new Vector3(0.008f, 0.028f, 0.016f), new Vector3(0.022f, 0.012f, 0.016f)))
-        .Moved(0, -0.068f, 0.362f);
-
     private static Shape CheekTufts => (
         Tube((new(0.24f, -0.075f, 0.02f), 0.085f), (new(0.385f, -0.06f, 0), 0.01f))
-        + Tube((new(0.22f, -0.125f, 0.02f), 0.075f), (new(0.35f, -0.165f, 0), 0.01f))).Painted(Palette.Cream);
+        + Tube((new(0.22f, -0.125f, 0.02f), 0.075f), (new(0.35f, -0.165f, 0), 0.01f))).Detail(0.8f).Painted(Palette.Cream);
 
-    private static Shape Ear => Lathe(Contour.Smooth((0, -0.06f), (0.125f, 0), (0.105f, 0.12f), (0.03f, 0.27f), (0, 0.295f)))
+    private static Shape Ear => Lathe(Contour.Smooth((0, -0.06f), (0.125f, 0), (0.105f, 0.12f), (0.022f, 0.27f), (0, 0.29f)))
         .Scaled(1, 1, 0.52f)
         .Painted(Orange)
         .Painted(Palette.Ink, Zone.Beyond(Vector3.Forward, 0.01f) & !Zone.Beyond(new(1, 0.38f, 0), 0.078f) & !Zone.Beyond(new(-1, 0.38f, 0), 0.078f))
@@ -42,13 +38,13 @@ public static class Pip
     private static Shape Brush =>
         Tube((new(0, 0, 0.02f), 0.045f), (new(0, -0.005f, -0.12f), 0.085f), (new(0, 0.07f, -0.25f), 0.125f), (new(0, 0.2f, -0.32f), 0.085f),
                 (new(0, 0.33f, -0.36f), 0.01f))
-            .Detail(1.4f)
+            .Detail(1.5f)
             .Painted(Orange)
-            .Painted(Palette.Cream, Zone.Where(p => 0.185f - p.Y + 0.45f * (p.Z + 0.31f) + 0.02f * MathF.Cos(5 * MathF.Atan2(p.X, p.Z + 0.31f))));
+            .Painted(Palette.Cream, Zone.Where(p => 0.165f - p.Y + 0.45f * (p.Z + 0.31f) - 3 * p.X * p.X));
 
-    private static Vector3 Snout(Vector3 p) => p + Vector3.Forward * 0.085f * Character.Bump(p, new(0, -0.085f), new(0.115f, 0.08f));
+    private static Vector3 Snout(Vector3 p) => p + Vector3.Forward * 0.085f * Character.Bump(p, new(0, -0.11f), new(0.125f, 0.1f));
 
     /// <summary>The cream of the lower face arches over each cheek, dips to the nose, and ends behind the tufts.</summary>
     private static float Bib(Vector3 p) =>
-        p.Y + 0.025f + 0.06f * MathF.Exp(-MathF.Pow(p.X / 0.11f, 2)) + 9 * MathF.Pow(MathF.Min(p.Z + 0.02f, 0), 2);
+        p.Y + 0.03f + 0.04f * MathF.Exp(-MathF.Pow(p.X / 0.09f, 2)) + 9 * MathF.Pow(MathF.Min(p.Z + 0.02f, 0), 2);
 }

@@ -46,6 +46,13 @@ public sealed record Character(string Name)
     /// <summary>An egg of the usual size, with its rings about the muzzle, where they are needed most.</summary>
     public static Shape RoundHead => Shapes.Sphere(1).Detail(1.9f).Turned(104, 0, 0).Scaled(HeadRadii.X, HeadRadii.Y, HeadRadii.Z);
 
+    /// <summary>A shiny button of a nose, of that half width.</summary>
+    public static Shape Nose(float size, Color color) => Shapes.Ellipsoid(1, 0.68f, 0.7f).Detail(0.85f).Tapered(0.32f)
+        .Painted(color)
+        .Painted(Color.Lerp(color, Color.White, 0.55f), Zone.Ball(new Vector3(0.15f, 0.5f, 0.45f), new Vector3(0.45f, 0.22f, 0.4f)))
+        .Scaled(size)
+        .Inked(0);
+
     /// <summary>A soft hill on the front of the head: 1 at a point of the face, falling away over a spread.</summary>
     public static float Bump(Vector3 point, Vector2 at, Vector2 spread) =>
         MathF.Exp(-((point.XY - at) / spread).LengthSquared()) * Maths.SmoothStep(point.Z / 0.15f);

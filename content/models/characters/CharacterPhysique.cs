@@ -11,8 +11,11 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
 
     private const float Height = 1.1f;
 
-    /// <summary>Together the parts weigh about six props, so a good hit throws a character a body length or two.</summary>
-    private const float TrunkMass = 6, HeadMass = 7, LegMass = 3, LimbMass = 2;
+    /// <summary>Together the parts weigh about four props, so a good hit throws a character a few body lengths.</summary>
+    private const float TrunkMass = 4, HeadMass = 4.5f, LegMass = 2, LimbMass = 1.4f;
+
+    /// <summary>A rubber toy, not a sack of flour.</summary>
+    private const float Bounciness = 0.45f;
 
     public void AddTo(Node model)
     {
@@ -20,7 +23,7 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
         var pelvis = Body(Pelvis, TrunkMass, Ball(Pelvis, new(0, 0.33f, 0), 0.17f * who.Build));
         pelvis.Frozen = Freedoms.PositionZ;
         var chest = Limb(Chest, TrunkMass, Vector3.Up, swing: 18, Ball(Chest, new(0, 0.42f, 0), 0.16f * who.Build));
-        var head = Limb(Head, HeadMass, Vector3.Up, swing: 28, Ball(Head, Character.HeadCenter, 0.3f));
+        var head = Limb(Head, HeadMass, Vector3.Up, swing: 28, [.. HeadColliders()]);
         List<Rigidbody> limbs =
         [
             .. Arm(RightArm, RightElbow, RightHand),
@@ -56,6 +59,22 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
 
     private static SphereCollider Ball(Bone bone, Vector3 center, float radius) => new() { Center = center - Skeleton.Rest(bone), Radius = radius };
 
+    private IEnumerable<Collider> HeadColliders()
+    {
+        var radii = Character.HeadRadii;
+        var center = Character.HeadCenter - Skeleton.Rest(Head);
+        yield return new CapsuleCollider { Center = center, Axis = CapsuleAxis.X, Radius = radii.Y + 0.01f, Height = 2 * radii.X + 0.04f };
+        if (who.Ear.ToMesh() is not { Vertices: [_, ..] } ear)
+            yield break;
+
+        // A ball near each ear's tip keeps it out of the ground, and makes it as fair a target as it looks.
+        const float radius = 0.075f;
+        var tip = ear.Vertices.Select(vertex => vertex.Position).MaxBy(position => position.Length());
+        var inside = tip - tip.Normalized * radius * 1.4f;
+        yield return new SphereCollider { Center = center + inside, Radius = radius };
+        yield return new SphereCollider { Center = center + inside with { X = -inside.X }, Radius = radius };
+    }
+
     private Rigidbody[] Arm(Bone arm, Bone elbow, Bone hand)
     {
         var along = Skeleton.Offset(elbow);
@@ -82,8 +101,12 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
         return body;
     }
 
-    private Rigidbody Body(Bone bone, float mass, params Collider[] colliders) =>
-        bones[bone].With(colliders).Add(new Rigidbody { Mass = mass, IsKinematic = true });
+    private Rigidbody Body(Bone bone, float mass, params Collider[] colliders)
+    {
+        foreach (var collider in colliders)
+            bones[bone].Add(collider).Bounciness = Bounciness;
+        return bones[bone].Add(new Rigidbody { Mass = mass, IsKinematic = true });
+    }
 
     private Node Grip(Bone hand)
     {

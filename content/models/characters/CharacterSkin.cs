@@ -45,15 +45,17 @@ public static class CharacterSkin
             .Detail(1.3f)
             .Scaled(who.Build, 1, 0.9f * who.Build)
             .Painted(who.Shirt)
-            .Painted(Palette.Cream, Zone.Slice(Vector3.Up, 0.335f, 0.395f));
+            .Painted(Palette.Cream, Zone.Slice(Vector3.Up, 0.335f, 0.395f))
+            // The line under the chin.
+            .Painted(Palette.Ink, Zone.Above(0.538f));
 
     private static Shape Arm(Character who)
     {
         var (shoulder, hand) = (Rest(RightArm), Rest(RightHand));
         var along = (hand - shoulder).Normalized;
-        (Vector3, float) Knot(float share, float radius) => (Vector3.Lerp(shoulder, hand, share), radius * who.Build);
-        return Tube(Knot(0, 0.056f), Knot(0.35f, 0.049f), Knot(0.7f, 0.048f), Knot(1, 0.061f))
-            .Detail(1.2f)
+        (Vector3, float) Knot(float share, float radius) => (Vector3.Lerp(shoulder, hand, share), radius * MathF.Sqrt(who.Build));
+        return Tube(Knot(0, 0.054f), Knot(0.55f, 0.047f), Knot(1, 0.056f))
+            .Detail(1.4f)
             .Painted(who.Fur)
             .Painted(who.Paws, Zone.Beyond(along, Vector3.Dot(hand, along) - 0.03f))
             .Painted(who.Shirt, !Zone.Beyond(along, Vector3.Dot(shoulder, along) + 0.075f * who.Build));
@@ -62,7 +64,7 @@ public static class CharacterSkin
     private static Shape Leg(Character who, Bone leg, Bone foot)
     {
         var (hip, ankle) = (Rest(leg), Rest(foot));
-        var shank = Tube((hip, 0.068f * who.Build), ((hip + ankle) / 2, 0.056f * who.Build), (ankle + Vector3.Up * 0.005f, 0.05f));
+        var shank = Tube((hip, 0.066f * who.Build), (ankle + Vector3.Up * 0.005f, 0.05f));
         var shoe = Ellipsoid(0.083f, 0.058f, 0.118f)
             // Flat underneath and plump at the toes.
             .Deformed(p => new Vector3(p.X * (1 + 1.2f * p.Z), p.Y + 3 * p.Y * p.Y, p.Z))
@@ -80,5 +82,5 @@ public static class CharacterSkin
 
     // An ear holds fast where it leaves the head and swings more freely the further out it is, whichever way it grows.
     private static BoneWeight EarWeight(Vector3 point, Bone ear) =>
-        new((ushort)Skull, (ushort)ear, Maths.SmoothStep(Vector3.Distance(point, Rest(ear)) / 0.2f));
+        new((ushort)Skull, (ushort)ear, Maths.SmoothStep(Vector3.Distance(point, Rest(ear)) / 0.16f));
 }

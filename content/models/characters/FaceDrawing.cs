@@ -42,7 +42,8 @@ public static class FaceDrawing
         {
             Expression.Open => Eyeball(side, pupil: 1) + restingBrow,
             Expression.Blink => Brow("M-12 2Q0 12 12 2", 4.2f) + restingBrow,
-            Expression.Keen => Lidded(Eyeball(side, pupil: 0.95f), inner: -9, outer: -17),
+            Expression.Keen when style.IsGrumpy => Lidded(Eyeball(side, pupil: 0.95f), inner: -7, outer: -15),
+            Expression.Keen => Eyeball(side, pupil: 1) + Brow("M-10 -18.5Q0 -24 10 -24", 4.6f),
             Expression.Straining => Brow("M11 -9L-9 2L11 9", 5) + Brow("M-12 -13L10 -23", 4.5f),
             Expression.Cheering => Brow("M-12 5Q0 -17 12 5", 5) + Brow("M-6 -23Q2 -28 9 -23", 3.4f),
             Expression.Scared => $"""<g transform="scale(1.12)">{Eyeball(side, pupil: 0.42f)}</g>""" + Brow("M-9 -30Q0 -24 12 -23", 3.8f),
@@ -53,11 +54,12 @@ public static class FaceDrawing
 
     // The glints are mirrored back, as both eyes catch the same light.
     private static string Eyeball(int side, float pupil) => $"""
-        <ellipse rx="13.5" ry="16.5" fill="#FFF" stroke-width="3"/>
-        <g transform="translate(-1.6 0.8) scale({pupil * side} {pupil})" stroke="none">
-          <ellipse rx="8.6" ry="11.2" fill="{Ink}"/>
-          <path d="M-5.6 4.4Q0 8 5.6 4.4Q4 9.4 0 9.4Q-4 9.4 -5.6 4.4" fill="{Palette.Lilac.ToSvg()}"/>
-          <circle cx="-2.8" cy="-4.8" r="3.5" fill="#FFF"/>
+        <ellipse rx="13.5" ry="16.5" fill="#FFF" stroke-width="2.6"/>
+        <path d="M-13.3 -3A13.5 16.5 0 0 1 13.3 -3" stroke-width="3.8"/>
+        <g transform="translate(-2.4 0.6) scale({pupil * side} {pupil})" stroke="none">
+          <ellipse rx="9.6" ry="12.4" fill="{Ink}"/>
+          <path d="M-6 5.6Q0 9 6 5.6Q4 10.4 0 10.4Q-4 10.4 -6 5.6" fill="{Palette.Lilac.ToSvg()}"/>
+          <circle cx="-3" cy="-5.2" r="3.9" fill="#FFF"/>
           <circle cx="3.6" cy="2" r="1.5" fill="#FFF"/>
         </g>
         """;

@@ -17,6 +17,9 @@ public sealed partial class Shape
     /// <summary>Lit as if it all faced up, so that the paint of a small thing shows true.</summary>
     public Shape LitLikeGround() => Select(corner => corner with { Normal = Vector3.Up });
 
+    /// <summary>Thins the ink line of an opaque shape; 0 suits a small part that sits on a large one. Call it after painting.</summary>
+    public Shape Inked(float share) => Select(corner => corner with { Color = (Color)corner.Color with { A = share } });
+
     /// <summary>Only what lies in a zone. The cut is left open.</summary>
     public Shape Within(Zone zone) => Rebuilt(facets => zone.Divide(facets).Where(piece => piece.Inside).Select(piece => piece.Facet));
 

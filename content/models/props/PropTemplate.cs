@@ -8,7 +8,7 @@ public static class PropTemplate
     /// <summary>The same for all, so that the same pull throws any of them the same way: 22 units a second at full power.</summary>
     private const float Mass = 6;
 
-    private const float Outline = 0.014f;
+    private const float Outline = 0.012f;
 
     public static Node Build(Prop prop)
     {

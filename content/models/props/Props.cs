@@ -13,11 +13,11 @@ public sealed class Props : IRecipeBook
     {
         const float radius = 0.11f;
         // The seam runs where a saddle meets the ball.
-        static float Seam(Vector3 p) => p.X + 0.8f * (p.Y * p.Y - p.Z * p.Z);
+        static float Seam(Vector3 p) => p.X + 1.7f * (p.Y * p.Y - p.Z * p.Z);
         var ball = Sphere(1).Detail(1.5f)
             .Painted(Color.Hex(0xD4EE45))
-            .Painted(Color.White, Zone.Where(p => Seam(p) - 0.11f) & Zone.Where(p => -Seam(p) - 0.11f))
-            .Turned(0, 80, 20)
+            .Painted(Color.White, Zone.Where(p => Seam(p) - 0.19f) & Zone.Where(p => -Seam(p) - 0.19f))
+            .Turned(0, 90, 20)
             .Scaled(radius);
         return Prop.Round("tennis_ball", ball, radius) with { Bounciness = 0.55f };
     }
@@ -37,7 +37,7 @@ public sealed class Props : IRecipeBook
 
     private static Prop DogBone()
     {
-        var knuckles = Ellipsoid(0.06f, 0.06f, 0.056f).Moved(0.046f, 0.135f, 0).Paired();
+        var knuckles = Ellipsoid(0.06f, 0.06f, 0.056f).Detail(0.85f).Moved(0.046f, 0.135f, 0).Paired();
         var shaft = Tube((new(0, -0.12f, 0), 0.052f), (Vector3.Zero, 0.039f), (new(0, 0.12f, 0), 0.052f));
         return new Prop("bone", (shaft + knuckles + knuckles.Turned(0, 0, 180)).Painted(Palette.Cream), new Vector3(0.19f, 0.37f, 0.11f));
     }
@@ -47,11 +47,11 @@ public sealed class Props : IRecipeBook
         var nozzle = Cylinder(0.045f, 0.1f, 0.01f).Detail(0.7f).Painted(Palette.Coral).Moved(0, 0.1f, 0)
             + Cylinder(0.056f, 0.034f, 0.012f).Detail(0.7f).Painted(Palette.Sun).Moved(0, 0.145f, 0);
         var barrel = Lathe(Contour.Rounded(0.014f, (0, -0.23f), (0.14f, -0.23f), (0.14f, -0.185f), (0.098f, -0.175f), (0.098f, 0.1f), (0, 0.1f)));
-        var hydrant = (barrel + Ellipsoid(0.105f, 0.105f, 0.105f).Moved(0, 0.1f, 0)).Painted(Palette.Coral)
-            + Cylinder(0.13f, 0.036f, 0.016f).Painted(Palette.Cream).Moved(0, 0.09f, 0)
+        var hydrant = (barrel + Sphere(0.105f).Moved(0, 0.1f, 0)).Painted(Palette.Coral)
+            + Cylinder(0.13f, 0.036f, 0.016f).Painted(Palette.Cream).Moved(0, 0.09f, 0).Inked(0.7f)
             + Cylinder(0.034f, 0.05f, 0.012f).Detail(0.6f).Painted(Palette.Sun).Moved(0, 0.21f, 0)
             + nozzle.Turned(0, 0, 90).Paired().Moved(0, -0.015f, 0)
-            + nozzle.Scaled(1.1f, 0.8f, 1.1f).Turned(-90, 0, 0).Moved(0, -0.04f, 0);
+            + nozzle.Scaled(1.1f, 0.8f, 1.1f).Turned(-90, 0, 0).Moved(0, -0.04f, 0).Inked(0.6f);
         return new Prop("fire_hydrant", hydrant, new Vector3(0.28f, 0.46f, 0.26f)) { Bounciness = 0.15f };
     }
 }

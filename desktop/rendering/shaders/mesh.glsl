@@ -45,11 +45,15 @@ void main()
     vec3 toEye = normalize(eye.xyz - world.xyz * eye.w);
     light = vec3(dot(outward, toSun), dot(outward, toEye), dot(hazePlane, world));
     paint = color * tint;
+#ifdef SKINNED
+    // Characters are lit from nearer the eye, as on a stage: under a high sun the whole mouth would lie in shade.
+    light.x = dot(outward, normalize(toSun + toEye * 1.1));
+#endif
 #endif
 
 #ifdef OUTLINE
     // Pushed back by its own width as well, so that the line does not break through in folds of the surface.
-    float width = max(outline, thinnestOutline * gl_Position.w);
+    float width = max(outline, thinnestOutline * gl_Position.w) * color.a;
     vec3 ink = world.xyz + (outward - toEye) * width;
     // Under what stands on the floor the line would be buried: slide it along the line of sight, up into the open.
     if (hasFloor > 0.0 && ink.y < 0.003 && world.y > -0.02 && toEye.y > 0.05)

@@ -4,7 +4,7 @@ namespace Bonkyard.Game;
 public sealed class CharacterGlance : Component, ILateUpdate
 {
     /// <summary>In degrees, for a character seen in full profile. Every camera that shows characters looks along +Z.</summary>
-    private const float WidestGlance = 26;
+    private const float WidestGlance = 32;
 
     [Saved]
     public Node Skull { get; set; } = null!;
