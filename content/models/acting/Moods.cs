@@ -40,7 +40,7 @@ internal static class Moods
         return Clips.Loop(breath).Acted(time =>
         {
             float Wave(float lag) => Sine(time / breath - lag);
-            return Standing.Hands(0.165f + 0.014f * Wave(0.15f), -0.18f + 0.012f * Wave(0.15f), 0.04f) with
+            return Standing.Hands(0.185f + 0.012f * Wave(0.15f), -0.162f + 0.012f * Wave(0.15f), 0.04f) with
             {
                 Shift = new(0, -0.01f + 0.011f * Wave(0), 0),
                 Chest = new(-2.5f * Wave(0.05f), 0, 0),
@@ -118,7 +118,7 @@ internal static class Moods
 
     public static AnimationClip ShakeFists()
     {
-        var threatening = Fuming with { RightHand = new(0.24f, 0.14f, 0.22f), LeftHand = new(-0.17f, -0.03f, 0.2f), Hips = new(0, -9, 0), Head = new(5, 5, 5) };
+        var threatening = Fuming with { RightHand = new(0.33f, 0.24f, 0.16f), LeftHand = new(-0.21f, -0.06f, 0.14f), Hips = new(0, -9, 5), Head = new(5, 5, 5) };
         return Once(
         [
             (0, Standing),
@@ -143,6 +143,7 @@ internal static class Moods
             (1.55f, Standing));
     }
 
+    /// <summary>With the left paw, which the menus show against the open background.</summary>
     public static AnimationClip Wave()
     {
         var greeting = Standing with
@@ -162,7 +163,7 @@ internal static class Moods
             (0.14f, Lerp(Standing, Crouching, 0.6f)),
             .. Enumerable.Range(0, 5).Select(i => new PostureKey(0.36f + 0.19f * i, i % 2 == 0 ? greeting : swung)),
             (1.5f, Standing),
-        ]);
+        ]).Mirrored();
     }
 
     /// <summary>Bounces from foot to foot, pointing at the sky.</summary>

@@ -32,9 +32,9 @@ public sealed record Posture
     public float Stretch { get; init; } = 1;
 
     /// <summary>From the shoulder. An arm is about 0.25 long, and stretches to reach further.</summary>
-    public Vector3 RightHand { get; init; } = new(0.16f, -0.185f, 0.035f);
+    public Vector3 RightHand { get; init; } = new(0.185f, -0.165f, 0.035f);
 
-    public Vector3 LeftHand { get; init; } = new(-0.16f, -0.185f, 0.035f);
+    public Vector3 LeftHand { get; init; } = new(-0.185f, -0.165f, 0.035f);
 
     /// <summary>The sole's place, from the ground under the figure. A lifted foot points its toes down.</summary>
     public Vector3 RightFoot { get; init; } = new(0.105f, 0, 0);

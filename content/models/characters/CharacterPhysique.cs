@@ -110,7 +110,13 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
 
     private Node Grip(Bone hand)
     {
-        var grip = new Node($"{hand}Grip") { LocalPosition = Skeleton.Offset(hand).Normalized * Throwing.GripLength };
+        var along = Skeleton.Offset(hand).Normalized;
+        var grip = new Node($"{hand}Grip")
+        {
+            LocalPosition = along * Throwing.GripLength,
+            // An upright prop lies across the paw.
+            LocalRotation = Rotations.Between(along with { Y = 0 }, along),
+        };
         bones[hand].With(grip);
         return grip;
     }

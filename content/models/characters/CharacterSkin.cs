@@ -64,7 +64,7 @@ public static class CharacterSkin
     private static Shape Leg(Character who, Bone leg, Bone foot)
     {
         var (hip, ankle) = (Rest(leg), Rest(foot));
-        var shank = Tube((hip, 0.066f * who.Build), (ankle + Vector3.Up * 0.005f, 0.05f));
+        var shank = Tube((hip, 0.054f * who.Build), (ankle + Vector3.Up * 0.005f, 0.05f));
         var shoe = Ellipsoid(0.083f, 0.058f, 0.118f)
             // Flat underneath and plump at the toes.
             .Deformed(p => new Vector3(p.X * (1 + 1.2f * p.Z), p.Y + 3 * p.Y * p.Y, p.Z))

@@ -20,6 +20,7 @@ public static class PropTemplate
         return prop.Shape.ToNode(prop.Name, new Material { Outline = Outline, Hazy = false })
             .With(new Rigidbody { Mass = Mass, IsKinematic = true }, Hull(enabled: true), new PropRayInfo { boxSize = width })
             // Only measured, to foresee a hit.
-            .With(new Node("Pre Collider").With(Hull(enabled: false)));
+            .With(new Node("Pre Collider").With(Hull(enabled: false)))
+            .With(PropEffects.For(width));
     }
 }

@@ -47,7 +47,7 @@ void main()
     paint = color * tint;
 #ifdef SKINNED
     // Characters are lit from nearer the eye, as on a stage: under a high sun the whole mouth would lie in shade.
-    light.x = dot(outward, normalize(toSun + toEye * 1.1));
+    light.x = dot(outward, normalize(toSun + toEye * 0.8));
 #endif
 #endif
 
