@@ -13,8 +13,4 @@ internal static class Quads
             new QuadVertex(center + right + up, max, color),
             new QuadVertex(center + right - up, new Vector2(max.X, min.Y), color));
     }
-
-    /// <summary>The direction in which the camera sees a point.</summary>
-    public static Vector3 SightLine(this Camera camera, Vector3 point) =>
-        camera.Orthographic ? camera.Node.Forward : (point - camera.Node.Position).Normalized;
 }

@@ -73,6 +73,9 @@ public sealed class Camera : Component
         return new Vector2(height * ViewSize.X / ViewSize.Y, height);
     }
 
+    /// <summary>The direction in which it sees a point.</summary>
+    public Vector3 SightLine(Vector3 point) => Orthographic ? Node.Forward : (point - Node.Position).Normalized;
+
     /// <summary>The point on the screen, with its distance ahead of the camera as Z.</summary>
     public Vector3 WorldToScreen(Vector3 world)
     {

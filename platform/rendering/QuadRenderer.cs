@@ -20,6 +20,10 @@ public abstract class QuadRenderer : Renderer
     [Saved]
     public int SortingOrder { get; set; }
 
+    /// <summary>In the world, how much further from the camera it is drawn, in the same place on the screen.</summary>
+    [Saved]
+    public float Setback { get; set; }
+
     public virtual Texture? Texture => Material?.Texture;
 
     /// <summary>Quads are see-through unless their material makes them glow.</summary>

@@ -57,6 +57,7 @@ public sealed class CastTests : IDisposable
     {
         var fighter = Stand(name, yaw);
         var body = fighter.Get<CharacterBodyInfo>()!;
+        var ahead = Vector3.Right * MathF.Sign(yaw);
         var release = body.handShotOffTransform.Position with { Z = 0 };
         Assert.False(Physics.OverlapCapsule(release, release, Props.All.Max(prop => prop.Size.X) / 2 - 0.02f, LayerMask.All));
 
@@ -65,8 +66,10 @@ public sealed class CastTests : IDisposable
         {
             for (float y = 0.05f; y < fighter.Get<CharacterController>()!.Height; y += 0.05f)
             {
-                Assert.True(Physics.SphereCast(new Vector3(yaw / 50, y, 0), 0.05f, Vector3.Left * yaw, 5, LayerMask.All, out var hit), $"A gap at {y}.");
-                Assert.True(y is > 0.4f and < 0.65f || body.highDamageRigidbodyList.Contains(hit.Body!) == y > 0.5f, $"{hit.Node} at {y}.");
+                var from = ahead * 2 + Vector3.Up * y;
+                Assert.True(Physics.SphereCast(from, 0.05f, -ahead, 4, LayerMask.All, out var hit), $"A gap at {y}.");
+                bool atTheChin = y is > 0.4f and < 0.65f;
+                Assert.True(atTheChin || body.highDamageRigidbodyList.Contains(hit.Body!) == y > 0.5f, $"{hit.Node} at {y}.");
             }
         }
 
@@ -85,7 +88,8 @@ public sealed class CastTests : IDisposable
             animator.CrossFade("Base Layer.death_1", 0);
             animator.Update(Time.Delta);
             animator.Enabled = false;
-            var sockets = parts.Values.Where(limb => limb.Get<Joint>() != null).ToDictionary(limb => limb.Node, limb => limb.Node.LocalPosition);
+            var sockets = parts.Values.Where(limb => limb.Get<Joint>() != null)
+                .ToDictionary(limb => limb.Node, limb => limb.Node.LocalPosition);
             foreach (var limb in parts.Values)
                 (limb.IsKinematic, limb.Drag, limb.AngularDrag) = (false, 0.5f, 0.5f);
 
@@ -137,7 +141,8 @@ public sealed class CastTests : IDisposable
     {
         var skin = model.GetBelow<SkinnedMeshRenderer>()!;
         float HeightBy(Vertex vertex, int bone) => Vector3.Transform(vertex.Position, skin.BoneToWorld(bone)).Y;
-        return skin.Mesh!.Vertices.Zip(skin.Mesh.Weights, (v, w) => float.Lerp(HeightBy(v, w.First), HeightBy(v, w.Second), w.Blend)).Min();
+        return skin.Mesh!.Vertices.Zip(skin.Mesh.Weights, (v, w) =>
+            float.Lerp(HeightBy(v, w.First), HeightBy(v, w.Second), w.Blend)).Min();
     }
 
     private Node Stand(string name, float yaw)

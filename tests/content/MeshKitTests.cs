@@ -28,7 +28,8 @@ public class MeshKitTests
     {
         var triangles = TrianglesOf(Solids[name].Shape.Detail(3));
 
-        var edges = triangles.SelectMany(t => new[] { (t.A.Position, t.B.Position), (t.B.Position, t.C.Position), (t.C.Position, t.A.Position) }).ToHashSet();
+        var edges = triangles.SelectMany(t =>
+            new[] { (t.A.Position, t.B.Position), (t.B.Position, t.C.Position), (t.C.Position, t.A.Position) }).ToHashSet();
         Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
         Assert.All(triangles, t => Assert.True(Vector3.Dot(Front(t), t.A.Normal) > 0));
         Assert.InRange(triangles.Sum(t => Vector3.Dot(t.A.Position, Front(t))) / 6 / Solids[name].Volume, 0.97f, 1.01f);
@@ -45,7 +46,8 @@ public class MeshKitTests
         Assert.Equal(0.4f, triangles.Where(t => t.A.Color.G == 0).Sum(t => Front(t).Length() / 2), 0.005f);
     }
 
-    private static Vector3 Front((Vertex A, Vertex B, Vertex C) t) => Vector3.Cross(t.B.Position - t.A.Position, t.C.Position - t.A.Position);
+    private static Vector3 Front((Vertex A, Vertex B, Vertex C) t) =>
+        Vector3.Cross(t.B.Position - t.A.Position, t.C.Position - t.A.Position);
 
     private static List<(Vertex A, Vertex B, Vertex C)> TrianglesOf(Shape shape)
     {

@@ -44,7 +44,7 @@ internal static class Moods
             {
                 Shift = new(0, -0.01f + 0.011f * Wave(0), 0),
                 Chest = new(-2.5f * Wave(0.05f), 0, 0),
-                Head = new(-2 - 2 * Wave(0.15f), 0, 2 * Wave(0.35f)),
+                Head = new(2 - 2 * Wave(0.15f), 0, 2 * Wave(0.35f)),
                 Stretch = 1 + 0.014f * Wave(0.1f),
                 Droop = 2 - 4 * Wave(0.25f),
                 Tail = new(3 * Wave(0.2f), 24 * Wave(0.4f), 0),
@@ -55,7 +55,13 @@ internal static class Moods
     /// <summary>Gathers itself, shakes with rage, and bursts.</summary>
     public static AnimationClip Fury()
     {
-        var gathered = Fuming.Hands(0.07f, -0.07f, 0.17f) with { Shift = new(0, -0.08f, 0), Lean = 17, Head = new(16, 0, 0), Stretch = 0.88f };
+        var gathered = Fuming.Hands(0.07f, -0.07f, 0.17f) with
+        {
+            Shift = new(0, -0.08f, 0),
+            Lean = 17,
+            Head = new(16, 0, 0),
+            Stretch = 0.88f,
+        };
         var burst = Hooray.Hands(0.4f, 0.22f, 0) with
         {
             Lift = 0.2f,
@@ -88,7 +94,13 @@ internal static class Moods
             LeftFoot = new(-0.085f, 0, 0),
             Tail = new(-35, 0, 0),
         };
-        var startled = cowering.Hands(0.27f, 0.14f, 0.14f) with { Shift = new(0, 0.015f, 0), Stretch = 1.09f, Droop = -8, Tail = new(20, 0, 0) };
+        var startled = cowering.Hands(0.27f, 0.14f, 0.14f) with
+        {
+            Shift = new(0, 0.015f, 0),
+            Stretch = 1.09f,
+            Droop = -8,
+            Tail = new(20, 0, 0),
+        };
         var act = Through((0, startled), (0.16f, startled), (0.32f, cowering, Ease.OutBack), (0.95f, cowering), (1.25f, Standing));
         return Clips.Clip(1.25f).Acted(time => Shaking(act(time), time, 2.5f * Window(time, 0.2f, 1.1f)));
     }
@@ -118,12 +130,19 @@ internal static class Moods
 
     public static AnimationClip ShakeFists()
     {
-        var threatening = Fuming with { RightHand = new(0.33f, 0.24f, 0.16f), LeftHand = new(-0.21f, -0.06f, 0.14f), Hips = new(0, -9, 5), Head = new(5, 5, 5) };
+        var threatening = Fuming with
+        {
+            RightHand = new(0.33f, 0.24f, 0.16f),
+            LeftHand = new(-0.21f, -0.06f, 0.14f),
+            Hips = new(0, -9, 5),
+            Head = new(5, 5, 5),
+        };
         return Once(
         [
             (0, Standing),
             (0.12f, Crouching),
-            .. Enumerable.Range(0, 5).Select(i => new PostureKey(0.27f + 0.125f * i, i % 2 == 0 ? threatening : threatening.Mirrored())),
+            .. Enumerable.Range(0, 5).Select(i =>
+                new PostureKey(0.27f + 0.125f * i, i % 2 == 0 ? threatening : threatening.Mirrored())),
             (1.1f, Standing),
         ]);
     }
@@ -156,7 +175,13 @@ internal static class Moods
             RightFoot = new(0.14f, 0.03f, 0),
             Tail = new(8, 30, 0),
         };
-        var swung = greeting with { Hips = new(0, 0, 3), Head = new(-6, 0, 8), RightHand = new(0.38f, 0.13f, 0.1f), Tail = new(8, -30, 0) };
+        var swung = greeting with
+        {
+            Hips = new(0, 0, 3),
+            Head = new(-6, 0, 8),
+            RightHand = new(0.38f, 0.13f, 0.1f),
+            Tail = new(8, -30, 0),
+        };
         return Once(
         [
             (0, Standing),
@@ -182,7 +207,12 @@ internal static class Moods
             Tail = new(8, 35, 0),
         };
         var dip = Crouching.Hands(0.15f, -0.04f, 0.16f) with { Lean = 5, Stretch = 0.94f };
-        var bar = Through((0, dip), (0.24f, point, Ease.OutCubic), (0.45f, dip, Ease.InQuad), (0.69f, point.Mirrored(), Ease.OutCubic), (0.9f, dip, Ease.InQuad));
+        var bar = Through(
+            (0, dip),
+            (0.24f, point, Ease.OutCubic),
+            (0.45f, dip, Ease.InQuad),
+            (0.69f, point.Mirrored(), Ease.OutCubic),
+            (0.9f, dip, Ease.InQuad));
         return Clips.Loop(1.8f).Acted(time => bar(time % 0.9f));
     }
 
@@ -198,7 +228,13 @@ internal static class Moods
             LeftHand = new(-0.2f, -0.06f, 0.12f),
             Tail = new(10, -35, 0),
         };
-        var flying = Standing.Hands(0.33f, 0.05f, 0) with { Lift = 0.15f, Facing = 180, Stretch = 1.05f, LeftFoot = new(-0.08f, 0.08f, -0.06f) };
+        var flying = Standing.Hands(0.33f, 0.05f, 0) with
+        {
+            Lift = 0.15f,
+            Facing = 180,
+            Stretch = 1.05f,
+            LeftFoot = new(-0.08f, 0.08f, -0.06f),
+        };
         return Clips.Loop(2).Acted(Through(
             (0, Standing),
             (0.18f, wiggle),
@@ -222,7 +258,8 @@ internal static class Moods
     private static float Sine(float turns) => float.SinPi(2 * turns);
 
     /// <summary>Rises from 0 to 1 and falls again between two times.</summary>
-    private static float Window(float time, float from, float to) => MathF.Sqrt(MathF.Abs(Sine(Maths.InverseLerp(from, to, time) / 2)));
+    private static float Window(float time, float from, float to) =>
+        MathF.Sqrt(MathF.Abs(Sine(Maths.InverseLerp(from, to, time) / 2)));
 
     private static Posture Shaking(Posture posture, float time, float degrees) => posture with
     {

@@ -49,8 +49,9 @@ internal static class Performance
         {
             void Record(Func<string, ClipKey[], AnimationClip> track, Vector3[] samples, Vector3 rest, float tolerance)
             {
+                ClipKey KeyAt(int step) => new(step * clip.Length / steps, samples[step].AsVector4(), Ease.Linear);
                 if (samples.Any(sample => Vector3.Distance(sample, rest) > tolerance))
-                    track(bone.ToString(), [.. Telling(samples, tolerance).Select(i => new ClipKey(i * clip.Length / steps, samples[i].AsVector4(), Ease.Linear))]);
+                    track(bone.ToString(), [.. Telling(samples, tolerance).Select(KeyAt)]);
             }
 
             Record(clip.Move, [.. take.Select(sample => sample.Move)], Vector3.Zero, LengthTolerance);
@@ -78,8 +79,9 @@ internal static class Performance
     /// <summary>The samples that straight lines between their neighbours could not stand in for.</summary>
     private static IEnumerable<int> Telling(Vector3[] samples, float tolerance)
     {
-        bool IsStraight(int from, int to) => Enumerable.Range(from, to - from)
-            .All(i => Vector3.Distance(samples[i], Vector3.Lerp(samples[from], samples[to], (float)(i - from) / (to - from))) <= tolerance);
+        bool IsStraight(int from, int to) => Segments.Shares(to - from)
+            .Select((share, i) => Vector3.Distance(samples[from + i], Vector3.Lerp(samples[from], samples[to], share)))
+            .All(error => error <= tolerance);
 
         int kept = 0;
         yield return kept;

@@ -89,7 +89,8 @@ public sealed record Posture
 
     /// <summary>A hand travels on an arc about its shoulder.</summary>
     private static Vector3 Swing(Vector3 from, Vector3 to, float t) =>
-        Quaternion.Slerp(Quaternion.Identity, Rotations.Between(from, to), t).Rotate(from.Normalized) * float.Lerp(from.Length(), to.Length(), t);
+        Quaternion.Slerp(Quaternion.Identity, Rotations.Between(from, to), t).Rotate(from.Normalized)
+        * float.Lerp(from.Length(), to.Length(), t);
 }
 
 /// <summary>A posture at a time in seconds, written as a tuple, maybe with the ease that reaches it.</summary>

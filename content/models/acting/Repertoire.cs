@@ -32,7 +32,8 @@ public static class Repertoire
     ]);
 
     /// <summary>The shared states, with one character's faces.</summary>
-    public static AnimatorController ControllerFor(string name, AnimatorController shared, IReadOnlyDictionary<Expression, Texture> faces)
+    public static AnimatorController ControllerFor(
+        string name, AnimatorController shared, IReadOnlyDictionary<Expression, Texture> faces)
     {
         EmojiInfo Emoji(AnimatorState state) => new()
         {
@@ -81,6 +82,7 @@ public static class Repertoire
     private static IEnumerable<(Expression, float)> Blinking()
     {
         float[] pauses = [2.1f, 3.9f, 0.2f, 4.4f, 2.7f, 4.8f, 3.2f];
-        return Enumerable.Range(0, Blinks).SelectMany(i => new[] { (Open, pauses[i % pauses.Length]), (Blink, 0.13f) }).Append((Open, 0));
+        return Enumerable.Range(0, Blinks).SelectMany(i => new[] { (Open, pauses[i % pauses.Length]), (Blink, 0.13f) })
+            .Append((Open, 0));
     }
 }

@@ -46,11 +46,13 @@ public static class Bruno
         .Moved(MuzzleCenter);
 
     private static Shape Collar =>
-        (Torus(0.17f, 0.036f).Painted(Palette.Plum).Inked(0.7f) + Sphere(0.02f).Detail(0.5f).Moved(0, -0.008f, 0.203f).Ringed(9).Painted(Palette.Sun).Inked(0))
+        (Torus(0.17f, 0.036f).Painted(Palette.Plum).Inked(0.7f)
+            + Sphere(0.02f).Detail(0.5f).Moved(0, -0.008f, 0.203f).Ringed(9).Painted(Palette.Sun).Inked(0))
         .Moved(0, -0.285f, -0.005f);
 
     private static Shape Ear =>
-        Tube((new(0, 0, 0), 0.04f), (new(0.085f, 0.035f, 0), 0.052f), (new(0.165f, -0.04f, 0), 0.055f), (new(0.185f, -0.17f, 0), 0.022f))
+        Tube((new(0, 0, 0), 0.04f), (new(0.085f, 0.035f, 0), 0.052f), (new(0.165f, -0.04f, 0), 0.055f),
+            (new(0.185f, -0.17f, 0), 0.022f))
             .Detail(1.2f)
             .Scaled(1, 1, 1.75f)
             .Turned(0, -20, 0)

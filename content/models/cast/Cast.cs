@@ -8,6 +8,7 @@ public sealed class Cast : IRecipeBook
     public IEnumerable<Recipe> Recipes() =>
     [
         new(Repertoire.Package, Repertoire.SharedController),
-        .. Members.Select(who => new Recipe(who.Package, () => CharacterTemplate.Build(who, Ingredients.Use<AnimatorController>(Repertoire.Package)))),
+        .. Members.Select(who => new Recipe(who.Package, () =>
+            CharacterTemplate.Build(who, Ingredients.Use<AnimatorController>(Repertoire.Package)))),
     ];
 }

@@ -20,24 +20,25 @@ public static class Pip
         {
             MouthY = 28,
             RestingMouth = """<path d="M0 -9V-2M-15 -3Q-8 6 0 -2Q8 6 15 -3" stroke-width="3"/>""",
-            Markings = """<g fill="#FF9E8A" opacity=".7"><ellipse cx="39" cy="20" rx="8" ry="5"/><ellipse cx="-39" cy="20" rx="8" ry="5"/></g>""",
+            Markings = FaceStyle.Blush(39, 20),
         },
     };
 
     private static Shape CheekTufts => (
-        Tube((new(0.24f, -0.075f, 0.02f), 0.085f), (new(0.385f, -0.06f, 0), 0.01f))
-        + Tube((new(0.22f, -0.125f, 0.02f), 0.075f), (new(0.35f, -0.165f, 0), 0.01f))).Detail(0.8f).Painted(Palette.Cream);
+        Tube((new(0.24f, -0.075f, 0), 0.085f), (new(0.385f, -0.06f, -0.04f), 0.01f))
+        + Tube((new(0.22f, -0.125f, 0), 0.075f), (new(0.35f, -0.165f, -0.04f), 0.01f))).Detail(0.8f).Painted(Palette.Cream);
 
     private static Shape Ear => Lathe(Contour.Smooth((0, -0.06f), (0.125f, 0), (0.105f, 0.12f), (0.022f, 0.27f), (0, 0.29f)))
         .Scaled(1, 1, 0.52f)
         .Painted(Orange)
-        .Painted(Palette.Ink, Zone.Beyond(Vector3.Forward, 0.01f) & !Zone.Beyond(new(1, 0.38f, 0), 0.078f) & !Zone.Beyond(new(-1, 0.38f, 0), 0.078f))
+        .Painted(Palette.Ink, Zone.Beyond(Vector3.Forward, 0.01f) & !Zone.Beyond(new(1, 0.38f, 0), 0.078f)
+            & !Zone.Beyond(new(-1, 0.38f, 0), 0.078f))
         .Turned(0, 8, -21)
         .Moved(0.185f, 0.185f, -0.01f);
 
     private static Shape Brush =>
-        Tube((new(0, 0, 0.02f), 0.045f), (new(0, -0.005f, -0.12f), 0.085f), (new(0, 0.07f, -0.25f), 0.125f), (new(0, 0.2f, -0.32f), 0.085f),
-                (new(0, 0.33f, -0.36f), 0.01f))
+        Tube((new(0, 0, 0.02f), 0.045f), (new(0, -0.005f, -0.12f), 0.085f), (new(0, 0.07f, -0.25f), 0.125f),
+                (new(0, 0.2f, -0.32f), 0.085f), (new(0, 0.33f, -0.36f), 0.01f))
             .Detail(1.5f)
             .Painted(Orange)
             .Painted(Palette.Cream, Zone.Where(p => 0.165f - p.Y + 0.45f * (p.Z + 0.31f) - 3 * p.X * p.X));

@@ -32,7 +32,8 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
             Leg(LeftLeg, LeftFoot),
         ];
         if (who.HasBigTail)
-            limbs.Add(Limb(Tail, LimbMass, Vector3.Back, swing: 80, Ball(Tail, Skeleton.Rest(Tail) + new Vector3(0, 0.1f, -0.25f), 0.13f)));
+            limbs.Add(Limb(Tail, LimbMass, Vector3.Back, swing: 80,
+                Ball(Tail, Skeleton.Rest(Tail) + new Vector3(0, 0.1f, -0.25f), 0.13f)));
 
         var release = new Node("Release")
         {
@@ -57,13 +58,20 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
             new CharacterController { Enabled = false, Center = Vector3.Up * Height / 2, Height = Height, Radius = 0.3f });
     }
 
-    private static SphereCollider Ball(Bone bone, Vector3 center, float radius) => new() { Center = center - Skeleton.Rest(bone), Radius = radius };
+    private static SphereCollider Ball(Bone bone, Vector3 center, float radius) =>
+        new() { Center = center - Skeleton.Rest(bone), Radius = radius };
 
     private IEnumerable<Collider> HeadColliders()
     {
         var radii = Character.HeadRadii;
         var center = Character.HeadCenter - Skeleton.Rest(Head);
-        yield return new CapsuleCollider { Center = center, Axis = CapsuleAxis.X, Radius = radii.Y + 0.01f, Height = 2 * radii.X + 0.04f };
+        yield return new CapsuleCollider
+        {
+            Center = center,
+            Axis = CapsuleAxis.X,
+            Radius = radii.Y + 0.01f,
+            Height = 2 * radii.X + 0.04f,
+        };
         if (who.Ear.ToMesh() is not { Vertices: [_, ..] } ear)
             yield break;
 
@@ -82,7 +90,8 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
         return
         [
             Limb(arm, LimbMass, along, swing: 80, new SphereCollider { Center = along * 0.7f, Radius = radius }),
-            Limb(elbow, LimbMass, along, swing: 55, new SphereCollider { Center = along * 0.35f, Radius = radius }, Ball(elbow, Skeleton.Rest(hand), radius)),
+            Limb(elbow, LimbMass, along, swing: 55, new SphereCollider { Center = along * 0.35f, Radius = radius },
+                Ball(elbow, Skeleton.Rest(hand), radius)),
         ];
     }
 

@@ -10,9 +10,15 @@ public static class CharacterTemplate
     public static Node Build(Character who, AnimatorController shared)
     {
         var bones = new Skeleton();
-        var faces = Enum.GetValues<Expression>().ToDictionary(expression => expression, expression => FaceDrawing.Draw(who, expression));
+        var faces = Enum.GetValues<Expression>()
+            .ToDictionary(expression => expression, expression => FaceDrawing.Draw(who, expression));
         Node Skinned(string name, Mesh mesh, Material material) =>
-            new Node(name).With(new SkinnedMeshRenderer { Mesh = mesh, Material = material, Bones = [.. Skeleton.All.Select(bone => bones[bone])] });
+            new Node(name).With(new SkinnedMeshRenderer
+            {
+                Mesh = mesh,
+                Material = material,
+                Bones = [.. Skeleton.All.Select(bone => bones[bone])],
+            });
 
         var film = new Material { Blending = Blending.Alpha, Texture = faces[Expression.Open], CastsShadow = false, Hazy = false };
         var model = new Node(who.Name)

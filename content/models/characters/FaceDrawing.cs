@@ -46,7 +46,8 @@ public static class FaceDrawing
             Expression.Keen => Eyeball(side, pupil: 1) + Brow("M-10 -18.5Q0 -24 10 -24", 4.6f),
             Expression.Straining => Brow("M11 -9L-9 2L11 9", 5) + Brow("M-12 -13L10 -23", 4.5f),
             Expression.Cheering => Brow("M-12 5Q0 -17 12 5", 5) + Brow("M-6 -23Q2 -28 9 -23", 3.4f),
-            Expression.Scared => $"""<g transform="scale(1.12)">{Eyeball(side, pupil: 0.42f)}</g>""" + Brow("M-9 -30Q0 -24 12 -23", 3.8f),
+            Expression.Scared => $"""<g transform="scale(1.12)">{Eyeball(side, pupil: 0.42f)}</g>"""
+                + Brow("M-9 -30Q0 -24 12 -23", 3.8f),
             Expression.Angry => Lidded(Eyeball(side, pupil: 0.68f), inner: -2, outer: -17),
             _ => Brow("M-10 -10L10 10M10 -10L-10 10", 5.5f),
         };

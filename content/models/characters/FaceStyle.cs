@@ -26,4 +26,9 @@ public sealed record FaceStyle
 
     /// <summary>Has two lower teeth that show whenever the mouth is open.</summary>
     public bool HasTusks { get; init; }
+
+    /// <summary>Rosy cheeks, as <see cref="Markings"/>.</summary>
+    public static string Blush(float x, float y) => $"""
+        <g fill="#FF9E8A" opacity=".7"><ellipse cx="{x}" cy="{y}" rx="8" ry="5"/><ellipse cx="{-x}" cy="{y}" rx="8" ry="5"/></g>
+        """;
 }

@@ -1,6 +1,8 @@
 namespace Bonkyard.Content;
 
-/// <summary>A flat line to turn on a lathe or to extrude. The same points make an open line for the one and a loop for the other.</summary>
+/// <summary>
+/// A flat line to turn on a lathe or to extrude. The same points make an open line for the one and a loop for the other.
+/// </summary>
 public sealed class Contour
 {
     private readonly Func<float, bool, IEnumerable<Vector2>> _pointsAt;
@@ -9,7 +11,8 @@ public sealed class Contour
 
     /// <summary>A smooth curve through the points.</summary>
     public static Contour Smooth(params (float X, float Y)[] points) => new((detail, closed) =>
-        Spline.Through([.. points.Select(p => new Vector4(p.X, p.Y, 0, 0))], Segments.Of(3, detail), closed).Select(p => p.AsVector2()));
+        Spline.Through([.. points.Select(p => new Vector4(p.X, p.Y, 0, 0))], Segments.Of(3, detail), closed)
+            .Select(p => p.AsVector2()));
 
     /// <summary>Straight lines between the points, with each corner rounded from that far before it.</summary>
     public static Contour Rounded(float rounding, params (float X, float Y)[] points) => new((detail, closed) =>
@@ -24,7 +27,9 @@ public sealed class Contour
     internal (Vector2 Point, Vector2 Normal)[] Trace(float detail, bool closed)
     {
         Vector2[] points = [.. _pointsAt(detail, closed)];
-        if (points.Select((p, i) => Vector2.Cross(p, points[(i + 1) % points.Length])).Sum() < 0 && (closed || points[0].Y >= points[^1].Y))
+        bool isClockwise = points.Select((p, i) => Vector2.Cross(p, points[(i + 1) % points.Length])).Sum() < 0;
+        // An open profile that is drawn upwards has its outside away from the axis, however it curves.
+        if (isClockwise && (closed || points[0].Y >= points[^1].Y))
             Array.Reverse(points);
         Vector2 At(int i) => points[closed ? (i + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)];
         // The longer neighbour counts for more, which keeps a flat side flat beside a rounded corner.

@@ -1,7 +1,8 @@
 namespace Bonkyard.Content;
 
 /// <summary>A corner of a <see cref="Facet"/>: a vertex, and the bones that move it.</summary>
-internal readonly record struct FacetCorner(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv = default, BoneWeight Weight = default)
+internal readonly record struct FacetCorner(
+    Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv = default, BoneWeight Weight = default)
 {
     public static FacetCorner Unpainted(Vector3 position, Vector3 normal) => new(position, normal.Normalized, Platform.Color.White);
 

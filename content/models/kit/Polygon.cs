@@ -14,7 +14,8 @@ internal static class Polygon
         while (left.Count > 2)
         {
             // The shortest cut first makes plump triangles; a loop that crosses itself has no ear at last, and loses any corner.
-            var corners = Enumerable.Range(0, left.Count).Select(CornerAt).OrderBy(t => Vector2.Distance(points[t.A], points[t.C])).ToList();
+            var corners = Enumerable.Range(0, left.Count).Select(CornerAt)
+                .OrderBy(t => Vector2.Distance(points[t.A], points[t.C])).ToList();
             var ear = corners.FirstOrDefault(IsEar, corners[0]);
             left.Remove(ear.B);
             yield return ear;

@@ -12,12 +12,17 @@ public sealed partial class Shape
         zone.Divide(facets).Select(piece => piece.Inside ? piece.Facet.Select(corner => corner with { Color = color }) : piece.Facet));
 
     /// <summary>Blends the paint towards a colour, as for what is far away.</summary>
-    public Shape Faded(Color towards, float share) => Select(corner => corner with { Color = Color.Lerp(corner.Color, towards, share) });
+    public Shape Faded(Color towards, float share) => Select(corner => corner with
+    {
+        Color = Color.Lerp(corner.Color, towards, share),
+    });
 
     /// <summary>Lit as if it all faced up, so that the paint of a small thing shows true.</summary>
     public Shape LitLikeGround() => Select(corner => corner with { Normal = Vector3.Up });
 
-    /// <summary>Thins the ink line of an opaque shape; 0 suits a small part that sits on a large one. Call it after painting.</summary>
+    /// <summary>
+    /// Thins the ink line of an opaque shape; 0 suits a small part that sits on a large one. Call it after painting.
+    /// </summary>
     public Shape Inked(float share) => Select(corner => corner with { Color = (Color)corner.Color with { A = share } });
 
     /// <summary>Only what lies in a zone. The cut is left open.</summary>

@@ -20,7 +20,11 @@ public sealed partial class Shape
     public Shape Scaled(float x, float y, float z)
     {
         var scale = new Vector3(x, y, z);
-        var scaled = Select(corner => corner with { Position = corner.Position * scale, Normal = Vector3.Normalize(corner.Normal / scale) });
+        var scaled = Select(corner => corner with
+        {
+            Position = corner.Position * scale,
+            Normal = Vector3.Normalize(corner.Normal / scale),
+        });
         return x * y * z < 0 ? scaled.Rebuilt(facets => facets.Select(facet => facet.Flipped())) : scaled;
     }
 

@@ -1,6 +1,9 @@
 namespace Bonkyard.Content;
 
-/// <summary>The shapes that models start from. All are white, closed and smooth, and centred on the origin unless they are given points.</summary>
+/// <summary>
+/// The shapes that models start from. All are white, closed and smooth, and centred on the origin unless they are given
+/// points.
+/// </summary>
 public static class Shapes
 {
     private const int LatheSides = 16;
@@ -26,7 +29,8 @@ public static class Shapes
             .. quarters.SelectMany((quarter, i) => Segments.Arc(i / 2f, (i + 1) / 2f, steps).Select(around =>
             {
                 var normal = new Vector3(around.X * slope.X, slope.Y, around.Y * slope.X);
-                return FacetCorner.Unpainted(core * new Vector3(quarter.X * spread, side, quarter.Y * spread) + normal * rounding, normal);
+                var pivot = core * new Vector3(quarter.X * spread, side, quarter.Y * spread);
+                return FacetCorner.Unpainted(pivot + normal * rounding, normal);
             })),
         ];
 
@@ -53,7 +57,9 @@ public static class Shapes
     /// <summary>Turns a line of (radius, height) round the Y axis. Start and end it at radius 0 to close the shape.</summary>
     public static Shape Lathe(Contour profile) => Revolve(detail => profile.Trace(detail, closed: false));
 
-    /// <summary>A loop in the XY plane, made thick along Z. Its edges are rounded by the bevel, which its own corners should exceed.</summary>
+    /// <summary>
+    /// A loop in the XY plane, made thick along Z. Its edges are rounded by the bevel, which its own corners should exceed.
+    /// </summary>
     public static Shape Extrusion(Contour outline, float depth, float bevel) => new(detail =>
     {
         var loop = outline.Trace(detail, closed: true);
@@ -102,7 +108,10 @@ public static class Shapes
                 : Segments.Arc(lean, lean, 1).Take(1);
             var (center, radius) = (path[i].AsVector3(), path[i].W);
             foreach (var slope in slopes)
-                yield return [.. circle.Select(around => frame.Rotate((around * slope.X).WithZ(slope.Y))).Select(n => FacetCorner.Unpainted(center + n * radius, n))];
+            {
+                var normals = circle.Select(around => frame.Rotate((around * slope.X).WithZ(slope.Y)));
+                yield return [.. normals.Select(normal => FacetCorner.Unpainted(center + normal * radius, normal))];
+            }
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Bonkyard.Content;
 
-/// <summary>A part of space, for painting or trimming a <see cref="Shape"/>. Zones combine with <c>&amp;</c>, <c>|</c> and <c>!</c>.</summary>
+/// <summary>
+/// A part of space, for painting or trimming a <see cref="Shape"/>. Zones combine with <c>&amp;</c>, <c>|</c> and <c>!</c>.
+/// </summary>
 public sealed class Zone
 {
     private const int MaxBorders = 64;
@@ -46,7 +48,11 @@ public sealed class Zone
     {
         var pieces = facets.Select(facet => (Facet: facet, Sides: 0UL));
         foreach (var (index, border) in _borders.Index())
-            pieces = pieces.SelectMany(piece => border.Cut(piece.Facet).Select(cut => (cut.Facet, piece.Sides | (cut.Inside ? 1UL << index : 0))));
+        {
+            ulong bit = 1UL << index;
+            pieces = pieces.SelectMany(old => border.Cut(old.Facet).Select(cut => (cut.Facet, old.Sides | (cut.Inside ? bit : 0))));
+        }
+
         return pieces.Select(piece => (piece.Facet, _holds(piece.Sides)));
     }
 }

@@ -25,7 +25,14 @@ internal sealed class ZoneBorder(Func<Vector3, float> field)
         var (p, q) = (Crossing(tip, b), Crossing(tip, c));
         var across = FacetCorner.Lerp(b, c, 0.5f);
         if (Holds(across.Position) != inside && Crossing(tip, across) is var m && Bulges(p.Position, m.Position, q.Position))
-            return [(new(m, q, tip), inside), (new(m, tip, p), inside), (new(m, p, b), !inside), (new(m, b, c), !inside), (new(m, c, q), !inside)];
+        {
+            return
+            [
+                (new(m, q, tip), inside), (new(m, tip, p), inside),
+                (new(m, p, b), !inside), (new(m, b, c), !inside), (new(m, c, q), !inside),
+            ];
+        }
+
         return [(new(tip, p, q), inside), (new(p, b, c), !inside), (new(p, c, q), !inside)];
     }
 

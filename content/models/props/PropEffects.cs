@@ -17,13 +17,16 @@ internal static class PropEffects
         var puff = Picture("puff", """<circle r="15" fill="#FFF"/>""");
         var spark = Picture("spark", """<path d="M0 -15Q2 -2 15 0Q2 2 0 15Q-2 2 -15 0Q-2 -2 0 -15" fill="#FFF"/>""");
         var glow = Picture("glow", """
-            <radialGradient id="g"><stop offset=".4" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/></radialGradient>
+            <radialGradient id="g">
+              <stop offset=".4" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>
+            </radialGradient>
             <circle r="16" fill="url(#g)"/>
             """);
 
         Node[] effects =
         [
-            new Node(ChargeGlowNode).With(Halo(width, glow), Flames(width, puff, rate: 34, lifetime: 0.5f), Sparks(width, spark, rate: 9)),
+            new Node(ChargeGlowNode).With(Halo(width, glow), Flames(width, puff, rate: 48, lifetime: 0.5f),
+                Sparks(width, spark, rate: 9)),
             new Node(TrailNode).With(Streak(width * 0.7f, 0.28f, Color.White with { A = 0.85f }, Color.White with { A = 0.2f })),
             new Node(FuryTrailNode).With(
                 Streak(width * 1.1f, 0.3f, Fire),
@@ -32,7 +35,12 @@ internal static class PropEffects
                 Sparks(width, spark, rate: 40)),
         ];
         foreach (var effect in effects)
+        {
             effect.SetActive(false);
+            // Behind the prop, which must stay easy to see.
+            effect.GetAllBelow<QuadRenderer>().ForEach(renderer => renderer.Setback = width);
+        }
+
         return effects;
     }
 
@@ -60,7 +68,7 @@ internal static class PropEffects
         Loops = true,
         WorldSpace = true,
         Rate = rate,
-        Radius = (width * 0.2f, width * 0.42f),
+        Radius = (width * 0.25f, width * 0.5f),
         Lifetime = (lifetime * 0.7f, lifetime),
         Speed = (0.05f, 0.25f),
         Gravity = -3.5f,

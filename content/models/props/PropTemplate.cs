@@ -21,6 +21,6 @@ public static class PropTemplate
             .With(new Rigidbody { Mass = Mass, IsKinematic = true }, Hull(enabled: true), new PropRayInfo { boxSize = width })
             // Only measured, to foresee a hit.
             .With(new Node("Pre Collider").With(Hull(enabled: false)))
-            .With(PropEffects.For(width));
+            .With(PropEffects.For((prop.Size.X + prop.Size.Y) / 2));
     }
 }

@@ -15,6 +15,8 @@ internal sealed unsafe class QuadPainter : IQuadSink
     private readonly QuadVertex[] _corners = new QuadVertex[Capacity];
     private int _count;
     private Matrix4x4 _worldToClip;
+    private Camera _camera = null!;
+    private float _setback;
     private (Texture? Texture, Blending Blending, Color Tint) _style;
 
     public QuadPainter(Gpu gpu)
@@ -33,7 +35,7 @@ internal sealed unsafe class QuadPainter : IQuadSink
         var style = (renderer.Texture, renderer.Blending, renderer.Material?.Color ?? Color.White);
         if (style != _style)
             Flush();
-        (_style, _worldToClip) = (style, view.WorldToClip);
+        (_style, _worldToClip, _camera, _setback) = (style, view.WorldToClip, view.Camera, renderer.Setback);
         renderer.Emit(this, view.Camera);
     }
 
@@ -44,6 +46,10 @@ internal sealed unsafe class QuadPainter : IQuadSink
         var room = _corners.AsSpan(_count, 6);
         (room[0], room[1], room[2], room[3], room[4], room[5]) = (a, b, c, a, c, d);
         _count += room.Length;
+        if (_setback == 0)
+            return;
+        foreach (ref var corner in room)
+            corner = corner with { Position = corner.Position + _camera.SightLine(corner.Position) * _setback };
     }
 
     public void Flush()
