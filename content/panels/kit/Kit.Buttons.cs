@@ -14,7 +14,7 @@ public static partial class Kit
     {
         const float inset = 22;
         float face = height - SlabFoot, iconSize = MathF.Min(face * 0.62f, 68);
-        var style = TextStyle.Caption with { Size = MathF.Round(face * 0.45f) };
+        var style = TextStyle.Caption with { Size = MathF.Round(face * 0.48f) };
         var button = Slab(name, tone, width, height);
         if (icon != null)
             button.Holding(Picture($"{name}_icon", icon, iconSize).At(Alignment.Left, inset + 6 + iconSize / 2, SlabFoot / 2 - 2));
@@ -31,7 +31,7 @@ public static partial class Kit
             .Holding(new Button(), Picture($"{name}_icon", icon, size * 0.56f).At(0, size * 0.04f));
 
     /// <summary>The cross, "close", on the top right corner of a card and its ribbon.</summary>
-    public static RectNode CloseButton() => RoundButton("close", Icon.Close, Palette.Lilac, 84).At(Alignment.TopRight, -22, 44);
+    public static RectNode CloseButton() => RoundButton("close", Icon.Close, Palette.Lilac).At(Alignment.TopRight, -16, 52);
 
     /// <summary>Makes any picture a button, together with all that it holds.</summary>
     public static RectNode Clickable(RectNode picture, bool sinks = true) =>
@@ -39,7 +39,10 @@ public static partial class Kit
 
     /// <summary>A sand row that is a button, with a label, <c>&lt;name&gt;_lab</c>, and a slider that shows on or off.</summary>
     public static RectNode Switch(string name, string preview, string icon) => Clickable(
-        SandRow(Picture("icon", icon, 56), Label($"{name}_lab", preview, TextStyle.Body.Left with { Size = 32 }), Toggle(name)),
+        SandRow(
+            Plate("patch", Palette.Sky, 68, 68).Holding(Picture("icon", icon, 50)),
+            Label($"{name}_lab", preview, TextStyle.Body.Left with { Size = 32 }),
+            Toggle(name)),
         sinks: false).Named(name);
 
     /// <summary>A slider that only shows 0 for off or 1 for on; a button round it does the switching.</summary>
@@ -48,8 +51,7 @@ public static partial class Kit
         const float width = 124, height = 56, knobSize = 64;
         var fill = BarFill("fill", Palette.Leaf, height);
         var knob = Picture("knob", Shape("knob"), knobSize);
-        return Pill(name, Palette.Ink, width, height).Holding(
-            Pill("off", Palette.Lilac, 0, height - 2 * BarRim).Cover(BarRim),
+        return Trough(name, Palette.Lilac, width, height).Holding(
             fill,
             Page("travel", knob).Cover(new Padding(height / 2, 0)),
             new Slider { Fill = fill.Get<Image>(), Handle = knob, Value = 1 });

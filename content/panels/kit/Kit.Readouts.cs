@@ -16,7 +16,7 @@ public static partial class Kit
     public static RectNode ProgressBar(string name, Color tone, float width = Grow, float height = 42, RectNode? marker = null)
     {
         var fill = BarFill("fill", tone, height);
-        var bar = Pill(name, Palette.Ink, width, height).Holding(fill, new Slider { Fill = fill.Get<Image>(), Handle = marker });
+        var bar = Trough(name, Palette.Plum, width, height).Holding(fill, new Slider { Fill = fill.Get<Image>(), Handle = marker });
         return marker is null ? bar : bar.Holding(Page("travel", marker).Cover(new Padding(height / 2, 0)));
     }
 
@@ -35,7 +35,7 @@ public static partial class Kit
         Pill("pill", Palette.Ink with { A = 0.72f }, 190, 54),
         Picture("icon", icon).At(Alignment.Left, 32, 0),
         Label(name, preview, TextStyle.Light, 100).At(6, 0),
-        Picture("more", Shape("round", Palette.Leaf), 58).At(Alignment.Right, -29, -1).Holding(Picture("plus", Icon.Plus, 32).At(0, 2))));
+        Picture("more", Shape("round", Palette.Leaf), 58).At(Alignment.Right, -29, -1).Holding(Picture("plus", Shape("plus"), 27).At(0, 2))));
 
     /// <summary>A small ink tag. Its currency and its number both have the name.</summary>
     public static RectNode Price(string name, string preview, string icon, float width = 92) => Pill($"{name}_tag", Palette.Ink, width, 36)
@@ -61,6 +61,9 @@ public static partial class Kit
         ];
         return Sliced(name, Shape("chip"), width, 98).Holding([.. Side(left, Palette.Plum, -72), .. Side(right, Color.White, 72)]);
     }
+
+    private static RectNode Trough(string name, Color bottom, float width, float height) =>
+        Pill(name, Palette.Ink, width, height).Holding(Pill("bottom", bottom, 0, height - 2 * BarRim).Cover(BarRim));
 
     private static RectNode BarFill(string name, Color tone, float barHeight)
     {

@@ -37,7 +37,7 @@ public static partial class Kit
 
     /// <summary>A line of a list on a card.</summary>
     public static RectNode SandRow(params IEnumerable<EngineObject> contents) => Plate("row", Palette.Sand, Grow, 92)
-        .Holding(new HorizontalLayout { Spacing = Gap, Padding = new Padding(20, 0) }).Holding(contents);
+        .Holding(new HorizontalLayout { Spacing = Gap, Padding = new Padding(16, 0) }).Holding(contents);
 
     /// <summary>A rounded patch of any colour, with no outline.</summary>
     public static RectNode Plate(string name, Color color, float width, float height) =>
@@ -47,11 +47,8 @@ public static partial class Kit
     public static RectNode Tile(string name, Color tone, float width, float height) => Sliced(name, Shape("tile", tone), width, height);
 
     /// <summary>A patch of any colour with round ends.</summary>
-    public static RectNode Pill(string name, Color color, float width, float height)
-    {
-        var pill = Sliced(name, Shape("pill"), width, height).Tinted(color);
-        return RoundEnds(pill, height);
-    }
+    public static RectNode Pill(string name, Color color, float width, float height) =>
+        RoundEnds(Sliced(name, Shape("pill"), width, height).Tinted(color), height);
 
     private static RectNode RoundEnds(RectNode node, float height)
     {

@@ -27,7 +27,7 @@ public sealed class Logo : IRecipeBook
         .Slide("yard", (0, 0, 0, 0), (0.39f, 0, 0, 0), (0.47f, 0, -26, 0, Settle), (0.72f, 0, 0, 0, Overshoot))
         .Scale("yard", (0, 1), (0.39f, 1), (0.47f, 1.14f, 0.8f, 1, Settle), (0.72f, 1, Overshoot))
         .Scale("bonk", (0, 1), (Impact, 1), (0.5f, 1.08f, Settle), (0.75f, 1, Overshoot))
-        .Scale("burst", (0, 1), (0.38f, 0.93f), (0.49f, 1.1f, Settle), (0.77f, 1, Overshoot))
+        .Scale("burst", (0, 1), (Impact, 1), (0.5f, 1.1f, Settle), (0.77f, 1, Overshoot))
         .Spin("burst", (0, 0), (Impact, 0), (0.52f, 4, Settle), (0.77f, 0));
 
     private static RectNode Template()
