@@ -1,19 +1,35 @@
 namespace Bonkyard.Platform;
 
-/// <summary>A short film, as its pictures. One that is held is listed again, which costs nothing.</summary>
+/// <summary>A short film: a still, and what each frame changes. It takes no more memory than its file does.</summary>
 public sealed class VideoClip : Asset
 {
-    /// <summary>In pixels, as it is meant to be shown; the pictures may be smaller.</summary>
+    /// <summary>What the first frame starts from; it may be shared with whatever is shown before the film.</summary>
     [Saved]
-    public int Width { get; init; }
+    public Texture Still { get; init; } = new();
 
-    /// <inheritdoc cref="Width"/>
     [Saved]
-    public int Height { get; init; }
+    public VideoFrame[] Frames { get; init; } = [];
 
     [Saved]
     public float FramesPerSecond { get; init; } = 30;
 
-    [Saved]
-    public Texture[] Frames { get; init; } = [];
+    public int Width => Still.Width;
+
+    public int Height => Still.Height;
+
+    /// <summary>Makes a film of pictures that are as large as the still.</summary>
+    public static VideoClip Record(Texture still, IEnumerable<Texture> pictures, float framesPerSecond)
+    {
+        List<VideoFrame> frames = [];
+        var previous = still;
+        foreach (var picture in pictures)
+        {
+            if ((picture.Width, picture.Height) != (still.Width, still.Height))
+                throw new ArgumentException($"Picture {frames.Count} is not as large as the still.", nameof(pictures));
+            frames.Add(VideoFrame.Between(previous.Pixels, picture.Pixels));
+            previous = picture;
+        }
+
+        return new VideoClip { Still = still, Frames = [.. frames], FramesPerSecond = framesPerSecond };
+    }
 }

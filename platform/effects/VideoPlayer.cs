@@ -3,7 +3,8 @@ namespace Bonkyard.Platform;
 /// <summary>Plays a clip once on its node's renderer, on unscaled time, whenever it is enabled. The last picture stays.</summary>
 public sealed class VideoPlayer : Component, IEffect
 {
-    private int _ticks;
+    private Texture? _picture;
+    private int _ticks, _framesShown;
     private bool _hasEnded;
 
     /// <summary>The last picture has had its time.</summary>
@@ -21,8 +22,20 @@ public sealed class VideoPlayer : Component, IEffect
         if (_hasEnded)
             LoopPointReached?.Invoke(this);
         else
-            Get<Renderer>()?.OwnMaterial.Texture = Clip.Frames[frame];
+            Show(Clip, frame);
     }
 
-    protected override void OnEnable() => (_ticks, _hasEnded) = (0, false);
+    protected override void OnEnable() => (_picture, _ticks, _framesShown, _hasEnded) = (null, 0, 0, false);
+
+    private void Show(VideoClip clip, int frame)
+    {
+        _picture ??= new Texture { Width = clip.Width, Height = clip.Height, Pixels = [.. clip.Still.Pixels] };
+        while (_framesShown <= frame)
+        {
+            clip.Frames[_framesShown++].ApplyTo(_picture.Pixels);
+            _picture.MarkChanged();
+        }
+
+        Get<Renderer>()?.OwnMaterial.Texture = _picture;
+    }
 }

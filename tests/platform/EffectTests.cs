@@ -135,16 +135,17 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_video_shows_each_picture_in_turn_and_tells_of_its_end_once()
     {
-        Texture[] frames = [new() { Name = "a" }, new() { Name = "b" }];
+        static Texture Picture(char letter) => new() { Width = 1, Height = 1, Pixels = [0, (byte)letter, 0, 255] };
+        var clip = VideoClip.Record(Picture('-'), [Picture('a'), Picture('b')], framesPerSecond: 20);
         var surface = _node.Add<MeshRenderer>();
-        var player = _node.Add(new VideoPlayer { Clip = new VideoClip { Frames = frames, FramesPerSecond = 20 } });
+        var player = _node.Add(new VideoPlayer { Clip = clip });
         string seen = "";
         player.LoopPointReached += _ => seen += "!";
         Time.Scale = 0;
         for (int frame = 0; frame < 9; frame++)
         {
             _host.Run();
-            seen += surface.Material!.Texture!.Name;
+            seen += (char)surface.Material!.Texture!.Pixels[1];
         }
 
         Assert.Equal("aaabbb!bbb", seen);

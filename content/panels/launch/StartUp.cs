@@ -22,16 +22,18 @@ public sealed class StartUp : IRecipeBook
 
     public static RectNode Picture() => Photo("picture", Screen.Width, Screen.Height, Ingredients.Use<Texture>(Package)).Cover();
 
+    public static Camera Camera(float depth) => new()
+    {
+        Depth = depth,
+        Clearing = Clearing.Color,
+        Background = Palette.Ink,
+        Orthographic = true,
+        CullingMask = LayerMask.Of(WidgetLayer),
+    };
+
     private static SceneAsset LaunchScene()
     {
-        var camera = new Camera
-        {
-            Depth = CameraDepth,
-            Clearing = Clearing.Color,
-            Background = Palette.Ink,
-            Orthographic = true,
-            CullingMask = LayerMask.Of(WidgetLayer),
-        };
+        var camera = Camera(CameraDepth);
         var canvas = Finish(Box("canvas", Screen.Width, Screen.Height, new Canvas { Camera = camera }, Picture()));
         var startUi = new Node("start_ui").With(new Node("camera").With(camera), canvas);
         return new SceneAsset { Content = new Node().With(new Node("launch").With(startUi)) };
