@@ -81,15 +81,13 @@ public sealed class ShippedPanelTests : IDisposable
     {
         byte[] startUp = Packages.LoadShipped<Texture>(StartUp.Package)!.Pixels;
         var player = Packages.LoadShipped<Node>(LaunchVideo.Package)!.Instantiate().GetBelow<VideoPlayer>()!;
-        bool ended = false;
-        player.LoopPointReached += _ => ended = true;
-        // A few edges may be smoothed differently.
-        bool ShowsStartUp() => player.Get<Renderer>()!.Material!.Texture!.Pixels.Zip(startUp).All(pair => Math.Abs(pair.First - pair.Second) < 64);
+        var surface = player.Get<Renderer>()!;
+        bool ShowsStartUp() => surface.Material!.Texture!.Pixels.AsSpan().SequenceEqual(startUp);
 
         _host.RunSeconds(0.4);
         Assert.False(ShowsStartUp());
 
-        _host.RunUntil(() => ended, withinSeconds: 0.6);
+        _host.RunUntil(() => player.IsDestroyed, withinSeconds: 0.6);
         Assert.True(ShowsStartUp());
     }
 

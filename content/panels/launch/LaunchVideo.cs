@@ -1,3 +1,5 @@
+using Tessaro;
+
 namespace Bonkyard.Content;
 
 /// <summary>The logo's bonk as a film that begins and ends on the start-up picture, with the surface and camera that show it.</summary>
@@ -16,13 +18,13 @@ public sealed class LaunchVideo : IRecipeBook
     {
         var clip = VideoClip.Record(Ingredients.Use<Texture>(StartUp.Package), Pictures(), FramesPerSecond);
         var material = new Material { Shading = Shading.Unlit, Texture = clip.Still, Hazy = false, CastsShadow = false, TakesShadows = false };
-        var scale = new Vector3(Screen.Width / SurfaceSize, 1, Screen.Height / SurfaceSize);
-        var surface = new Node("surface") { Layer = Kit.WidgetLayer, LocalScale = scale }
-            .With(new MeshRenderer { Mesh = Square(), Material = material }, new VideoPlayer { Clip = clip });
+        var player = new VideoPlayer { Clip = clip };
+        var surface = new Node("surface") { Layer = Kit.WidgetLayer }.With(new MeshRenderer { Mesh = Square(), Material = material }, player);
         var camera = StartUp.Camera(StartUp.CameraDepth + 1);
-        camera.OrthographicSize = Screen.Height / 2f;
+        // It is switched on once the surface has been fitted to the screen.
+        camera.Enabled = false;
         var eye = new Node("camera") { LocalPosition = Vector3.Up, LocalEuler = new Vector3(90, 0, 0) }.With(camera);
-        return new Node { LocalPosition = Studio }.With(surface, eye);
+        return new Node { LocalPosition = Studio }.With(surface, eye).With(new TLaunchVideo { camera = camera, videoPlayer = player });
     }
 
     private static Mesh Square()

@@ -42,8 +42,8 @@ public sealed class KernelComponentTests
     public void The_launch_waits_for_its_video_which_fills_the_screen(int width, int height, float scaleX, float zoom)
     {
         using var host = new FrameworkHost(launch: false);
-        var picture = Texture.Filled(1, 1, Color.Red);
-        var video = GiveVideo(host, new VideoClip { Width = width, Height = height, Frames = [.. Enumerable.Repeat(picture, 30)] });
+        var picture = Texture.Filled(width, height, Color.Red);
+        var video = GiveVideo(host, VideoClip.Record(picture, Enumerable.Repeat(picture, 30), framesPerSecond: 30));
 
         host.RunSeconds(0.9);
         Near.Equal(new Vector3(scaleX, zoom, height / 1000f * zoom), video.videoPlayer!.Node.LocalScale);
