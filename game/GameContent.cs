@@ -1,5 +1,3 @@
-using Tessaro;
-
 namespace Bonkyard.Game;
 
 /// <summary>What a host needs in order to load the game's packages.</summary>

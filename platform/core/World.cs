@@ -25,6 +25,7 @@ public sealed class World : IDisposable
         App = new Application(this, settings);
         Packages = new PackageLoader(this, settings);
         Web = new WebAccess(Time, settings);
+        Web.Mount(EmbeddedSaveServer.Address, new EmbeddedSaveServer(settings.CloudFolder ?? Path.Combine(settings.DataFolder, "cloud")).Answer);
         Prefs = new Preferences(settings);
         Saves = new SaveFiles(settings);
     }

@@ -9,6 +9,9 @@ public sealed record WorldSettings
     /// <summary>The folder of the content that ships with the game.</summary>
     public required string ContentFolder { get; init; }
 
+    /// <summary>Where cloud copies lie when no save server is set. Data folders that share it share their accounts.</summary>
+    public string? CloudFolder { get; init; }
+
     public required ICalendar Calendar { get; init; }
 
     /// <summary>The classes that packages may name.</summary>

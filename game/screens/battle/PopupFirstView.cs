@@ -1,5 +1,3 @@
-using Tessaro;
-
 namespace Bonkyard.Game;
 
 public sealed class PopupFirstView : TUIView

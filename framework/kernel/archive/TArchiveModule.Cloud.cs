@@ -1,0 +1,182 @@
+using HttpStatusCode = System.Net.HttpStatusCode;
+
+namespace Tessaro;
+
+/// <param name="platform">Of the account that was asked for.</param>
+/// <param name="id">Of the account that was asked for.</param>
+/// <param name="success">Whether the server gave a clear answer. If it has no copy, the file is not there.</param>
+/// <param name="file">The name under which the copy lies beside the save.</param>
+public delegate void ArchiveDownloaded(string platform, string id, bool success, string file);
+
+public partial class TArchiveModule
+{
+    // A server that never answers must not leave a callback waiting.
+    private const float CloudTimeout = 15;
+
+    private readonly Queue<Action<bool>?> _archiveUploadCallBackList = new();
+    private readonly List<(Account Account, ArchiveDownloaded? CallBack)> _waitingLoadCallBackList = [];
+    private WebRequest? _uploadRequest;
+    private WebRequest? _currentDownloadRequest;
+
+    private static string cloud_url => App.Settings.SaveServer is { Length: > 0 } server ? server.TrimEnd('/') : EmbeddedSaveServer.Address;
+
+    private static string upload_full_url => $"{cloud_url}/{SaveStore.UploadPage}";
+
+    private Account Bound => new(bind_platform_name, bind_platform_id);
+
+    /// <summary>Gives a save that belongs to nobody to an account, and uploads it.</summary>
+    /// <returns>Whether the save now belongs to that account.</returns>
+    public bool BindAccountInfo(string platform, string id)
+    {
+        var account = new Account(platform, id);
+        if (!account.IsValid)
+        {
+            Log.Error("参数无效……");
+            return false;
+        }
+
+        if (account == Bound)
+            return true;
+        if (Bound != new Account("", ""))
+        {
+            Log.Error("需要切换存放,请调用别的接口……");
+            return false;
+        }
+
+        (_bind_platform_name, _bind_platform_id) = account;
+        T.Trace($"存档成功认领,平台 {platform} id {id}");
+        Saves.DeleteFile(account.DeviceFile);
+        UploadArchive2Cloud();
+        return true;
+    }
+
+    /// <summary>Queues an upload for the bound account. Without one, the answer is false.</summary>
+    public void UploadArchive2Cloud(Action<bool>? callback = null) => _archiveUploadCallBackList.Enqueue(callback);
+
+    /// <summary>Queues a download of an account's copy, which leaves the save itself alone.</summary>
+    public void DownloadSpecifyArchive(string platform, string id, ArchiveDownloaded? callBack)
+    {
+        var account = new Account(platform, id);
+        if (account.IsValid)
+            _waitingLoadCallBackList.Add((account, callBack));
+        else
+            Log.Error("参数无效");
+    }
+
+    /// <summary>Restarts the game on another account's downloaded copy, or on a new save if it has none.</summary>
+    public void ApplyCloudArchive(string platform, string id)
+    {
+        var account = new Account(platform, id);
+        if (!account.IsValid || account == Bound)
+            return;
+        if (TLaunchManager.instance is not { } launcher)
+        {
+            Log.Error("无法重启游戏，不能更换存档……");
+        }
+        else if (Saves.FileExists(account.DeviceFile))
+        {
+            if (Saves.ReplaceDefaultWith(account.DeviceFile))
+                launcher.ReStart(saveArchive: false);
+        }
+        else if (Saves.DeleteFile())
+        {
+            (_bind_platform_name, _bind_platform_id) = account;
+            launcher.ReStart(saveArchive: true);
+        }
+    }
+
+    public override void DoDestroy()
+    {
+        _uploadRequest?.Dispose();
+        _currentDownloadRequest?.Dispose();
+        base.DoDestroy();
+    }
+
+    // "There is no copy" leads to the cloud's or the local save being replaced, so only a clear answer may mean it.
+    private static bool Keep(WebRequest download, string file)
+    {
+        bool mayPass = download.Status is >= 500 or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests;
+        if (download.IsHttpError && !mayPass)
+            return Saves.DeleteFile(file);
+        if (download.Error is null && Saves.IsReadableSave(download.Bytes))
+            return Saves.SaveRaw(download.Bytes, file);
+        Log.Error(download.Error ?? "The server's copy is not a readable save.");
+        return false;
+    }
+
+    private void UpdateUpload()
+    {
+        if (_uploadRequest is { IsDone: true, Error: var error } finished)
+        {
+            if (error is null)
+                T.Trace($"存档上传成功,result {finished.Text}");
+            else
+                Log.Error($"存档上传错误 error {error}");
+            finished.Dispose();
+            _uploadRequest = null;
+            _archiveUploadCallBackList.Dequeue()?.Invoke(error is null);
+        }
+        else if (_uploadRequest is null && _archiveUploadCallBackList.Count > 0 && !DoUpLoad())
+        {
+            _archiveUploadCallBackList.Dequeue()?.Invoke(false);
+        }
+    }
+
+    private bool DoUpLoad()
+    {
+        if (!Bound.IsValid)
+            return false;
+        SaveAll(true);
+        if (Saves.LoadRaw() is not { Length: > 0 } save)
+        {
+            if (T.logEnable)
+                Log.Warning("当前存档文件内容为空");
+            return false;
+        }
+
+        var fields = new Dictionary<string, string> { [SaveStore.GameField] = App.ProductName, [SaveStore.PlatformField] = Bound.Platform };
+        _uploadRequest = Web.Post(upload_full_url, new WebForm(fields, new FormFile(SaveStore.FileField, Bound.CloudFile, save)), CloudTimeout);
+        T.Trace($"开始上传存档,{Bound.CloudFile}");
+        return true;
+    }
+
+    private void UpdateDownload()
+    {
+        if (_waitingLoadCallBackList is not [var (account, _), ..])
+            return;
+        if (_currentDownloadRequest is null)
+            StartDownload(account);
+        else if (_currentDownloadRequest.IsDone)
+            FinishDownload(_currentDownloadRequest, account);
+    }
+
+    private void StartDownload(Account account)
+    {
+        SaveAll(true);
+        string address = $"{Web.Escape(cloud_url)}/{Uri.EscapeDataString(App.ProductName)}/{Uri.EscapeDataString(account.Platform)}/{account.CloudFile}";
+        _currentDownloadRequest = Web.Get(address, CloudTimeout, SaveStore.MaxBytes);
+        T.Trace($"开始下载存档URL:{address}");
+    }
+
+    private void FinishDownload(WebRequest download, Account account)
+    {
+        bool success = Keep(download, account.DeviceFile);
+        download.Dispose();
+        _currentDownloadRequest = null;
+        var answered = _waitingLoadCallBackList.FindAll(waiting => waiting.Account == account);
+        _waitingLoadCallBackList.RemoveAll(answered.Contains);
+        foreach (var (_, callBack) in answered)
+            callBack?.Invoke(account.Platform, account.Id, success, account.DeviceFile);
+    }
+
+    private readonly record struct Account(string Platform, string Id)
+    {
+        public bool IsValid => !string.IsNullOrEmpty(Platform) && !string.IsNullOrEmpty(Id);
+
+        public string CloudFile => $"{Digest}.es3";
+
+        public string DeviceFile => Digest + SaveFiles.TemporarySuffix;
+
+        private string Digest => TTools.CalculateMD5Hash(Platform + Id);
+    }
+}

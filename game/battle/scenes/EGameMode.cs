@@ -1,0 +1,13 @@
+namespace Bonkyard.Game;
+
+public enum EGameMode
+{
+    Online,
+    Computer,
+
+    /// <summary>Two players at one machine.</summary>
+    Social,
+
+    /// <summary>The shoot levels.</summary>
+    Level,
+}

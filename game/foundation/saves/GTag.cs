@@ -1,0 +1,38 @@
+namespace Bonkyard.Game;
+
+/// <summary>The keys of the save file. A key is its value's name, so the names must not change.</summary>
+public enum GTag
+{
+    GCharacterVideoCount,
+    in_guide,
+    gold,
+    diamond,
+    have_characters,
+    match_count,
+    matching_score,
+    pre_date_refre_matching_score,
+    pre_win_date,
+    pre_sel_character,
+    daily_challenge_infos,
+    pre_refresh_daily_challenge_dt,
+    daily_all_reward,
+    show_appraise,
+    done_appraise,
+    enter_pass,
+    end_pass,
+    bind_fb_user_name = 18,
+    operatestance,
+    chestcount,
+    daylyrewardcount,
+    lastgotdaylytime,
+    todaydailyrewardisgot,
+    aienter,
+    localenter,
+    GLevelCount,
+    GAnimaLevel,
+    GLevelProgressAnalysis,
+    GPropsBtnCount,
+    GPoolCVideo,
+    GShootLevel,
+    GShootPlayCount,
+}
