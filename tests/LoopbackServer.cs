@@ -17,8 +17,7 @@ public sealed class LoopbackServer : IDisposable
     {
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}";
-        _thread = new Thread(() => Serve(answer)) { IsBackground = true };
-        _thread.Start();
+        _thread = Started(() => Accept(answer));
     }
 
     public string Address { get; }
@@ -52,29 +51,47 @@ public sealed class LoopbackServer : IDisposable
         return $"{string.Join('\n', head)}\n\n{new string(body)}";
     }
 
-    private void Serve(Func<string, byte[]?> answer)
+    private static Thread Started(ThreadStart work)
     {
-        while (true)
+        var thread = new Thread(work) { IsBackground = true };
+        thread.Start();
+        return thread;
+    }
+
+    private void Accept(Func<string, byte[]?> answer)
+    {
+        try
         {
-            try
+            while (true)
             {
                 var client = _listener.AcceptTcpClient();
                 _clients.Add(client);
-                string request = ReadRequest(client.GetStream());
-                Requests.Enqueue(request);
-                if (request.Split(' ') is not [_, var path, ..] || answer(path) is not { } reply)
-                    continue;
-                client.GetStream().Write(reply);
-                client.Close();
+                // A thread for each, as an abandoned request can leave a connection open that never says anything.
+                Started(() => Serve(client, answer));
             }
-            catch (IOException)
-            {
-                // The client hung up, as one that times out does.
-            }
-            catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)
-            {
+        }
+        catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)
+        {
+            // The server was disposed.
+        }
+    }
+
+    private void Serve(TcpClient client, Func<string, byte[]?> answer)
+    {
+        try
+        {
+            string request = ReadRequest(client.GetStream());
+            if (request.Split(' ') is not [_, var path, ..])
                 return;
-            }
+            Requests.Enqueue(request);
+            if (answer(path) is not { } reply)
+                return;
+            client.GetStream().Write(reply);
+            client.Close();
+        }
+        catch (Exception hungUp) when (hungUp is IOException or InvalidOperationException)
+        {
+            // The client timed out, or the server was disposed.
         }
     }
 }
