@@ -7,7 +7,7 @@ public sealed class Atlases : IRecipeBook
 {
     private const string Folder = "sprites";
 
-    private static readonly string[] Names = ["common", "some_icon"];
+    private static IEnumerable<string> Names => Ingredients.Files(Folder, "*.svg").Select(path => path.Split('/')[1]).Distinct();
 
     public IEnumerable<Recipe> Recipes() => Names.Select(atlas => new Recipe(PackageOf(atlas), () => Build(atlas)));
 

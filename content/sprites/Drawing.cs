@@ -38,7 +38,8 @@ public sealed class Drawing
     /// <summary>The numbers of an attribute of the root; none when it is absent.</summary>
     public float[] Numbers(string attribute, int count)
     {
-        float[] numbers = [.. Words(attribute).Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)];
+        static float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN;
+        float[] numbers = [.. Words(attribute).Select(Number)];
         return numbers is [] || (numbers.Length == count && numbers.All(float.IsFinite))
             ? numbers
             : throw new ContentException($"{Path}: {attribute} must be {count} number(s).");

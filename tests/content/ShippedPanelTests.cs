@@ -47,7 +47,8 @@ public sealed class ShippedPanelTests : IDisposable
         var view = Open<PopupFirstView>("popup_first_panel");
         var (card, group) = (view.tween_recttransform, view.Node.Add<CanvasGroup>());
         float dimness = view.mask_image.Alpha;
-        var animator = view.Node.Add(new Animator { Controller = Packages.LoadBuiltIn<AnimatorController>("UIAnimation/default/panel_ctl") });
+        var animator = view.Node.Add<Animator>();
+        animator.Controller = Packages.LoadBuiltIn<AnimatorController>("UIAnimation/default/panel_ctl");
         List<float> scales = [];
         void Play(string state)
         {

@@ -35,7 +35,8 @@ public static partial class Kit
         Pill("pill", Palette.Ink with { A = 0.72f }, 190, 54),
         Picture("icon", icon).At(Alignment.Left, 32, 0),
         Label(name, preview, TextStyle.Light, 100).At(6, 0),
-        Picture("more", Shape("round", Palette.Leaf), 58).At(Alignment.Right, -29, -1).Holding(Picture("plus", Shape("plus"), 27).At(0, 2))));
+        Picture("more", Shape("round", Palette.Leaf), 58).At(Alignment.Right, -29, -1)
+            .Holding(Picture("plus", Shape("plus"), 27).At(0, 2))));
 
     /// <summary>A small ink tag. Its currency and its number both have the name.</summary>
     public static RectNode Price(string name, string preview, string icon, float width = 92) => Pill($"{name}_tag", Palette.Ink, width, 36)

@@ -17,9 +17,10 @@ public sealed class LaunchVideo : IRecipeBook
     private static Node Rig()
     {
         var clip = VideoClip.Record(Ingredients.Use<Texture>(StartUp.Package), Pictures(), FramesPerSecond);
-        var material = new Material { Shading = Shading.Unlit, Texture = clip.Still, Hazy = false, CastsShadow = false, TakesShadows = false };
+        var material = new Material { Shading = Shading.Unlit, Texture = clip.Still, Hazy = false, CastsShadow = false };
         var player = new VideoPlayer { Clip = clip };
-        var surface = new Node("surface") { Layer = Kit.WidgetLayer }.With(new MeshRenderer { Mesh = Square(), Material = material }, player);
+        var surface = new Node("surface") { Layer = Kit.WidgetLayer }
+            .With(new MeshRenderer { Mesh = Square(), Material = material }, player);
         var camera = StartUp.Camera(StartUp.CameraDepth + 1);
         // It is switched on once the surface has been fitted to the screen.
         camera.Enabled = false;

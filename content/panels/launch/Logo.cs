@@ -34,7 +34,8 @@ public sealed class Logo : IRecipeBook
     {
         var logo = new Drawing(Source);
         var layers = Box("layers", logo.View.Width, logo.View.Height, Layers.Select(id => Layer(logo, id))).Tilted(5);
-        return Finish(Box("logo", logo.View.Width, logo.View.Height, layers, Playing(BonkState, Bonk(Loop(BonkSeconds + PauseBetweenBonks)))));
+        var animator = Playing(BonkState, Bonk(Loop(BonkSeconds + PauseBetweenBonks)));
+        return Finish(Box("logo", logo.View.Width, logo.View.Height, layers, animator));
     }
 
     private static RectNode Layer(Drawing logo, string id)
