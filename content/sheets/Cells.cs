@@ -6,7 +6,7 @@ namespace Bonkyard.Content;
 /// <summary>One type of column. The sheets' own parsers take anything, so a cell must first be accepted.</summary>
 internal sealed record CellKind(string Description, Func<string, bool> Accepts, Func<TSheetData, string, object> Parse);
 
-/// <summary>How cells are written: a list as <c>1;2;3</c>, a vector or a colour as <c>0.5|2</c>, and a line break as <c>\n</c>.</summary>
+/// <summary>How cells are written: a list as 1;2;3, a vector or a colour as 0.5|2, and a line break as \n.</summary>
 internal static class Cells
 {
     private const string Items = ";";
@@ -23,12 +23,13 @@ internal static class Cells
         [typeof(List<int>)] = new("whole numbers, as in 1;2", Each(Is<int>), (sheet, cell) => sheet.GetIntList(cell, Items, Parts)),
         [typeof(List<float>)] = new("numbers, as in 1.5;2", Each(IsNumber), (sheet, cell) => sheet.GetFloatList(cell, Items, Parts)),
         [typeof(List<string>)] = new("texts, as in a;b", _ => true, (sheet, cell) => sheet.GetStringList(cell, Items, Parts)),
-        [typeof(List<Vector2>)] = new("points, as in x|y;x|y", Each(IsVector), (sheet, cell) => sheet.GetVector2List(cell, Items, Parts)),
+        [typeof(List<Vector2>)] = new("points x|y;x|y", Each(IsVector), (sheet, cell) => sheet.GetVector2List(cell, Items, Parts)),
     };
 
     public static CellKind Of(Type type) => Kinds[type];
 
-    private static bool Is<TNumber>(string cell) where TNumber : IParsable<TNumber> => TNumber.TryParse(cell, CultureInfo.InvariantCulture, out _);
+    private static bool Is<TNumber>(string cell) where TNumber : IParsable<TNumber> =>
+        TNumber.TryParse(cell, CultureInfo.InvariantCulture, out _);
 
     private static bool IsNumber(string cell) =>
         float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value);

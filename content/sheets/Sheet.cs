@@ -122,7 +122,8 @@ public sealed class Sheet
 
     private FieldInfo[] Columns(string[] names, string file, int line)
     {
-        var columns = Array.ConvertAll(names, name => Column(name) ?? throw new ContentException(file, line, $"there is no column '{name}'"));
+        var columns = Array.ConvertAll(names, name =>
+            Column(name) ?? throw new ContentException(file, line, $"there is no column '{name}'"));
         if (names.CountBy(name => name).FirstOrDefault(count => count.Value > 1).Key is { } repeated)
             throw new ContentException(file, line, $"the column '{repeated}' is there twice");
         if (_rowType.GetFields().Except(columns).FirstOrDefault(column => !Translations.IsOptional(column)) is { } absent)

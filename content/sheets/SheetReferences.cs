@@ -67,7 +67,8 @@ public sealed class SheetReferences : IContentCheck
         string? Lack(string target, object value) => (target, value) switch
         {
             (Icon, string name) => icons?.Contains(name) == true ? null : $"{IconAtlas} has no such sprite",
-            (_, string path) => shortPaths.Contains(path) && Path.GetExtension(path) == target ? null : $"there is no such {target} package",
+            (_, string path) =>
+                shortPaths.Contains(path) && Path.GetExtension(path) == target ? null : $"there is no such {target} package",
             _ => rows[target].Exists(row => value.Equals(row.Data.key)) ? null : $"the {target} sheet has no such row",
         };
     }

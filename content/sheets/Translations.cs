@@ -8,7 +8,7 @@ namespace Bonkyard.Content;
 internal static partial class Translations
 {
     private static readonly FieldInfo[] Columns =
-        [.. typeof(TextRowData).GetFields().Where(field => field.FieldType == typeof(string) && field.Name != nameof(TextRowData.english))];
+        [.. typeof(TextRowData).GetFields().ExceptBy([nameof(TextRowData.key), nameof(TextRowData.english)], field => field.Name)];
 
     [GeneratedRegex(@"(?<=\{)\d+(?=[,:}])")]
     private static partial Regex Placeholder { get; }
@@ -22,14 +22,16 @@ internal static partial class Translations
         string english = ((TextRowData)row.Data).english;
         if (english.Length == 0)
             throw row.Mistake("there is no English text");
+        string wanted = PlaceholdersOf(english);
         foreach (var column in Columns)
         {
             if (column.GetValue(row.Data) is not string { Length: > 0 } translation)
                 column.SetValue(row.Data, english);
-            else if (PlaceholdersOf(translation) != PlaceholdersOf(english))
-                throw row.Mistake($"{column.Name} has the placeholders [{PlaceholdersOf(translation)}], and english [{PlaceholdersOf(english)}]");
+            else if (PlaceholdersOf(translation) != wanted)
+                throw row.Mistake($"{column.Name} has the placeholders [{PlaceholdersOf(translation)}], and english [{wanted}]");
         }
     }
 
-    private static string PlaceholdersOf(string text) => string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string PlaceholdersOf(string text) =>
+        string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order());
 }

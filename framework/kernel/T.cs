@@ -83,11 +83,8 @@ public static class T
         UIModule.OpenPanel<TOtherLoadingPanel>(false, _ => GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, scene, cb)));
 
     /// <summary>Loads the first scene, over what the launch has left of its progress bar.</summary>
-    public static void Launch2Scene(TSceneLoader loader, TScene scene, Action<bool>? cb = null)
-    {
-        float start = Entry.packAssetProgressTotal + Entry.cdnAssetProgressTotal + Entry.launchLoaderProgressTotal;
-        GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, scene, cb, start));
-    }
+    public static void Launch2Scene(TSceneLoader loader, TScene scene, Action<bool>? cb = null) =>
+        GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, scene, cb, Entry.LaunchEnd));
 
     private static X Required<X>() where X : TModule => Module<X>() ?? throw Absent(typeof(X));
 

@@ -21,7 +21,8 @@ public sealed class SheetBuildTests : IDisposable
         Assert.Empty(Build(
             ("text/a.csv", "key,english,french\n# A comment\n1,\"One, two\\nthree\",\n"),
             ("text/b.csv", "key,german,english\n2,{1} von {0},{0} has {1}\n"),
-            ("scene.csv", "key,type,scenePath,music,charaDis,wigetOffset,playerXpos,AIXpox,AIKey,AIDataKey,maxAngle\n5,1,,0,2|3.5,,,,-1,,\n"),
+            ("scene.csv",
+                "key,type,scenePath,music,charaDis,wigetOffset,playerXpos,AIXpox,AIKey,AIDataKey,maxAngle\n5,1,,0,2|3.5,,,,-1,,\n"),
             ("levelmap.csv", "key,levelpos,sceneKey,mapName\n1,1|2;3|4,5;5,park\n"),
             ("prop.csv", Props + "1,2,0,star,bundle_resources/ball.template\n")));
 
@@ -29,7 +30,8 @@ public sealed class SheetBuildTests : IDisposable
         var texts = Packages.LoadShipped<TextSheetData>(Sheet.Named("text").Package)!;
         Assert.Equal(["One, two\nthree", "{1} von {0}"], [texts.GetRowData(1)!.french, texts.GetRowData(2)!.german]);
         Assert.Equal(new Vector2(2, 3.5f), Packages.LoadShipped<SceneSheetData>(Sheet.Named("scene").Package)!.rows[0].charaDis);
-        Assert.Equal([new(1, 2), new(3, 4)], Packages.LoadShipped<LevelmapSheetData>(Sheet.Named("levelmap").Package)!.rows[0].levelpos);
+        var map = Packages.LoadShipped<LevelmapSheetData>(Sheet.Named("levelmap").Package)!.rows[0];
+        Assert.Equal([new(1, 2), new(3, 4)], map.levelpos);
     }
 
     [Theory]

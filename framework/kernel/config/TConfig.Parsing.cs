@@ -24,7 +24,8 @@ public partial class TConfig
                 continue;
             }
 
-            Log.Info($"读取{(fromRemote ? "服务器" : "本地")}游戏配置 key: {key} value: {(Named<EConfig>(key) is null ? Mask : value)}");
+            string shown = Named<EConfig>(key) is null ? Mask : value;
+            Log.Info($"读取{(fromRemote ? "服务器" : "本地")}游戏配置 key: {key} value: {shown}");
             try
             {
                 if (value.Length > 0)
@@ -38,7 +39,7 @@ public partial class TConfig
         }
     }
 
-    /// <summary>The value of that name in any letter case. Unlike <see cref="Enum.TryParse{X}(string, out X)"/>, it takes no numbers.</summary>
+    /// <summary>The value of that name in any letter case. Unlike Enum.TryParse, it takes no numbers.</summary>
     protected static X? Named<X>(string name) where X : struct, Enum =>
         Enum.GetNames<X>().Contains(name, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<X>(name, ignoreCase: true) : null;
 

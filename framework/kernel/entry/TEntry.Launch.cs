@@ -18,6 +18,11 @@ public partial class TEntry
     /// <summary>The share for the launch loader. A game lowers it to leave room for its first scene.</summary>
     public virtual float launchLoaderProgressTotal => 0.4f;
 
+    /// <summary>Where on the bar the launch ends, and the first scene's load begins.</summary>
+    internal float LaunchEnd => ChecksEnd + launchLoaderProgressTotal;
+
+    private float ChecksEnd => packAssetProgressTotal + cdnAssetProgressTotal;
+
     protected virtual TConfig? CreateConfig() => new();
 
     protected virtual TGameMachine CreateGameMachine() => new();
@@ -59,8 +64,11 @@ public partial class TEntry
 
     private IEnumerator LoadLocalConfig() => LoadConfig(config.local_config_file_path, fromRemote: false, timeout: 0);
 
-    private IEnumerator LoadServerConfig() =>
-        LoadConfig(config.server_config_file_path, fromRemote: true, config.assets_update_mode == EUpdateMode.Request ? 0 : ServerConfigTimeout);
+    private IEnumerator LoadServerConfig()
+    {
+        bool insists = config.assets_update_mode == EUpdateMode.Request;
+        return LoadConfig(config.server_config_file_path, fromRemote: true, insists ? 0 : ServerConfigTimeout);
+    }
 
     private IEnumerator LoadConfig(string path, bool fromRemote, float timeout)
     {
@@ -104,9 +112,8 @@ public partial class TEntry
     {
         if (!complete)
             Log.Error("游戏安装包内没有读取到一套完整的资源……");
-        float start = packAssetProgressTotal;
         if (config.canGetServerAssets)
-            T.GameMachine.Enter<TCDNAssetsCacheState>(new TGameStateArgs(OnCDNAssetCachedComplete, start, start + cdnAssetProgressTotal));
+            T.GameMachine.Enter<TCDNAssetsCacheState>(new TGameStateArgs(OnCDNAssetCachedComplete, packAssetProgressTotal, ChecksEnd));
         else
             OnAssetsUpdateComplete();
     }
@@ -123,9 +130,8 @@ public partial class TEntry
         Log.Info(TAssetsCacheState.validManifestVersionCode is { } code
             ? $"游戏使用的有效资源本本号,{code},是服务器资源吗? {TAssetsCacheState.preFullAssetsIsRemote}"
             : "当前采用运行时缓存资源策略……");
-        float start = packAssetProgressTotal + cdnAssetProgressTotal;
         var loader = T.SceneLoaderModule.launchLoader;
-        T.GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, null, _LaunchComplete, start, start + launchLoaderProgressTotal));
+        T.GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, null, _LaunchComplete, ChecksEnd, LaunchEnd));
     }
 
     private void _LaunchComplete(bool complete)

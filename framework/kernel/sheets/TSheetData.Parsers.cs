@@ -85,7 +85,10 @@ public abstract class TSheetData : Asset
     private static string Text(object? arg) => Convert.ToString(arg, Invariant) ?? "";
 
     private static List<X> Each<X>(object? arg, string separator1, string separator2, Parser<X> parse) =>
-        [.. Text(arg).Split(separator1.ToCharArray(), StringSplitOptions.RemoveEmptyEntries).Select(piece => parse(piece, separator2, ""))];
+    [
+        .. Text(arg).Split(separator1.ToCharArray(), StringSplitOptions.RemoveEmptyEntries)
+            .Select(piece => parse(piece, separator2, "")),
+    ];
 
     private Vector4 Channels(object? arg, string separator1, string separator2, float full) =>
         Vector4.Clamp(Parts(arg, separator1, separator2, absent: full), Vector4.Zero, new Vector4(full));

@@ -6,7 +6,7 @@ public class TSheetDataPool() : TNoneInstancePool("SheetData")
     // By class, in the order of loading.
     private readonly OrderedDictionary<Type, List<Asset>> _allStaticAssets = [];
 
-    /// <summary>The sheet of that name, or for no name the first one. A subclass serves when there is none of the class itself.</summary>
+    /// <summary>The sheet of that name, or the first one; of a subclass when there is none of the class itself.</summary>
     public X? GetSheet<X>(string sheetName = "") where X : Asset
     {
         bool isExact = _allStaticAssets.TryGetValue(typeof(X), out var sheets);

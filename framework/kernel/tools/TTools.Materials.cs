@@ -11,7 +11,7 @@ public enum ERenderingMode
 public static partial class TTools
 {
     /// <summary>Sets how a material covers what is behind it. Its blend factors, depth writing and place in the order follow.</summary>
-    public static void SetMaterialRenderingMode(Material material, ERenderingMode renderingMode) => material.Blending = renderingMode switch
+    public static void SetMaterialRenderingMode(Material material, ERenderingMode mode) => material.Blending = mode switch
     {
         ERenderingMode.Opaque => Blending.Opaque,
         ERenderingMode.Cutout => Blending.Cutout,

@@ -4,7 +4,7 @@ namespace Tessaro;
 
 public static partial class TTools
 {
-    /// <summary>A text in the player's language, with {0}, {1}, … filled in when arguments are given; empty for a missing key.</summary>
+    /// <summary>A text in the player's language, with {0}, {1}, … filled in from the arguments; empty for a missing key.</summary>
     public static string GetLanguageText(int key, params object[]? args) => GetLanguageText(key, Language.Unknown, args);
 
     /// <summary>The same in a given language, or for Unknown in the player's.</summary>

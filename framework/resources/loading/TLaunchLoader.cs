@@ -1,6 +1,6 @@
 namespace Tessaro;
 
-/// <summary>The pipeline of the launch: the manifests, the shaders, the sheets, and whatever else a game needs from the start.</summary>
+/// <summary>The pipeline of the launch: the manifests, the shaders, the sheets, and what else a game needs at once.</summary>
 public class TLaunchLoader : TMultBatchLoader
 {
     private const uint SpareEmptyNodes = 200;

@@ -15,6 +15,8 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 {
     private const float ManifestShare = 0.1f;
     private const float AssetsStart = 0.2f;
+    private const string ValidVersionKey = nameof(EPrefsKey.Valid_full_manifest_version_code);
+    private const string FromRemoteKey = nameof(EPrefsKey.Valid_full_asset_from_remote);
 
     private readonly Queue<CacheUnit> _waitingCacheList = new();
     private readonly List<CacheUnit> _inCachingList = [];
@@ -32,11 +34,10 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
     private float _unitsInFlight;
 
     /// <summary>Whether the recorded set is the server's.</summary>
-    public static bool preFullAssetsIsRemote => Prefs.GetInt(nameof(EPrefsKey.Valid_full_asset_from_remote)) > 0;
+    public static bool preFullAssetsIsRemote => Prefs.GetInt(FromRemoteKey) > 0;
 
     /// <summary>The version code of the recorded set; none when no check has found a whole one.</summary>
-    public static int? validManifestVersionCode =>
-        Prefs.Has(nameof(EPrefsKey.Valid_full_manifest_version_code)) ? Prefs.GetInt(nameof(EPrefsKey.Valid_full_manifest_version_code)) : null;
+    public static int? validManifestVersionCode => Prefs.Has(ValidVersionKey) ? Prefs.GetInt(ValidVersionKey) : null;
 
     public override float progress => progressStart + progressTotal * (_fixedProgress + PhaseProgress);
 
@@ -44,8 +45,9 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
     protected virtual int retry_max_count => 3;
 
-    private float PhaseProgress => _checkState == ECheckState.Complete || _unitsInAll == 0 ? 0
-        : (_unitsFinished + _unitsInFlight) / _unitsInAll * (_checkState == ECheckState.CachingManifest ? ManifestShare : 1 - AssetsStart);
+    private float PhaseShare => _checkState == ECheckState.CachingManifest ? ManifestShare : 1 - AssetsStart;
+
+    private float PhaseProgress => _unitsInAll == 0 ? 0 : (_unitsFinished + _unitsInFlight) / _unitsInAll * PhaseShare;
 
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
@@ -93,7 +95,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
         {
             string url = PackageAddress.Of(assets_root, shortPath);
             _wholeSet.Add((url, version));
-            _waitingCacheList.Enqueue(new(project, TManifestBundle.MAINFEST_ASSET_NAME, TTools.GetAssetPathPrefix(project), url, version));
+            _waitingCacheList.Enqueue(new(project, Manifest.AssetName, TTools.GetAssetPathPrefix(project), url, version));
         }
 
         BeginPhase(ECheckState.CachingManifest, fixedProgress: 0);
@@ -135,7 +137,8 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
         {
             if (unit.cacheCount < retry_max_count)
             {
-                T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {!Packages.IsCached(unit.url, unit.hash128)}");
+                bool isNew = !Packages.IsCached(unit.url, unit.hash128);
+                T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {isNew}");
                 unit.DoCahe();
                 _inCachingList.Add(unit);
                 continue;
@@ -165,9 +168,11 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
                 _waitingCacheList.Enqueue(unit);
                 _unitsInAll++;
             }
-            else if (_checkState == ECheckState.CachingManifest && (_project2MainfestDict[unit.project] = unit.GetAsset<Manifest>()) is null)
+            else if (_checkState == ECheckState.CachingManifest)
             {
-                Log.Error($"{GetType()}> {unit.project} 工程的 Manifest 加载失败……");
+                var manifest = _project2MainfestDict[unit.project] = unit.GetAsset<Manifest>();
+                if (manifest is null)
+                    Log.Error($"{GetType()}> {unit.project} 工程的 Manifest 加载失败……");
             }
 
             unit.Dispose();
@@ -186,8 +191,8 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
         else if (isRemote || !preFullAssetsIsRemote)
         {
             // The set that ships with the game never takes the place of a server's, which is newer.
-            Prefs.SetInt(nameof(EPrefsKey.Valid_full_asset_from_remote), isRemote ? 1 : 0);
-            Prefs.SetInt(nameof(EPrefsKey.Valid_full_manifest_version_code), _pre_manifest_version_code);
+            Prefs.SetInt(FromRemoteKey, isRemote ? 1 : 0);
+            Prefs.SetInt(ValidVersionKey, _pre_manifest_version_code);
             Prefs.Save();
             _wholeSet.ForEach(static package => Packages.ClearOtherVersions(package.Url, package.Hash));
             Log.Info($"{GetType()}> 保存游戏使用的 Manifest version code {_pre_manifest_version_code}");

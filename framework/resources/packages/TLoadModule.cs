@@ -20,10 +20,8 @@ public class TLoadModule : TModule
             return null;
         var bundle = LoadBundle(configPath);
         bundle.AsyncLoadAsset(loadedAssetCallBack);
-        if (bundle.GetAsset() is null && !_loadingBundleList.Contains(bundle))
-            _loadingBundleList.Add(bundle);
         if (bundle.GetAsset() is null)
-            OfferToCurrentBatch(bundle);
+            Await(bundle);
         return bundle;
     }
 
@@ -47,7 +45,8 @@ public class TLoadModule : TModule
 
         if (T.Pool<TMainfestPool>().project2ManifestDict.TryGetValue(project, out var manifest))
         {
-            List<TBundle> dependList = [.. (manifest?.DependenciesOf(bundleName) ?? []).Select(name => CreateBundle(project, folderName, name))];
+            var dependencies = manifest?.DependenciesOf(bundleName) ?? [];
+            var dependList = dependencies.Select(name => CreateBundle(project, folderName, name)).ToList();
             bundle = new TAssetBundle(manifest, dependList, folderName, bundleName, loadBundlCallBack);
         }
         else
@@ -58,8 +57,7 @@ public class TLoadModule : TModule
 
         _bundles.Add((project, bundleName), bundle);
         AddToDirveList(bundle);
-        _loadingBundleList.Add(bundle);
-        OfferToCurrentBatch(bundle);
+        Await(bundle);
         return bundle;
     }
 
@@ -100,5 +98,11 @@ public class TLoadModule : TModule
     private static (EProject Project, string Name) Parse(string shortPath) =>
         (TTools.GetProjectTypeByShortPath(shortPath), TTools.GetBundleNameByShortPath(shortPath));
 
-    private static void OfferToCurrentBatch(TBundle bundle) => T.Module<TSceneLoadModule>()?.currentLoader?.AddBundle(bundle);
+    /// <summary>Counts a package into this module's progress, and into that of the batch that is being started.</summary>
+    private void Await(TBundle bundle)
+    {
+        if (!_loadingBundleList.Contains(bundle))
+            _loadingBundleList.Add(bundle);
+        T.Module<TSceneLoadModule>()?.currentLoader?.AddBundle(bundle);
+    }
 }

@@ -19,7 +19,8 @@ public sealed class ConfigTests
 
         config.AttachConfigs(text, fromRemote: false);
 
-        Assert.Equal(expected, $"{config.assets_update_mode} {config.www_max_num} log:{config.show_log} gui:{config.show_gui} x{Time.Scale}");
+        Assert.Equal(expected,
+            $"{config.assets_update_mode} {config.www_max_num} log:{config.show_log} gui:{config.show_gui} x{Time.Scale}");
         Assert.Equal(complaint, host.Logged.SingleOrDefault(entry => entry.Level > LogLevel.Info).Message);
     }
 
@@ -57,7 +58,7 @@ public sealed class ConfigTests
     [InlineData(Language.Italian, "", Language.English)]
     [InlineData(Language.French, "Korean", Language.Korean)]
     [InlineData(Language.French, "klingon", Language.French)]
-    public void The_game_starts_in_the_forced_or_the_systems_language_if_it_has_texts_in_it(Language system, string forced, Language expected)
+    public void The_forced_or_the_systems_language_is_used_if_there_are_texts_in_it(Language system, string forced, Language expected)
     {
         using var host = new FrameworkHost(
             config: $"{FrameworkHost.Offline}\nFORCE_LANGUAGE={forced}", configure: settings => settings with { Language = system });

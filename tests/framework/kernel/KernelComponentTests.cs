@@ -10,7 +10,8 @@ public sealed class KernelComponentTests
         using var yard = new PhysicsYard();
         var story = new List<string>();
         var ball = yard.Ball(new Vector3(0, 3, 0));
-        var zone = yard.Put(new BoxCollider { Size = Vector3.One, IsTrigger = true }, new Vector3(0, 2, 0)).Node.Add<TTrigger3DDivertor>();
+        var zone =
+            yard.Put(new BoxCollider { Size = Vector3.One, IsTrigger = true }, new Vector3(0, 2, 0)).Node.Add<TTrigger3DDivertor>();
         var contacts = ball.Node.Add<TCollision3DDivertor>();
         zone.onTrigger3DEnter += other => story.Add($"in {other == contacts.collider}");
         zone.onTrigger3DExit += _ => story.Add("out");

@@ -47,7 +47,8 @@ public sealed class StateMachineTests : IDisposable
         _machine.Leave<Run>();
         _host.Run(2);
 
-        Assert.Equal(["first False", "enter Sprint", "enter Whistle", "enter Whistle", "leave Run", "second False", "leave Whistle"], _story);
+        Assert.Equal(
+            ["first False", "enter Sprint", "enter Whistle", "enter Whistle", "leave Run", "second False", "leave Whistle"], _story);
         Assert.Empty(_machine.dirveList);
     }
 

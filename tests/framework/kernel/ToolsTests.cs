@@ -5,13 +5,15 @@ namespace Bonkyard.Tests;
 public sealed class ToolsTests
 {
     [Fact]
-    public void A_digest_is_of_the_utf8_bytes_and_in_capitals() => Assert.Equal("66DDCD97CFDEABB2F6FB8A999B4BC76F", TTools.CalculateMD5Hash("é"));
+    public void A_digest_is_of_the_utf8_bytes_and_in_capitals() =>
+        Assert.Equal("66DDCD97CFDEABB2F6FB8A999B4BC76F", TTools.CalculateMD5Hash("é"));
 
     [Fact]
     public void Neither_subject_nor_body_can_add_a_field_to_a_mail()
     {
         Uri? opened = null;
-        using var host = new HeadlessHost(configure: settings => settings with { Device = new Device { OpenUrl = url => opened = url } });
+        var device = new Device { OpenUrl = url => opened = url };
+        using var host = new HeadlessHost(configure: settings => settings with { Device = device });
 
         TTools.GotoEmail("help@example.com", "Q&cc=x", "Why?\n&bcc=y");
 

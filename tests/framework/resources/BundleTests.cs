@@ -59,7 +59,8 @@ public sealed class BundleTests : IDisposable
         Assert.Null(Load("bundle_resources/absent.template").GetAsset());
         Assert.Null(Load("bundle_resources/absent.template").GetAsset());
 
-        Assert.Equal(3, _host.Complaints.Count(line => line.StartsWith("bundle laod fail,path=bundle_resources/absent.template,error=")));
+        Assert.Equal(3, _host.Complaints.Count(line =>
+            line.StartsWith("bundle laod fail,path=bundle_resources/absent.template,error=")));
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public sealed class PoolTests : IDisposable
     private const string Wood = "bundle_resources/wood.asset";
     private const string Crate = "bundle_resources/crate.template";
 
-    private static readonly Recipe Icons =
-        new("icons.template", () => new Node().With(new TAtlas { spriteNameList = ["star"], spriteList = [new Sprite { Name = "star" }] }));
+    private static readonly Recipe Icons = new("icons.template", () =>
+        new Node().With(new TAtlas { spriteNameList = ["star"], spriteList = [new Sprite { Name = "star" }] }));
 
     private readonly FrameworkHost _host = new(
     [

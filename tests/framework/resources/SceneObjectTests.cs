@@ -38,7 +38,8 @@ public sealed class SceneObjectTests : IDisposable
         _host.RunSeconds(0.1);
 
         Assert.True(effect.isDestroyed);
-        Assert.Equal(0, T.Pool<TEffectPool>().GetAssetUseCount(Puff) + T.Pool<TTransformPool>().GetAssetUseCount(TTransformPool.PlaceholderPath));
+        Assert.Equal(0, T.Pool<TEffectPool>().GetAssetUseCount(Puff));
+        Assert.Equal(0, T.Pool<TTransformPool>().GetAssetUseCount(TTransformPool.PlaceholderPath));
         effect.Play();
         Assert.Equal(["特效已经销毁,无法再操作……"], _host.Complaints);
     }

@@ -75,7 +75,8 @@ public sealed class SceneSwitchTests : IDisposable
     private TGameState Switch(string scenePath)
     {
         var loader = new CrateLoader(scenePath, _story);
-        T.GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, new TSingleScene(loader), ok => _story.Add($"outcome {ok}"), 0.5f));
+        var args = new LoadingStateArgs(loader, new TSingleScene(loader), ok => _story.Add($"outcome {ok}"), start: 0.5f);
+        T.GameMachine.Enter<TLoadingState>(args);
         return T.GameMachine.GetState<TLoadingState>()!;
     }
 

@@ -1,0 +1,155 @@
+using System.Text;
+using Bonkyard.Content;
+using Tessaro;
+
+namespace Bonkyard.Tests;
+
+public sealed class AssetCheckTests : IDisposable
+{
+    private const string Sign = "assets/txlsxassets/text.asset";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bonkyard-");
+    private readonly LoopbackServer _server;
+    private string _served;
+    private Func<string, byte[]?> _answer;
+
+    public AssetCheckTests()
+    {
+        _served = Publish("from the server");
+        _answer = Honestly;
+        _server = new LoopbackServer(path => _answer(path));
+    }
+
+    private static string SignText => TTools.GetLanguageText(1);
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_changed_package_is_downloaded_once_and_replaces_its_older_version_in_the_cache()
+    {
+        long cached;
+        using (var first = Launch())
+        {
+            Assert.Equal("from the server", SignText);
+            Assert.Empty(first.Complaints);
+            cached = Packages.CacheSize;
+        }
+
+        using (Launch())
+            Assert.Single(_server.Requests, request => request.Contains(Sign));
+
+        _served = Publish("newer from then");
+        using var third = Launch();
+        Assert.Equal(("newer from then", cached), (SignText, Packages.CacheSize));
+    }
+
+    [Theory]
+    [InlineData("is down")]
+    [InlineData("is slow")]
+    [InlineData("answers rubbish")]
+    [InlineData("has no manifest in its manifest's package")]
+    [InlineData("lacks a package")]
+    public void The_last_whole_set_stays_in_use_when_the_server(string fault)
+    {
+        int? record;
+        using (Launch())
+            record = TAssetsCacheState.validManifestVersionCode;
+        _served = Publish("half published");
+        _answer = path => fault switch
+        {
+            "is down" => [],
+            "is slow" => null,
+            "answers rubbish" => LoopbackServer.Reply(200, "<html>Sign in to the network</html>"u8),
+            "lacks a package" => path.EndsWith(Sign) ? LoopbackServer.Reply(404) : Honestly(path),
+            _ => path.EndsWith("bundle_resources") ? LoopbackServer.Reply(200, ImpostorOfManifest()) : Honestly(path),
+        };
+
+        using var host = Launch(isPatient: fault != "is slow");
+
+        Assert.Equal(("from the server", record), (SignText, TAssetsCacheState.validManifestVersionCode));
+        Assert.Contains(host.Complaints, line => line.EndsWith("没有缓存到完整的可用资源系统……"));
+    }
+
+    [Theory]
+    [InlineData("Auto", 2, "from the server")]
+    [InlineData("Auto", 3, "shipped")]
+    [InlineData("Request", 10, "from the server")]
+    public void A_download_is_tried_three_times_unless_the_mode_insists(string mode, int failures, string expected)
+    {
+        _answer = path => path.EndsWith(Sign) && failures-- > 0 ? LoopbackServer.Reply(500) : Honestly(path);
+        using var host = Launch(mode);
+        Assert.Equal(expected, SignText);
+    }
+
+    [Theory]
+    [InlineData("Off", Reachability.LocalNetwork, false)]
+    [InlineData("Wifi", Reachability.CarrierNetwork, false)]
+    [InlineData("Auto", Reachability.CarrierNetwork, true)]
+    [InlineData("Auto", Reachability.None, false)]
+    public void The_server_is_asked_only_on_a_network_that_the_mode_allows(string mode, Reachability network, bool isAsked)
+    {
+        using var host = Launch(mode, network: network);
+        Assert.Equal(isAsked, !_server.Requests.IsEmpty);
+    }
+
+    [Fact]
+    public void The_shipped_set_is_recorded_as_such_whatever_its_folder_is_called_and_its_check_fills_its_window()
+    {
+        string folder = Publish("in httpd");
+        using var host = new FrameworkHost(configure: settings => settings with { ContentFolder = folder }, launch: false);
+        var shown = new SortedSet<float>();
+
+        host.RunUntil(() =>
+        {
+            if (TEntry.instance?.gameMachine?.trunkState is TPackAssetsCacheState check)
+                shown.Add(MathF.Round(check.progress, 3));
+            return TEntry.instance is BareEntry { HasLaunched: true };
+        });
+
+        Assert.Equal([0, 0.06f, 0.3f], shown);
+        Assert.Equal(("in httpd", 1), (SignText, TAssetsCacheState.validManifestVersionCode));
+        Assert.False(TAssetsCacheState.preFullAssetsIsRemote);
+    }
+
+    [Fact]
+    public void The_debug_widget_empties_the_cache_and_deletes_the_players_data()
+    {
+        using var host = Launch();
+        Saves.Save("gold", 5);
+        var canvas = new RectNode().With(new Canvas { Camera = new Node().Spawn().Add<Camera>() });
+        var tools = new TCleanCacheTools { label = new Text(), cache_btn = new Button(), data_btn = new Button() };
+        canvas.With(tools, tools.label).With(At(-200, tools.cache_btn), At(200, tools.data_btn)).Spawn();
+        host.Run();
+
+        host.Click(Screen.Size / 2 - new Vector2(200, 0));
+        Assert.Equal((0, "当前缓存:0Mb", true), (Packages.CacheSize, tools.label.Value, Saves.Has("gold")));
+        host.Click(Screen.Size / 2 + new Vector2(200, 0));
+        Assert.False(Saves.Has("gold") || Prefs.Has(App.Version));
+
+        static Node At(float x, Button button) => new RectNode { AnchoredPosition = new(x, 0) }.With(new Image(), button);
+    }
+
+    private static Recipe SignSaying(string text) =>
+        new(Sign, () => new TextSheetData { rows = { new() { key = 1, english = text } } });
+
+    private static byte[] ImpostorOfManifest() =>
+        new PackageWriter(ContentTypes.EngineOnly, _ => null).Write(PackageNames.Manifest, new Material { Name = Manifest.AssetName });
+
+    private string Publish(string text) => FrameworkHost.BuildContent(Path.Combine(_folder.FullName, text), [SignSaying(text)], "");
+
+    private byte[] Honestly(string path) => path.EndsWith("config.ini")
+        ? LoopbackServer.Reply(200, Encoding.UTF8.GetBytes("WWW_SYNC_NUM=12"))
+        : LoopbackServer.Reply(200, File.ReadAllBytes(_served + path));
+
+    private FrameworkHost Launch(string mode = "Auto", bool isPatient = true, Reachability network = Reachability.LocalNetwork) =>
+        new([SignSaying("shipped")], $"UPDATE_MODE={mode}\nCDN={_server.Address}", settings => settings with
+        {
+            DataFolder = _folder.CreateSubdirectory("player").FullName,
+            Device = new Device { Reachability = () => network },
+            NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
+        });
+}
