@@ -14,6 +14,7 @@ public static class DesktopGame
     {
         string content = options.ContentFolder ?? Folders.BuiltContent;
         var startUp = new StartUpPicture(content);
+        Gpu.Preload();
         using var signals = new QuitSignals();
         using var folder = PlayerFolder.Claim(options.DataFolder);
         try

@@ -65,8 +65,11 @@ public sealed class WorldRenderer(Gpu gpu)
         _cameras.Clear();
         screen.Bind(gpu.Gl);
         _widgets.DrawLabels(world.Gui, screen);
-        if (Platform.Shader.WarmUpWanted)
+        if (Shader.WarmUpWanted)
+        {
+            _scene.WarmUp();
             _widgets.WarmUp();
+        }
     }
 
     private void OrderCameras(World world)

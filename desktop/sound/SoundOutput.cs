@@ -16,6 +16,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(Logger log)
     {
+        HushAlsa();
         _mixerHandle = GCHandle.Alloc(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -36,6 +37,18 @@ public sealed unsafe class SoundOutput : IDisposable
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
         _mixerHandle.Free();
+    }
+
+    /// <summary>On a machine with no sound card, ALSA would fill the terminal with complaints. The log says it once.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     // Runs on the device's thread.

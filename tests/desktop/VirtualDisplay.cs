@@ -7,10 +7,10 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly ChildProcess _server;
 
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay()
     {
-        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset", .. options]);
-        Environment = [("DISPLAY", ":" + _server.Await("")), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy")];
+        _server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset"]);
+        Environment = [("DISPLAY", ":" + _server.Await("")), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null)];
     }
 
     /// <summary>What a program needs in order to open its window here.</summary>

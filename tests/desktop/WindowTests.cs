@@ -29,11 +29,26 @@ public class WindowTests
             Assert.Equal("400,400", game.Await("press: "));
             Assert.True(int.Parse(game.Await("release: ").Split(',')[0]) > Screen.Width, "A drag goes on outside the window.");
         }
+    }
+
+    [Fact]
+    public void The_game_hears_of_the_wheel_the_keys_the_focus_being_put_aside_and_the_end()
+    {
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Of("Bonkyard.Playtest", ["pointer"], display.Environment);
+        game.Await("screen: ");
+        string window = display.AwaitWindow();
 
         display.Do($"mousemove --window {window} 90 300 click 4");
         Assert.Equal("1", game.Await("wheel: "));
         display.Do($"windowfocus --sync {window} key b BackSpace");
         Assert.Equal(("b", "%08"), (game.Await("typed: "), game.Await("typed: ")));
+
+        display.Do($"windowunmap {window}");
+        string[] notices = [game.Await(""), game.Await("")];
+        Assert.Equal(["focus: False", "paused: True"], notices.Order());
+        display.Do($"windowmap {window}");
+        Assert.Equal("False", game.Await("paused: "));
 
         VirtualDisplay.Signal(game, "TERM");
         Assert.Equal("quit", game.Await("notice: "));

@@ -32,6 +32,9 @@ public sealed class Gpu
     /// <summary>Since the start. Whoever calls a draw function of <see cref="Gl"/> adds one.</summary>
     public long DrawCalls { get; set; }
 
+    /// <summary>Loads the large GL binding on another thread, so that it is ready when a window has opened.</summary>
+    public static void Preload() => new Thread(static () => GL.GetApi(static _ => 0)) { IsBackground = true }.Start();
+
     /// <summary>Shaders give colours that are multiplied by their alpha.</summary>
     public void Blend(Blending blending)
     {

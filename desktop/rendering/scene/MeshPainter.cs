@@ -40,6 +40,20 @@ internal sealed class MeshPainter(Gpu gpu)
         Array.Clear(_knowsView);
     }
 
+    /// <summary>Compiles what every duel needs, so that its first picture does not have to.</summary>
+    public void WarmUp()
+    {
+        const Features fighter = Features.Toon | Features.Rim, ground = Features.Toon | Features.Shadowed;
+        foreach (var features in (ReadOnlySpan<Features>)[fighter, Features.Outline, Features.Caster])
+        {
+            ShaderFor(features);
+            ShaderFor(features | Features.Skinned);
+        }
+
+        ShaderFor(ground);
+        ShaderFor(ground | fighter);
+    }
+
     public void DrawSurface(MeshRenderer renderer)
     {
         var material = renderer.Material!;
@@ -95,7 +109,7 @@ internal sealed class MeshPainter(Gpu gpu)
         bool skinned = IsSkinned(renderer);
         if (skinned)
             features |= Features.Skinned;
-        var shader = _shaders[(int)features] ??= Compile(features);
+        var shader = ShaderFor(features);
         shader.Use();
         if (!_knowsView[(int)features] && (features & Features.Caster) == 0)
             SetView(shader);
@@ -106,6 +120,8 @@ internal sealed class MeshPainter(Gpu gpu)
         return shader;
     }
 
+    private ShaderProgram ShaderFor(Features features) => _shaders[(int)features] ??= Compile(features);
+
     private ShaderProgram Compile(Features features)
     {
         string switches = features.ToString().ToUpperInvariant() + (gpu.IsSoftware ? ", FRUGAL" : "");
@@ -114,7 +130,7 @@ internal sealed class MeshPainter(Gpu gpu)
 
     private Matrix4x4 SetBones(ShaderProgram shader, SkinnedMeshRenderer renderer)
     {
-        int count = Math.Min(renderer.Bones.Count, _bones.Length);
+        int count = Math.Min(Math.Min(renderer.Bones.Count, renderer.Mesh!.BindPoses.Length), _bones.Length);
         for (int i = 0; i < count; i++)
             _bones[i] = renderer.BoneToWorld(i);
         shader.Set("bones", _bones.AsSpan(0, count));

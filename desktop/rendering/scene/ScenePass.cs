@@ -21,6 +21,8 @@ internal sealed class ScenePass(Gpu gpu)
 
     private ShaderProgram Sky => field ??= new ShaderProgram(gpu, "sky.glsl");
 
+    public void WarmUp() => _meshes.WarmUp();
+
     /// <summary>Leaves the view's surface bound, with no depth test and no culling.</summary>
     public void Draw(World world, in View view)
     {

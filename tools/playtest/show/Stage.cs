@@ -86,6 +86,8 @@ public sealed class Stage
             camera.Enabled = false;
         }
 
+        foreach (var shot in Scenes.FindAll<VirtualCamera>().Where(shot => shot.Follow is null))
+            _viewpoints.Add(new Viewpoint(shot.Name, shot.Node.Position, shot.Node.Rotation, shot.FieldOfView));
         if (_viewpoints is [])
             _viewpoints.AddRange(Viewpoint.OfAnyArena.Take(HasArena && ofCanvases is [] ? Range.All : ..1));
         new Node("Stage camera").With(own).Spawn();

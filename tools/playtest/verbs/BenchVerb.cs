@@ -8,7 +8,7 @@ namespace Bonkyard.Playtest;
 /// <summary>The figures that the game is held to. All drawing is on software GL, in a real window if there is a display.</summary>
 public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-up time and memory.")
 {
-    private const int WarmUpPictures = 180;
+    private const int WarmUpPictures = 300;
     private const int Pictures = 240;
     private const double Megabyte = 1 << 20;
 
@@ -50,14 +50,22 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
             }
         }
 
-        Show(WarmUpPictures);
-        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        Show(Pictures);
-        (var elapsed, allocated) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        TimeSpan elapsed;
+        long allocated;
+        bool smooth;
+        // Again if smooth edges were given up meanwhile, so that the figures are those of one way of drawing.
+        do
+        {
+            Show(WarmUpPictures);
+            (long started, allocated, smooth) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), presenter.Renderer.SmoothEdges);
+            Show(Pictures);
+            (elapsed, allocated) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+        while (smooth != presenter.Renderer.SmoothEdges);
 
         report.Print("driver", window.Gpu.Driver);
         report.Print("software_fps", window.Gpu.IsSoftware ? $"{Pictures / elapsed.TotalSeconds:0.0}" : "unmeasured");
-        report.Print("smooth_edges", presenter.Renderer.SmoothEdges ? "on" : "given up");
+        report.Print("smooth_edges", smooth ? "on" : "given up");
         report.Print("draw_calls", drawCalls);
         report.Print("idle_bytes_per_frame", $"{(double)allocated / Pictures:0.#}");
         return Environment.WorkingSet;
