@@ -45,7 +45,8 @@ public static class DesktopGame
             Seed = Random.Shared.Next(),
             Language = SystemLanguage.Read(),
         });
-        Scenes.Load(Packages.LoadShipped<SceneAsset>(LaunchScene) ?? throw new NoContentException(content, $"{LaunchScene} does not load"));
+        Scenes.Load(Packages.LoadShipped<SceneAsset>(LaunchScene)
+            ?? throw new NoContentException(content, $"{LaunchScene} does not load"));
 
         using var sound = new SoundOutput(folder.Log);
         var loop = new GameLoop(window, world);

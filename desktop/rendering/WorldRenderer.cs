@@ -43,7 +43,8 @@ public sealed class WorldRenderer(Gpu gpu)
     }
 
     // Textures come first, so that the screen shows them as they are in this frame.
-    private static bool DrawsBefore(Camera a, Camera b) => (a.Target is null) != (b.Target is null) ? b.Target is null : a.Depth < b.Depth;
+    private static bool DrawsBefore(Camera a, Camera b) =>
+        (a.Target is null) != (b.Target is null) ? b.Target is null : a.Depth < b.Depth;
 
     private void DrawWorld(World world, Surface screen)
     {

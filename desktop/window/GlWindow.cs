@@ -28,7 +28,8 @@ public sealed unsafe class GlWindow : IDisposable
         {
             string reason = SDL_GetError() ?? "";
             Dispose();
-            throw new NoGraphicsException($"Bonkyard needs OpenGL 3.3, which this machine's graphics driver does not offer ({reason}).");
+            throw new NoGraphicsException(
+                $"Bonkyard needs OpenGL 3.3, which this machine's graphics driver does not offer ({reason}).");
         }
     }
 

@@ -23,7 +23,8 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
         using var copy = new GpuTexture(gl);
         // A blit needs no shader, and compiling one would take longer than all the rest.
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copy.AsSurface(picture).Framebuffer);
-        gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, screen.X, screen.Y, screen.X + screen.Width, screen.Y + screen.Height,
+        gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, screen.X, screen.Y, screen.X + screen.Width,
+            screen.Y + screen.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         window.Present();
     }
@@ -33,7 +34,8 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
         var icon = Read(contentFolder, IconPackage);
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL3.SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL3.SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            var surface =
+                SDL3.SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL3.SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
             SDL3.SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL3.SDL_SetWindowIcon(window.Handle, surface);
             SDL3.SDL_DestroySurface(surface);

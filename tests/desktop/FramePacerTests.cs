@@ -12,7 +12,8 @@ public class FramePacerTests
     {
         var pacer = new FramePacer();
 
-        int frames = Enumerable.Range(0, picturesPerSecond * 10).Sum(_ => pacer.FramesFor(TimeSpan.FromSeconds(1.0 / picturesPerSecond)));
+        int frames =
+            Enumerable.Range(0, picturesPerSecond * 10).Sum(_ => pacer.FramesFor(TimeSpan.FromSeconds(1.0 / picturesPerSecond)));
 
         Assert.Equal(600, frames);
     }
@@ -22,7 +23,8 @@ public class FramePacerTests
     {
         var pacer = new FramePacer();
 
-        Assert.All(Enumerable.Range(0, 120), i => Assert.Equal(1, pacer.FramesFor(TimeSpan.FromSeconds(1 / 60.0 + (i % 2 * 2 - 1) * 0.002))));
+        Assert.All(Enumerable.Range(0, 120),
+            i => Assert.Equal(1, pacer.FramesFor(TimeSpan.FromSeconds(1 / 60.0 + (i % 2 * 2 - 1) * 0.002))));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class RendererTests : IDisposable
 
         var picture = _photographer.Take(_host.World);
 
-        float inkInPixels = Enumerable.Range(0, Screen.Width / 2).Sum(x => 1 - picture.PixelAt(x, Screen.Height / 2).G / 255f) / (1 - _air.Ink.G);
+        float inkInPixels =
+            Enumerable.Range(0, Screen.Width / 2).Sum(x => 1 - picture.PixelAt(x, Screen.Height / 2).G / 255f) / (1 - _air.Ink.G);
         Assert.InRange(inkInPixels, 1.2f, 2);
     }
 
@@ -180,6 +181,7 @@ public sealed class RendererTests : IDisposable
 
         public override void Emit(IQuadSink sink, Camera camera) => sink.Add(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
-        private QuadVertex Corner(float u, float v) => new(Node.PointToWorld(new Vector3(u * 2 - 1, v * 2 - 1, 0)), new Vector2(u, v), paint);
+        private QuadVertex Corner(float u, float v) =>
+            new(Node.PointToWorld(new Vector3(u * 2 - 1, v * 2 - 1, 0)), new Vector2(u, v), paint);
     }
 }

@@ -27,7 +27,8 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void Without_a_display_one_sentence_says_so()
     {
-        using var game = Start([], ("DISPLAY", null), ("WAYLAND_DISPLAY", "nowhere"), ("XDG_RUNTIME_DIR", null), ("SDL_VIDEO_DRIVER", null));
+        using var game = Start([], ("DISPLAY", null), ("WAYLAND_DISPLAY", "nowhere"), ("XDG_RUNTIME_DIR", null),
+            ("SDL_VIDEO_DRIVER", null));
 
         AssertRefuses(game, "no display");
     }

@@ -19,7 +19,12 @@ public sealed class ChildProcess : IDisposable
     /// <param name="environment">Variables to set, or with null to take away.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
@@ -45,7 +50,8 @@ public sealed class ChildProcess : IDisposable
     public string Errors => string.Join('\n', _errors);
 
     /// <summary>Starts one of this repository's programs, as it was last built.</summary>
-    public static ChildProcess Of(string project, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
+    public static ChildProcess Of(string project, IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment) =>
         new("dotnet", arguments.Prepend(Folders.ProgramOf(project)), environment);
 
     /// <summary>Skips to the next line that starts so, and gives the rest of it.</summary>

@@ -20,7 +20,8 @@ public static class Pictures
             return new Texture { Width = picture.Width, Height = height, Pixels = band.ToArray() };
         }
 
-        private Span<Color32> Row(int y) => MemoryMarshal.Cast<byte, Color32>(picture.Pixels.AsSpan()).Slice(y * picture.Width, picture.Width);
+        private Span<Color32> Row(int y) =>
+            MemoryMarshal.Cast<byte, Color32>(picture.Pixels.AsSpan()).Slice(y * picture.Width, picture.Width);
     }
 
     /// <summary>Pictures of one size side by side, in reading order.</summary>

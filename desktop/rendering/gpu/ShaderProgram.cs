@@ -18,7 +18,8 @@ public sealed unsafe class ShaderProgram
     public ShaderProgram(Gpu gpu, string file, params string[] defines)
     {
         _gl = gpu.Gl;
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException(file));
         string source = "#line 1\n" + reader.ReadToEnd();
         foreach (string define in defines)
             source = $"#define {define}\n{source}";

@@ -19,7 +19,8 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
 
     /// <summary>Where a camera draws that texture, with <paramref name="detail"/> pixels for each of its units.</summary>
     public Surface SurfaceOf(RenderTexture texture, float detail) =>
-        this[texture].AsSurface(Math.Max(Maths.CeilToInt(texture.Width * detail), 1), Math.Max(Maths.CeilToInt(texture.Height * detail), 1));
+        this[texture].AsSurface(Math.Max(Maths.CeilToInt(texture.Width * detail), 1),
+            Math.Max(Maths.CeilToInt(texture.Height * detail), 1));
 
     protected override GpuTexture Create(Texture texture)
     {

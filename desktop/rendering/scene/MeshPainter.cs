@@ -96,7 +96,8 @@ internal sealed class MeshPainter(Gpu gpu)
         Draw(renderer, TriangleFace.Back);
     }
 
-    private static bool IsSkinned(MeshRenderer renderer) => renderer is SkinnedMeshRenderer { Bones.Count: > 0, Mesh.Weights.Length: > 0 };
+    private static bool IsSkinned(MeshRenderer renderer) =>
+        renderer is SkinnedMeshRenderer { Bones.Count: > 0, Mesh.Weights.Length: > 0 };
 
     private void Draw(MeshRenderer renderer, TriangleFace hidden)
     {

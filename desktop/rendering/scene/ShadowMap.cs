@@ -18,7 +18,8 @@ internal sealed unsafe class ShadowMap
         (_gpu, _texture, _surface) = (gpu, gl.GenTexture(), new Surface(gl.GenFramebuffer(), 0, 0, size, size));
         const TextureTarget flat = TextureTarget.Texture2D;
         gl.BindTexture(flat, _texture);
-        gl.TexImage2D(flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexImage2D(flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent,
+            PixelType.UnsignedShort, null);
         gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);

@@ -8,7 +8,8 @@ public static class BuiltPackages
     public static string Resolve(string ending)
     {
         string tail = "/" + ending.ToLowerInvariant();
-        var fitting = All().Where(name => $"/{name}".EndsWith(tail) || $"/{Path.ChangeExtension(name, null)}".EndsWith(tail)).ToList();
+        var fitting =
+            All().Where(name => $"/{name}".EndsWith(tail) || $"/{Path.ChangeExtension(name, null)}".EndsWith(tail)).ToList();
         return fitting switch
         {
             [] => ending,

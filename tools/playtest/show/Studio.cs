@@ -14,7 +14,8 @@ internal static class Studio
     public static void LayFloor(float height)
     {
         Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * FloorRadius, Vector3.Up, default, Color.Hex(0x8FDB6E));
-        var mesh = new Mesh { Vertices = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], Triangles = [0, 1, 2, 0, 2, 3] };
+        var mesh =
+            new Mesh { Vertices = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], Triangles = [0, 1, 2, 0, 2, 3] };
         var floor = new MeshRenderer { Mesh = mesh, Material = new Material { CastsShadow = false } };
         new Node("Floor") { LocalPosition = Vector3.Up * height }.With(floor).Spawn();
     }

@@ -14,5 +14,6 @@ public sealed record Viewpoint(string Name, Vector3 Position, Quaternion Rotatio
     public static Viewpoint Looking(string name, Vector3 eye, Vector3 target, float fieldOfView = 60) =>
         new(name, eye, Rotations.Look(target - eye), fieldOfView);
 
-    public void Apply(Camera camera) => (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView) = (Position, Rotation, FieldOfView);
+    public void Apply(Camera camera) =>
+        (camera.Node.Position, camera.Node.Rotation, camera.FieldOfView) = (Position, Rotation, FieldOfView);
 }

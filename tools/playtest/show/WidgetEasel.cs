@@ -6,11 +6,18 @@ internal static class WidgetEasel
     /// <exception cref="IOException">One of them is nothing that can be seen.</exception>
     public static void Mount(IEnumerable<EngineObject> exhibits, int layer)
     {
-        var camera = new Camera { Depth = float.MaxValue, Clearing = Clearing.Depth, Orthographic = true, CullingMask = LayerMask.Of(layer) };
+        var camera = new Camera
+        {
+            Depth = float.MaxValue,
+            Clearing = Clearing.Depth,
+            Orthographic = true,
+            CullingMask = LayerMask.Of(layer)
+        };
         new Node("Easel camera").With(camera).Spawn();
         foreach (var widget in exhibits.Select(WidgetOf))
         {
-            var root = widget.Get<Canvas>() is null ? new RectNode().With(new Canvas()).With(widget.Clone()).Spawn() : widget.Instantiate();
+            var root = widget.Get<Canvas>(
+                ) is null ? new RectNode().With(new Canvas()).With(widget.Clone()).Spawn() : widget.Instantiate();
             foreach (var node in root.Tree())
                 node.Layer = layer;
             var canvas = root.Get<Canvas>()!;

@@ -57,7 +57,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
         do
         {
             Show(WarmUpPictures);
-            (long started, allocated, smooth) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), presenter.Renderer.SmoothEdges);
+            (long started, allocated, smooth) =
+                (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), presenter.Renderer.SmoothEdges);
             Show(Pictures);
             (elapsed, allocated) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         }

@@ -4,7 +4,8 @@ using Bonkyard.Desktop;
 namespace Bonkyard.Playtest;
 
 /// <summary>Shows what the game would get from a real window, for tests and for trying out a desktop.</summary>
-public sealed class PointerVerb() : Verb("pointer", "Opens the game's window on an empty world and prints its input until it is closed.")
+public sealed class PointerVerb()
+    : Verb("pointer", "Opens the game's window on an empty world and prints its input until it is closed.")
 {
     protected override void Run(ParseResult arguments, Report report)
     {
@@ -28,7 +29,8 @@ public sealed class PointerVerb() : Verb("pointer", "Opens the game's window on 
             }
 
             if (Input.WasPressed || Input.WasReleased)
-                report.Print(Input.WasPressed ? "press" : "release", $"{Maths.RoundToInt(Input.Position.X)},{Maths.RoundToInt(Input.Position.Y)}");
+                report.Print(Input.WasPressed ? "press" : "release",
+                    $"{Maths.RoundToInt(Input.Position.X)},{Maths.RoundToInt(Input.Position.Y)}");
             if (Input.Wheel != 0)
                 report.Print("wheel", Input.Wheel);
             foreach (var letter in Input.TypedText.EnumerateRunes())

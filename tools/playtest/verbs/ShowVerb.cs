@@ -14,7 +14,12 @@ public sealed class ShowVerb : Verb
     private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<string> _clip = new("--clip") { Description = "A strip of frames of this animation state." };
     private readonly Option<bool> _together = new("--together") { Description = "Models in the arena, and panels over it." };
-    private readonly Option<float> _after = new("--after") { Description = "Seconds to let run first.", DefaultValueFactory = _ => 0 };
+    private readonly Option<float> _after = new("--after")
+    {
+        Description = "Seconds to let run first.",
+        DefaultValueFactory = _ =>
+        0
+    };
     private readonly Option<Vector3?> _eye = PointOption("--eye", "X,Y,Z of a camera of your own in an arena.");
     private readonly Option<Vector3?> _target = PointOption("--target", "X,Y,Z that this camera looks at.");
 
