@@ -120,9 +120,9 @@ public sealed class AssetCheckTests : IDisposable
     {
         using var host = Launch();
         Saves.Save("gold", 5);
-        var canvas = new RectNode().With(new Canvas { Camera = new Node().Spawn().Add<Camera>() });
+        var canvas = WidgetStage.AddCanvas(level: 1).Node;
         var tools = new TCleanCacheTools { label = new Text(), cache_btn = new Button(), data_btn = new Button() };
-        canvas.With(tools, tools.label).With(At(-200, tools.cache_btn), At(200, tools.data_btn)).Spawn();
+        canvas.With(tools, tools.label).With(At(-200, tools.cache_btn), At(200, tools.data_btn));
         host.Run();
 
         host.Click(Screen.Size / 2 - new Vector2(200, 0));
@@ -136,8 +136,8 @@ public sealed class AssetCheckTests : IDisposable
     private static Recipe SignSaying(string text) =>
         new(Sign, () => new TextSheetData { rows = { new() { key = 1, english = text } } });
 
-    private static byte[] ImpostorOfManifest() =>
-        new PackageWriter(ContentTypes.EngineOnly, _ => null).Write(PackageNames.Manifest, new Material { Name = Manifest.AssetName });
+    private static byte[] ImpostorOfManifest() => PackageFile.Wrap(
+        new PackageWriter(ContentTypes.EngineOnly, _ => null).Write(PackageNames.Manifest, new Material { Name = Manifest.AssetName }));
 
     private string Publish(string text) => FrameworkHost.BuildContent(Path.Combine(_folder.FullName, text), [SignSaying(text)], "");
 
