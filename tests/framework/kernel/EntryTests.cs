@@ -113,6 +113,24 @@ public sealed class EntryTests
         Assert.True(Prefs.Has(Record));
     }
 
+    [Fact]
+    public void Once_launched_the_game_saves_when_it_is_left_paused_quit_or_asked_to_restart()
+    {
+        using var host = new FrameworkHost();
+        host.RunSeconds(1);
+        int Saved() => host.Messages.Count(line => line == "存档写盘成功……");
+
+        App.ReportFocus(false);
+        App.ReportFocus(true);
+        Assert.Equal(1, Saved());
+        App.ReportPause(true);
+        App.ReportPause(false);
+        Assert.Equal(2, Saved());
+        App.ReportQuit();
+        TLaunchManager.instance!.ReStart(saveArchive: true);
+        Assert.Equal(4, Saved());
+    }
+
     private sealed class OwnSceneModule : TSceneModule;
 
     private sealed class OwnModule : TModule
