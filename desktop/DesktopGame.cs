@@ -37,6 +37,7 @@ public static class DesktopGame
         using var world = new World(new WorldSettings
         {
             DataFolder = folder.Location,
+            CloudFolder = Path.Combine(PlayerFolder.DefaultLocation, "cloud"),
             ContentFolder = content,
             Log = folder.Log,
             Types = GameContent.Types,

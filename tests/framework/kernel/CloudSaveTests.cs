@@ -1,0 +1,183 @@
+using Tessaro;
+
+namespace Bonkyard.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string Platform = "Club";
+
+    private readonly DirectoryInfo _cloud = Directory.CreateTempSubdirectory("bonkyard-cloud-");
+
+    private static TArchiveModule Archive => T.ArchiveModule;
+
+    public void Dispose() => _cloud.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_is_uploaded_downloaded_by_another_folder_and_applied_through_a_restart(bool overHttp)
+    {
+        using var server = overHttp ? new TestServer() : null;
+        using (var first = Start(server?.Address))
+        {
+            Saves.Save("gold", 250);
+            Assert.True(Archive.BindAccountInfo(Platform, "pip"));
+            Assert.True(Upload(first));
+        }
+
+        using var second = Start(server?.Address);
+        Saves.Save("gold", 3);
+        var (success, file) = Download(second, "pip");
+        Assert.Equal((true, 250, 3), (success, Saves.Load("gold", 0, file), Saves.Load("gold", 0)));
+
+        Apply(second, "pip");
+        Assert.Equal((250, "pip", false), (Saves.Load("gold", 0), Archive.bind_platform_id, Saves.FileExists(file)));
+        Assert.False(Archive.BindAccountInfo(Platform, "bruno"));
+
+        Apply(second, "bruno");
+        Assert.Equal((0, "bruno"), (Saves.Load("gold", 0), Archive.bind_platform_id));
+    }
+
+    [Theory]
+    [InlineData(404, true)]
+    [InlineData(403, true)]
+    [InlineData(500, false)]
+    [InlineData(503, false)]
+    [InlineData(408, false)]
+    [InlineData(429, false)]
+    [InlineData(200, false)]
+    public void Only_a_clear_refusal_means_that_the_server_has_no_copy(int status, bool meansNoCopy)
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, "<html>no save</html>"u8));
+        using var game = Start(server.Address);
+        Saves.Save("gold", 7);
+        Saves.SaveRaw(Saves.LoadRaw(), TTools.CalculateMD5Hash($"{Platform}pip") + SaveFiles.TemporarySuffix);
+
+        var (success, file) = Download(game, "pip");
+
+        Assert.Equal((meansNoCopy, !meansNoCopy, 7), (success, Saves.FileExists(file), Saves.Load("gold", 0)));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_fails_both_requests()
+    {
+        using var server = new LoopbackServer(_ => null);
+        using var game = Start(server.Address);
+        Web.Patience = TimeSpan.Zero;
+        Archive.BindAccountInfo(Platform, "pip");
+
+        Assert.False(Upload(game));
+        Assert.False(Download(game, "pip").Success);
+    }
+
+    [Fact]
+    public void A_copy_that_was_damaged_after_its_download_does_not_cost_the_local_save()
+    {
+        using var game = Start(null);
+        Saves.Save("gold", 7);
+        Saves.SaveRaw([1, 2, 3], TTools.CalculateMD5Hash($"{Platform}pip") + SaveFiles.TemporarySuffix);
+        var entry = TEntry.instance;
+
+        Archive.ApplyCloudArchive(Platform, "pip");
+        game.Run(5);
+
+        Assert.Equal((entry, 7), (TEntry.instance, Saves.Load("gold", 0)));
+    }
+
+    [Fact]
+    public void Downloads_of_one_account_share_a_request_whose_platform_is_one_segment()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(404));
+        using var game = Start(server.Address);
+        var answered = new List<string>();
+
+        foreach (string id in new[] { "pip", "bruno", "pip" })
+            Archive.DownloadSpecifyArchive("a/b?c", id, (_, account, _, _) => answered.Add(account));
+        game.RunUntil(() => answered.Count == 3);
+
+        Assert.Equal(["pip", "pip", "bruno"], answered);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.StartsWith($"GET /Bonkyard/a%2Fb%3Fc/{TTools.CalculateMD5Hash("a/b?cpip")}.es3 ", server.Requests.First());
+    }
+
+    [Fact]
+    public void Losing_the_focus_uploads_a_bound_save_and_an_unbound_one_is_refused()
+    {
+        using var game = Start(null);
+        Assert.False(Upload(game));
+        Archive.BindAccountInfo(Platform, "pip");
+        Upload(game);
+
+        Saves.Save("gold", 40);
+        App.ReportFocus(false);
+        game.Run(5);
+
+        Assert.Equal(40, Saves.Load("gold", 0, Download(game, "pip").File));
+    }
+
+    [Fact]
+    public void Writers_wait_for_the_reads_and_a_spread_save_for_the_first_ten_seconds()
+    {
+        using var game = Start(null);
+        var counting = new CountingArchive();
+        FrameworkHost.Entry.AddModule(counting);
+
+        counting.SaveAll(true);
+        counting.ReadAll();
+        game.RunSeconds(1);
+        counting.SaveAll(false);
+        game.RunSeconds(10);
+        Assert.Equal((1, 0), (counting.Reads, counting.Writes));
+
+        counting.SaveAll(false);
+        Assert.Equal(0, counting.Writes);
+        game.RunSeconds(1);
+        counting.SaveAll(true);
+        Assert.Equal((1, 2), (counting.Reads, counting.Writes));
+    }
+
+    private static bool Upload(FrameworkHost game)
+    {
+        bool? answer = null;
+        Archive.UploadArchive2Cloud(success => answer = success);
+        game.RunUntil(() => answer != null, withinSeconds: 60);
+        return answer!.Value;
+    }
+
+    private static (bool Success, string File) Download(FrameworkHost game, string id)
+    {
+        (bool, string)? answer = null;
+        Archive.DownloadSpecifyArchive(Platform, id, (_, _, success, file) => answer = (success, file));
+        game.RunUntil(() => answer != null);
+        return answer!.Value;
+    }
+
+    private static void Apply(FrameworkHost game, string id)
+    {
+        var before = TEntry.instance;
+        Archive.ApplyCloudArchive(Platform, id);
+        game.RunUntil(() => TEntry.instance != before);
+        game.RunUntilLaunched();
+        game.RunSeconds(1);
+    }
+
+    private FrameworkHost Start(string? saveServer)
+    {
+        var game = new FrameworkHost(configure: settings =>
+        {
+            File.WriteAllText(Path.Combine(settings.DataFolder, "settings.json"), $$"""{ "SaveServer": "{{saveServer}}" }""");
+            return settings with { CloudFolder = _cloud.FullName };
+        });
+        game.RunSeconds(1);
+        return game;
+    }
+
+    private sealed class CountingArchive : TArchiveModule
+    {
+        public int Reads, Writes;
+
+        public int value => ++Reads;
+
+        public void ES_value() => Writes++;
+    }
+}

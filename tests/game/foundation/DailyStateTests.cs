@@ -1,0 +1,79 @@
+using Bonkyard.Game;
+using static Bonkyard.Game.Shortcuts;
+
+namespace Bonkyard.Tests;
+
+// Times are local, nine hours east of UTC.
+public sealed class DailyStateTests : IDisposable
+{
+    private readonly SaveHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("2026-06-15 08:00", "2026-06-15 23:59", false)]
+    [InlineData("2026-06-15 23:59", "2026-06-16 00:00:01", true)]
+    [InlineData("2026-12-31 23:59", "2027-01-01 00:00:01", true)]
+    [InlineData("2026-06-15 12:00", "2026-06-13 12:00", false)]
+    public void Challenges_and_the_login_gift_start_anew_at_local_midnight(string played, string returned, bool isNewDay)
+    {
+        _host.SetClock(played);
+        Assert.True(Archive.CheckIsNeedRefreshDailyReward());
+        Archive.LastGotDaylyDay = Time.LocalNow.DayOfYear;
+        Archive.IncreaseDailyChallenge(Archive.GetDailyChallengeKey(0), 2);
+        Archive.DailyAllReward = 1;
+
+        _host.Restart(returned);
+        int draws = 0;
+        Archive.onDailyChallengeRefresh += () => draws++;
+
+        Assert.Equal(isNewDay ? (0, 0, 1) : (2, 1, 0), (Archive.dailyChallengeValues[0], Archive.DailyAllReward, draws));
+        Assert.Equal(3, Archive.dailyChallengeKeys.Distinct().Count());
+        Assert.Equal(isNewDay, Archive.CheckIsNeedRefreshDailyReward());
+    }
+
+    [Theory]
+    [InlineData("2026-06-15 23:59", "2026-06-16 08:59", false)]
+    [InlineData("2026-06-16 08:59", "2026-06-16 09:01", true)]
+    [InlineData("2027-01-01 08:59", "2027-01-01 09:01", true)]
+    [InlineData("2026-06-15 12:00", "2026-07-15 12:00", true)]
+    [InlineData("2026-07-01 12:00", "2026-06-29 12:00", true)]
+    public void The_matching_score_and_the_first_win_follow_the_whole_utc_date(string played, string returned, bool isNewDay)
+    {
+        int firstWins = 0;
+        _host.SetClock(played);
+        Archive.matching_score += 20;
+        Archive.onCrossDayWin += _ => firstWins++;
+        Archive.SaveWinDateTime(EGameMode.Computer);
+        Assert.Equal((10, 1), (Archive.matching_score, firstWins));
+
+        _host.Restart(returned);
+        Archive.onCrossDayWin += _ => firstWins++;
+        Archive.SaveWinDateTime(EGameMode.Computer);
+
+        Assert.InRange(Archive.matching_score, isNewDay ? 2 : 10, isNewDay ? 5 : 10);
+        Assert.Equal(isNewDay ? 2 : 1, firstWins);
+    }
+
+    [Fact]
+    public void A_challenge_is_progressed_claimed_and_doubled_once()
+    {
+        int key = Archive.GetDailyChallengeKey(1);
+        var heard = new List<string>();
+        Archive.onDailyChallengeIncrease += (_, progress, quick) => heard.Add($"{progress} {quick}");
+        Archive.onDailyChallengeClaimAble += _ => heard.Add("claimable");
+        Archive.onDailyChallengeClaimed += _ => heard.Add("claimed");
+
+        Archive.IncreaseDailyChallenge(key, 2);
+        Archive.IncreaseDailyChallenge(key, 5, isQuickDone: true);
+        Archive.IncreaseDailyChallenge(key, 1);
+        Archive.IncreaseDailyChallenge(77, 1);
+        bool[] answers = [Archive.ClaimDailyChallenge(key), Archive.ClaimDailyChallenge(key), Archive.ADClaimDailyChallenge(key), Archive.ADClaimDailyChallenge(key)];
+
+        Assert.Equal(["2 False", "7 True", "claimable", "claimed"], heard);
+        Assert.Equal([true, false, true, false], answers);
+        Assert.Equal(
+            $$"""{"keys":[{{string.Join(',', Archive.dailyChallengeKeys)}}],"values":[0,7,0],"claimAbles":[false,false,false],"claimeds":[false,true,false],"adclaimeds":[false,true,false]}""",
+            Saves.Load("daily_challenge_infos", ""));
+    }
+}
