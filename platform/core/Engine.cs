@@ -27,5 +27,7 @@ public static class Engine
 
     public static SaveFiles Saves => World.Current.Saves;
 
+    public static OutsideServices Services => World.Current.Services;
+
     public static Application App => World.Current.App;
 }

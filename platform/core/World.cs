@@ -11,6 +11,7 @@ public sealed class World : IDisposable
 
     private readonly List<EngineObject> _doomed = [];
     private readonly List<Component> _unstarted = [];
+    private readonly Queue<Action> _posted = [];
 
     /// <summary>Creates an empty world and makes it the current one.</summary>
     public World(WorldSettings settings)
@@ -28,6 +29,7 @@ public sealed class World : IDisposable
         Web.Mount(EmbeddedSaveServer.Address, new EmbeddedSaveServer(settings.CloudFolder ?? Path.Combine(settings.DataFolder, "cloud")).Answer);
         Prefs = new Preferences(settings);
         Saves = new SaveFiles(settings);
+        Services = settings.Services;
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -58,6 +60,8 @@ public sealed class World : IDisposable
 
     public SaveFiles Saves { get; }
 
+    public OutsideServices Services { get; }
+
     /// <summary>The labels that the last frame's GUI pass asked for.</summary>
     public Gui Gui { get; } = new();
 
@@ -73,6 +77,9 @@ public sealed class World : IDisposable
     /// <summary>The enabled components that are a <typeparamref name="T"/>, in the order in which they were enabled.</summary>
     public Roster<T> Enabled<T>() where T : class => Rosters.Of<T>();
 
+    /// <summary>Calls back as the next frame begins, in the order of posting. This is how an outside service answers.</summary>
+    public void Post(Action notice) => _posted.Enqueue(notice);
+
     /// <summary>Advances the world by one frame of <see cref="Clock.FrameLength"/>.</summary>
     public void Frame()
     {
@@ -81,6 +88,7 @@ public sealed class World : IDisposable
         Scenes.FinishLoads();
         Web.Advance();
         Packages.Advance();
+        DeliverPosted();
 
         Input.BeginFrame();
         Ui.HandleInput();
@@ -159,6 +167,12 @@ public sealed class World : IDisposable
     internal void StartSoon(Component component) => _unstarted.Add(component);
 
     internal void DestroyAtFrameEnd(EngineObject doomed) => _doomed.Add(doomed);
+
+    private void DeliverPosted()
+    {
+        for (int due = _posted.Count; due > 0; due--)
+            Guard(_posted.Dequeue(), static notice => notice());
+    }
 
     private void StartNewcomers()
     {

@@ -25,6 +25,8 @@ public sealed record WorldSettings
 
     public Device Device { get; init; } = new();
 
+    public OutsideServices Services { get; init; } = new();
+
     /// <summary>
     /// How long, in real time from its start, frames wait for a request to a server. A host whose frames race needs this, or every
     /// time-out would pass before any server could answer. After that the frames go on, and the time-out runs out in game time.
