@@ -6,11 +6,11 @@ public sealed class CloudSaveTests : IDisposable
 {
     private const string Platform = "Club";
 
-    private readonly DirectoryInfo _cloud = Directory.CreateTempSubdirectory("bonkyard-cloud-");
+    private readonly ScratchFolder _cloud = new();
 
     private static TArchiveModule Archive => T.ArchiveModule;
 
-    public void Dispose() => _cloud.Delete(recursive: true);
+    public void Dispose() => _cloud.Dispose();
 
     [Theory]
     [InlineData(true)]
@@ -166,7 +166,7 @@ public sealed class CloudSaveTests : IDisposable
         var game = new FrameworkHost(configure: settings =>
         {
             File.WriteAllText(Path.Combine(settings.DataFolder, "settings.json"), $$"""{ "SaveServer": "{{saveServer}}" }""");
-            return settings with { CloudFolder = _cloud.FullName };
+            return settings with { CloudFolder = _cloud.Root };
         });
         game.RunSeconds(1);
         return game;

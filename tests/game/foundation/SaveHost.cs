@@ -9,7 +9,7 @@ internal sealed class SaveHost : IDisposable
 {
     private static readonly TimeZoneInfo East = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("bonkyard-save-");
+    private readonly ScratchFolder _data = new();
     private FrameworkHost? _game;
 
     public SaveHost() => Restart("2026-06-15 12:00");
@@ -30,7 +30,7 @@ internal sealed class SaveHost : IDisposable
     public void Restart(string localTime)
     {
         _game?.Dispose();
-        _game = new FrameworkHost(Sheets, configure: settings => settings with { DataFolder = _data.FullName });
+        _game = new FrameworkHost(Sheets, configure: settings => settings with { DataFolder = _data.Root });
         _game.Calendar.Zone = East;
         SetClock(localTime);
         FrameworkHost.Entry.AddModule(new TAudioModule());
@@ -42,7 +42,7 @@ internal sealed class SaveHost : IDisposable
     public void Dispose()
     {
         _game?.Dispose();
-        _data.Delete(recursive: true);
+        _data.Dispose();
     }
 
     private static Recipe Sheet<TSheet, TRow>(params TRow[] rows) where TSheet : TSheetData<TRow>, new() where TRow : TRowData =>
