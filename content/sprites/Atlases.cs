@@ -9,7 +9,7 @@ public sealed class Atlases : IRecipeBook
 
     private static IEnumerable<string> Names => Ingredients.Files(Folder, "*.svg").Select(path => path.Split('/')[1]).Distinct();
 
-    public IEnumerable<Recipe> Recipes() => Names.Select(atlas => new Recipe(PackageOf(atlas), () => Build(atlas)));
+    public IEnumerable<Recipe> Recipes() => Names.Select(atlas => new Recipe(PackageOf(atlas), () => Build(atlas, $"{Folder}/{atlas}")));
 
     /// <summary>A sprite by its atlas and name, such as <c>common/icons/gear</c>.</summary>
     public static Sprite Find(string path)
@@ -22,9 +22,8 @@ public sealed class Atlases : IRecipeBook
 
     private static string PackageOf(string atlas) => $"assets/tatlases/{atlas}.template";
 
-    private static Node Build(string atlas)
+    internal static Node Build(string atlas, string folder)
     {
-        string folder = $"{Folder}/{atlas}";
         var sources = Ingredients.Files(folder, "*.svg")
             .SelectMany(path => SpriteSource.From(new Drawing(path), Path.ChangeExtension(path[(folder.Length + 1)..], null)));
         var sprites = AtlasPacker.Pack(atlas, sources);

@@ -1,0 +1,107 @@
+using Bonkyard.Game;
+using static Bonkyard.Content.Clips;
+
+namespace Bonkyard.Content;
+
+/// <summary>The camera of an arena, and the three ways of filming that a battle switches between.</summary>
+public static class ArenaCameras
+{
+    private const string Opening = "缩小动画";
+    private const string Watching = "默认动画";
+    private const string Aiming = "调节操作";
+    private const string KnockOut = "击杀镜头动画";
+    private const string Fury = "暴怒动画";
+    private const string FuryThrow = "暴怒投掷动画";
+    private const string Power = "power";
+
+    private const float FieldOfView = 45;
+    private const int Current = 20, Waiting = 10;
+
+    // The battle fades between states over a fifth of their length.
+    private const float HeldSeconds = 2;
+
+    private static readonly Framing Rest = new(Distance: 7.4f, Ahead: 0.1f, Above: 0.85f);
+    private static readonly Framing Ready = new(Distance: 6.8f, Ahead: 0.5f, Above: 0.8f);
+    private static readonly Framing FullPower = new(Distance: 10.5f, Ahead: 1.25f, Above: 1.35f);
+
+    public static Node[] Build() =>
+    [
+        new Node(GDefine.gaming_camera_name).With(
+            new Camera { FieldOfView = FieldOfView },
+            new CameraRig { BlendSeconds = 0.45f, BlendSecondsPerUnit = 0.065f, Unscaled = true }),
+        Side(GDefine.vcamera_left, facing: 1, Waiting, Moves(facing: 1)),
+        Flight(),
+        Side(GDefine.vcamera_right, facing: -1, Current, [Introduction(facing: -1), .. Moves(facing: -1)]),
+    ];
+
+    private static Node Side(string name, int facing, int priority, AnimatorState[] states) =>
+        new Node(name) { Position = Rest.Offset(facing), Euler = new Vector3(Rest.Pitch, 0, 0) }.With(
+            new VirtualCamera
+            {
+                Priority = priority,
+                FieldOfView = FieldOfView,
+                Offset = Rest.Offset(facing),
+                LookOffset = Rest.LookOffset(facing),
+                Damping = new Vector3(0.16f, 0.3f, 0),
+                LookDamping = 0.12f,
+                MinPosition = new Vector3(-VirtualCamera.Unlimited, 0.3f, -VirtualCamera.Unlimited),
+            },
+            // In real time, or the knock-out would be over before the camera had moved.
+            new Animator { Controller = Controller(name, states), Unscaled = true });
+
+    private static Node Flight()
+    {
+        static AnimationClip At(float distance) => Clip(1).Set<FlightFraming>("", nameof(FlightFraming.Distance), (0, distance));
+        return new Node(GDefine.vcamera_fly) { Position = Rest.Offset(0), Euler = new Vector3(Rest.Pitch, 0, 0) }.With(
+            new VirtualCamera { Priority = Waiting, FieldOfView = FieldOfView, BlendSeconds = 0.3f },
+            new FlightFraming(),
+            new Animator { Controller = Controller(GDefine.vcamera_fly, State(Watching, At(8)).BlendedBy(Power, At(12))) });
+    }
+
+    /// <summary>From the opponent's face back to its whole figure, before the walk over to the player.</summary>
+    private static AnimatorState Introduction(int facing)
+    {
+        var face = new Framing(Distance: 3.4f, Ahead: 0.03f, Above: 0.35f, Pitch: 2, Round: 18);
+        return State(Opening, Move(facing, (0, face), (0.25f, face), (1.2f, Rest)));
+    }
+
+    private static AnimatorState[] Moves(int facing)
+    {
+        var glare = new Framing(Distance: 4.8f, Ahead: 0.05f, Above: 0.6f, Pitch: -3, Round: 16, Roll: 4);
+        var windUp = new Framing(Distance: 5.4f, Ahead: 0, Above: 0.55f, Pitch: 0, Round: -10, Roll: -5);
+        var felled = new Framing(Distance: 5.4f, Ahead: -0.1f, Above: 0.35f, Pitch: 9, Round: 12, Roll: -5);
+        return
+        [
+            State(Watching, Hold(facing, Rest)),
+            State(Aiming, Hold(facing, Ready)).BlendedBy(Power, Hold(facing, FullPower)),
+            State(KnockOut, Move(facing, (0, felled), (2, felled with { Distance = 5 }), (4, Rest with { Pitch = 14, Above = 0.5f }))),
+            State(Fury, Move(facing, (0, glare), (1.45f, glare with { Distance = 4.3f, Round = 4 }))).Then(Aiming, fade: 0.5f),
+            State(FuryThrow, Move(facing, (0, windUp), (1, windUp with { Distance = 6.2f, Ahead = 0.4f, Round = 0 }))),
+        ];
+    }
+
+    private static AnimationClip Hold(int facing, Framing framing) => Move(facing, (0, framing), (HeldSeconds, framing));
+
+    private static AnimationClip Move(int facing, params (float Time, Framing Framing)[] keys)
+    {
+        ClipKey[] Keys(Func<Framing, Vector3> value) => [.. keys.Select(key => new ClipKey(key.Time, value(key.Framing).AsVector4()))];
+        return Clip(keys[^1].Time)
+            .Set<VirtualCamera>("", nameof(VirtualCamera.Offset), Keys(framing => framing.Offset(facing)))
+            .Set<VirtualCamera>("", nameof(VirtualCamera.LookOffset), Keys(framing => framing.LookOffset(facing)))
+            .Set<VirtualCamera>("", nameof(VirtualCamera.Roll), Keys(framing => new Vector3(framing.Roll * facing)));
+    }
+
+    /// <summary>A shot of a fighter. Its middle lies ahead of the pelvis and above it; angles are in degrees.</summary>
+    /// <param name="Distance">From the camera to that middle.</param>
+    /// <param name="Ahead">Toward the other fighter.</param>
+    /// <param name="Above">Over the pelvis.</param>
+    /// <param name="Pitch">How far the camera looks down.</param>
+    /// <param name="Round">How far it has come round to the fighter's front.</param>
+    /// <param name="Roll">How far it leans.</param>
+    private readonly record struct Framing(float Distance, float Ahead, float Above, float Pitch = 5, float Round = 0, float Roll = 0)
+    {
+        public Vector3 LookOffset(int facing) => new(Ahead * facing, Above, 0);
+
+        public Vector3 Offset(int facing) => LookOffset(facing) + Rotations.Euler(Pitch, -Round * facing, 0).Rotate(Vector3.Back) * Distance;
+    }
+}
