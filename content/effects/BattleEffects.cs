@@ -8,6 +8,9 @@ public sealed class BattleEffects : IRecipeBook
     // Drawn this much nearer or further than they are, so that a fighter's body does not cut through them.
     private const float InFront = -1, Behind = 0.7f;
 
+    // The second of the wind-up at which a fighter has gathered itself and leaps.
+    private const float FuryLeap = 1;
+
     private static readonly float[] Pop = [0.5f, 1.1f, 1, 0.95f, 0.8f, 0];
 
     public IEnumerable<Recipe> Recipes() =>
@@ -52,41 +55,65 @@ public sealed class BattleEffects : IRecipeBook
 
     private static ParticleSystem Stars(int count) => new()
     {
-        Sprites = EffectSprites.Named("star"), Bursts = [new(count)], Setback = InFront,
-        Radius = 0.25f, Speed = (3.5f, 5), Drag = 3, Gravity = 2.5f,
-        Lifetime = (0.5f, 0.75f), Size = (0.2f, 0.34f), SizeOverLife = Pop, Angle = (0, 360), Spin = (-400, 400),
+        Sprites = EffectSprites.Named("star"),
+        Bursts = [new(count)],
+        Setback = InFront,
+        Radius = 0.25f,
+        Speed = (3.5f, 5),
+        Drag = 3,
+        Gravity = 2.5f,
+        Lifetime = (0.5f, 0.75f),
+        Size = (0.2f, 0.34f),
+        SizeOverLife = Pop,
+        Angle = (0, 360),
+        Spin = (-400, 400),
     };
 
-    private static ParticleSystem Dust(int count, float size) => new()
+    private static ParticleSystem Dust(int count, float size, float at = 0) => new()
     {
-        Sprites = EffectSprites.Named("puff"), Bursts = [new(count)], Setback = -size,
-        Shape = EmitterShape.Cone, Spread = 85, Radius = size / 3, Speed = (size * 5, size * 8), Drag = 5, Gravity = -0.8f,
-        Lifetime = (0.4f, 0.6f), Size = (size * 0.7f, size * 1.2f), SizeOverLife = Pop, Angle = (-40, 40), Spin = (-60, 60),
+        Sprites = EffectSprites.Named("puff"),
+        Bursts = [new(count, at)],
+        Duration = at + 1,
+        Setback = -size,
+        Shape = EmitterShape.Cone,
+        Spread = 85,
+        Radius = size / 3,
+        Speed = (size * 5, size * 8),
+        Drag = 5,
+        Gravity = -0.8f,
+        Lifetime = (0.4f, 0.6f),
+        Size = (size * 0.7f, size * 1.2f),
+        SizeOverLife = Pop,
+        Angle = (-40, 40),
+        Spin = (-60, 60),
     };
 
     private static ParticleSystem Sparks(float rate) => new()
     {
-        Sprites = EffectSprites.Named("spark"), Rate = rate, Duration = 1.3f, Colors = [Color.White, Palette.Sun],
-        Radius = (0.5f, 0.9f), Gravity = -3, Lifetime = (0.3f, 0.5f), Size = (0.14f, 0.26f), SizeOverLife = [0, 1, 0.7f, 0],
+        Sprites = EffectSprites.Named("spark"),
+        Rate = rate,
+        Duration = 1.3f,
+        Colors = [Color.White, Palette.Sun],
+        Radius = (0.5f, 0.9f),
+        Gravity = -3,
+        Lifetime = (0.3f, 0.5f),
+        Size = (0.14f, 0.26f),
+        SizeOverLife = [0, 1, 0.7f, 0],
     };
-
-    // The fighter gathers itself, leaps, and stamps down at this time of the wind-up.
-    private const float Stamp = 1.22f;
 
     private static Component[] FuryGround() =>
     [
         new ParticleSystem
         {
-            Sprites = EffectSprites.Named("flame"), Rate = 34, Duration = Stamp, Bursts = [new(10, Stamp)],
+            Sprites = EffectSprites.Named("flame"), Rate = 34, Duration = FuryLeap + 0.1f, Bursts = [new(10, FuryLeap)],
             Shape = EmitterShape.Cone, Spread = 8, Radius = (0.55f, 0.7f), Speed = (0.5f, 0.9f),
             Lifetime = (0.3f, 0.42f), Size = (0.2f, 0.32f), SizeOverLife = [0.4f, 1, 0.8f, 0],
         },
-        Dust(8, size: 0.34f),
+        Dust(8, size: 0.34f, at: FuryLeap),
     ];
 
     private static Component[] FuryBody() =>
     [
-        new CameraJolt { Degrees = 0.3f },
         new ParticleSystem
         {
             Sprites = EffectSprites.Named("flame"), Rate = 30, Duration = 1.35f, Setback = Behind,
@@ -104,8 +131,21 @@ public sealed class BattleEffects : IRecipeBook
 
     private static ParticleSystem Sweat() => new()
     {
-        Sprites = EffectSprites.Named("drop"), Loops = true, Duration = 0.4f, Bursts = [new(3)], WorldSpace = true, Setback = Behind,
-        Facing = ParticleFacing.Stretched, Stretch = 0, Shape = EmitterShape.Cone, Spread = 55, Radius = 0.15f, Speed = (3, 3.8f), Gravity = 7,
-        Lifetime = 0.5f, Size = (0.1f, 0.14f), SizeOverLife = Pop,
+        Sprites = EffectSprites.Named("drop"),
+        Loops = true,
+        Duration = 0.4f,
+        Bursts = [new(3)],
+        WorldSpace = true,
+        Setback = Behind,
+        Facing = ParticleFacing.Stretched,
+        Stretch = 0,
+        Shape = EmitterShape.Cone,
+        Spread = 55,
+        Radius = 0.15f,
+        Speed = (3, 3.8f),
+        Gravity = 7,
+        Lifetime = 0.5f,
+        Size = (0.1f, 0.14f),
+        SizeOverLife = Pop,
     };
 }

@@ -7,8 +7,16 @@ public sealed class HallEffects : IRecipeBook
 
     private static ParticleSystem Glitter() => new()
     {
-        Sprites = EffectSprites.Named("spark"), Loops = true, Prewarms = true, Unscaled = true, Rate = 4,
-        Shape = EmitterShape.Circle, Radius = (20, 70), Colors = [Color.White, Palette.Sun],
-        Lifetime = (0.6f, 0.9f), Size = (20, 36), SizeOverLife = [0, 1, 0.7f, 0],
+        Sprites = EffectSprites.Named("spark"),
+        Loops = true,
+        Prewarms = true,
+        Unscaled = true,
+        Rate = 4,
+        Shape = EmitterShape.Circle,
+        Radius = (20, 70),
+        Colors = [Color.White, Palette.Sun],
+        Lifetime = (0.6f, 0.9f),
+        Size = (20, 36),
+        SizeOverLife = [0, 1, 0.7f, 0],
     };
 }
