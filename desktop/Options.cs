@@ -15,8 +15,8 @@ public sealed record Options(string? DataFolder = null, string? ContentFolder = 
     {
         [] => new Options(),
         ["--data", var folder, .. var rest] when IsFolder(folder) => Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
-        ["--content", var folder, .. var rest] when IsFolder(
-            folder) => Parse(rest) with { ContentFolder = Path.GetFullPath(folder) },
+        ["--content", var folder, .. var rest] when IsFolder(folder) =>
+            Parse(rest) with { ContentFolder = Path.GetFullPath(folder) },
         ["--two-player", .. var rest] => Parse(rest) with { TwoPlayer = true },
         ["--help" or "-h", .. var rest] => Parse(rest) with { Help = true },
         ["--data" or "--content", ..] => throw new FormatException($"{arguments[0]} needs a folder."),

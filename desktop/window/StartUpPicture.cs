@@ -23,8 +23,9 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
         using var copy = new GpuTexture(gl);
         // A blit needs no shader, and compiling one would take longer than all the rest.
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copy.AsSurface(picture).Framebuffer);
-        gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, screen.X, screen.Y, screen.X + screen.Width,
-            screen.Y + screen.Height,
+        gl.BlitFramebuffer(
+            0, 0, picture.Width, picture.Height,
+            screen.X, screen.Y, screen.X + screen.Width, screen.Y + screen.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         window.Present();
     }

@@ -52,8 +52,8 @@ public sealed unsafe class GpuTexture : IDisposable
     public Surface AsSurface(Texture picture)
     {
         Fill(picture);
-        _surface = new Surface(_surface.Framebuffer == 0 ? _gl.GenFramebuffer() : _surface.Framebuffer, 0, 0, picture.Width,
-            picture.Height);
+        uint framebuffer = _surface.Framebuffer == 0 ? _gl.GenFramebuffer() : _surface.Framebuffer;
+        _surface = new Surface(framebuffer, 0, 0, picture.Width, picture.Height);
         uint drawnInto = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _surface.Framebuffer);
         _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, _handle, 0);

@@ -11,13 +11,14 @@ internal static class WidgetEasel
             Depth = float.MaxValue,
             Clearing = Clearing.Depth,
             Orthographic = true,
-            CullingMask = LayerMask.Of(layer)
+            CullingMask = LayerMask.Of(layer),
         };
         new Node("Easel camera").With(camera).Spawn();
         foreach (var widget in exhibits.Select(WidgetOf))
         {
-            var root = widget.Get<Canvas>(
-                ) is null ? new RectNode().With(new Canvas()).With(widget.Clone()).Spawn() : widget.Instantiate();
+            var root = widget.Get<Canvas>() is null
+                ? new RectNode().With(new Canvas()).With(widget.Clone()).Spawn()
+                : widget.Instantiate();
             foreach (var node in root.Tree())
                 node.Layer = layer;
             var canvas = root.Get<Canvas>()!;

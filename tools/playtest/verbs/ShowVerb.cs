@@ -16,9 +16,7 @@ public sealed class ShowVerb : Verb
     private readonly Option<bool> _together = new("--together") { Description = "Models in the arena, and panels over it." };
     private readonly Option<float> _after = new("--after")
     {
-        Description = "Seconds to let run first.",
-        DefaultValueFactory = _ =>
-        0
+        Description = "Seconds to let run first."
     };
     private readonly Option<Vector3?> _eye = PointOption("--eye", "X,Y,Z of a camera of your own in an arena.");
     private readonly Option<Vector3?> _target = PointOption("--target", "X,Y,Z that this camera looks at.");
