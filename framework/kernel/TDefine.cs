@@ -24,6 +24,12 @@ public static class TDefine
     public const int Panel_Z_Interval = 200;
     public const int Layer_UI = 5;
 
+    // The states of a panel's animator.
+    public const string Closed = "closed";
+    public const string Opening = "opening";
+    public const string Opened = "opened";
+    public const string Closing = "closing";
+
     /// <summary>The progress of something that is loaded, until those who wait for it have been told.</summary>
     public const float AlmostDone = 0.99f;
 }

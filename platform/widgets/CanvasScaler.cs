@@ -20,9 +20,12 @@ public sealed class CanvasScaler : Component
     [Saved]
     public float MatchWidthOrHeight { get; set; }
 
-    internal float FactorFor(Vector2 viewSize)
+    /// <summary>How much larger a view is than the reference resolution, whatever the mode.</summary>
+    public float ReferenceFactor(Vector2 viewSize)
     {
         var ratio = viewSize / ReferenceResolution;
-        return Mode == ScaleMode.ScaleWithScreenSize ? Maths.Lerp(ratio.X, ratio.Y, MatchWidthOrHeight) : 1;
+        return Maths.Lerp(ratio.X, ratio.Y, MatchWidthOrHeight);
     }
+
+    internal float FactorFor(Vector2 viewSize) => Mode == ScaleMode.ScaleWithScreenSize ? ReferenceFactor(viewSize) : 1;
 }

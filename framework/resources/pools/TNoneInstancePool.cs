@@ -105,6 +105,9 @@ public abstract class TNoneInstancePool : TLogic
 
     public virtual bool IsAssetExists(string shortPath) => Loaded(shortPath) != null;
 
+    /// <summary>Whether the path's load has ended, with or without an asset, and it has not been unloaded since.</summary>
+    public bool IsAnswered(string shortPath) => _entries.GetValueOrDefault(shortPath) is { IsLoading: false };
+
     public int GetAssetUseCount(string shortPath) => _entries.GetValueOrDefault(shortPath)?.Uses ?? 0;
 
     public override void DoUpdate()
@@ -146,9 +149,6 @@ public abstract class TNoneInstancePool : TLogic
 
     /// <summary>Whether an ordinary collection must leave the path alone.</summary>
     protected virtual bool IsInUse(string shortPath) => GetAssetUseCount(shortPath) > 0;
-
-    /// <summary>Whether the path's load has ended, with or without an asset.</summary>
-    protected bool IsAnswered(string shortPath) => _entries.GetValueOrDefault(shortPath) is { IsLoading: false };
 
     /// <summary>The path's asset, without taking a use.</summary>
     protected EngineObject? Loaded(string shortPath) => _entries.GetValueOrDefault(shortPath)?.Asset.IfAlive();

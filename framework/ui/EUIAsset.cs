@@ -1,0 +1,11 @@
+namespace Tessaro;
+
+public enum EUIAsset
+{
+    Panel,
+    UIFont,
+    Component,
+    Atlas,
+    UIEffect,
+    Texture,
+}

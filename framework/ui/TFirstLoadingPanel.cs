@@ -1,4 +1,0 @@
-namespace Tessaro;
-
-/// <summary>The loading panel of the launch.</summary>
-public class TFirstLoadingPanel : TPanel;

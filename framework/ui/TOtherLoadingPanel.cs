@@ -1,4 +1,0 @@
-namespace Tessaro;
-
-/// <summary>The loading panel between scenes.</summary>
-public class TOtherLoadingPanel : TPanel;

@@ -1,4 +1,0 @@
-namespace Tessaro;
-
-/// <summary>A screen.</summary>
-public class TPanel : TLogic;
