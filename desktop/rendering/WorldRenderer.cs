@@ -23,17 +23,17 @@ public sealed class WorldRenderer(Gpu gpu)
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int ResidentAssets => _scene.Meshes.Count + gpu.Textures.Count;
 
-    /// <summary>One picture of worlds, each over those before it. The current world stays what it was.</summary>
-    public void Draw(Surface screen, params ReadOnlySpan<World> worlds)
+    /// <summary>One picture of a world, with its cover over it. The current world stays what it was.</summary>
+    public void Draw(Surface screen, World world)
     {
         var current = World.Current;
         long drawCallsBefore = gpu.DrawCalls;
         screen.Bind(gpu.Gl);
         gpu.Clear(Backdrop);
-        foreach (var world in worlds)
+        for (var layer = world; layer != null; layer = layer.Cover)
         {
-            world.MakeCurrent();
-            DrawWorld(world, screen);
+            layer.MakeCurrent();
+            DrawWorld(layer, screen);
         }
 
         current.MakeCurrent();

@@ -17,16 +17,13 @@ public sealed class GameLoop(GlWindow window, World game)
     /// <summary>After each frame, and now and then while the game is paused.</summary>
     public event Action? Updated;
 
-    /// <summary>The world that gets the input and the frames.</summary>
-    private World Front => game;
-
     /// <summary>Until the player or the system ends it. The game gets its quit notice before this returns.</summary>
     public void Run(QuitSignals signals)
     {
         _lastTick = Stopwatch.GetTimestamp();
         while (!_events.WasClosed && !signals.Received)
         {
-            _events.Deliver(game, Front.Input);
+            _events.Deliver(game, game.Front.Input);
             if (game.App.IsPaused)
                 Doze();
             else
@@ -56,12 +53,12 @@ public sealed class GameLoop(GlWindow window, World game)
 
         for (int i = 0; i < frames; i++)
         {
-            Front.Frame();
+            game.Frame();
             Updated?.Invoke();
         }
 
         _undrawnFrames += frames;
-        int rate = Front.Time.TargetFrameRate;
+        int rate = game.Time.TargetFrameRate;
         if (rate > 0 && _undrawnFrames * rate < Clock.FramesPerSecond)
             return;
         _undrawnFrames = 0;

@@ -14,11 +14,10 @@ public sealed class Presenter(GlWindow window)
 
     public WorldRenderer Renderer { get; } = new(window.Gpu);
 
-    /// <summary>Each world over those before it.</summary>
-    public void Show(params ReadOnlySpan<World> worlds)
+    public void Show(World world)
     {
         long started = Stopwatch.GetTimestamp();
-        Renderer.Draw(window.Surface, worlds);
+        Renderer.Draw(window.Surface, world);
         window.Present();
         if (!window.Gpu.IsSoftware)
             return;

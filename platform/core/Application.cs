@@ -49,7 +49,7 @@ public sealed class Application(World world, WorldSettings settings)
             return;
         HasFocus = focused;
         if (!focused)
-            world.Input.PostCancel();
+            world.Front.Input.PostCancel();
         world.Notify<IApplicationNotices>(listener => listener.OnFocusChanged(focused));
     }
 

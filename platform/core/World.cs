@@ -4,11 +4,12 @@ namespace Bonkyard.Platform;
 /// One run of the game: its scenes, its clock and its services. A world belongs to one thread, and the same
 /// <see cref="WorldSettings"/> and input always give the same world.
 /// </summary>
-public sealed class World : IDisposable
+public sealed partial class World : IDisposable
 {
     [ThreadStatic]
     private static World? _current;
 
+    private readonly WorldSettings _settings;
     private readonly List<EngineObject> _doomed = [];
     private readonly List<Component> _unstarted = [];
     private readonly Queue<Action> _posted = [];
@@ -17,6 +18,7 @@ public sealed class World : IDisposable
     public World(WorldSettings settings)
     {
         _current = this;
+        _settings = settings;
         Log = settings.Log;
         Time = new Clock(settings.Calendar);
         Dice = new SeededRandom(settings.Seed);
@@ -80,10 +82,16 @@ public sealed class World : IDisposable
     /// <summary>Calls back as the next frame begins, in the order of posting. This is how an outside service answers.</summary>
     public void Post(Action notice) => _posted.Enqueue(notice);
 
-    /// <summary>Advances the world by one frame of <see cref="Clock.FrameLength"/>.</summary>
+    /// <summary>Advances the world by one frame of <see cref="Clock.FrameLength"/>, or else its <see cref="Cover"/>.</summary>
     public void Frame()
     {
         MakeCurrent();
+        if (Cover != null)
+        {
+            RunCover(Cover);
+            return;
+        }
+
         Time.BeginFrame();
         Scenes.FinishLoads();
         Web.Advance();
@@ -125,7 +133,7 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
-        MakeCurrent();
+        DropCover();
         Scenes.DestroyEverything();
         Physics.Dispose();
         Web.AbandonAll();

@@ -60,19 +60,19 @@ public class HeadlessHost : IDisposable
 
     public void MovePointer(Vector2 to)
     {
-        World.Input.PostMove(to);
+        World.Front.Input.PostMove(to);
         DeliverInput();
     }
 
     public void Press(Vector2 at)
     {
-        World.Input.PostPress(at);
+        World.Front.Input.PostPress(at);
         DeliverInput();
     }
 
     public void Release()
     {
-        World.Input.PostRelease(World.Input.Position);
+        World.Front.Input.PostRelease(World.Front.Input.Position);
         DeliverInput();
     }
 
@@ -85,7 +85,7 @@ public class HeadlessHost : IDisposable
     /// <summary>Moves the pointer to a point in even steps, one for each frame.</summary>
     public void Glide(Vector2 to, int frames = 10)
     {
-        var from = World.Input.Position;
+        var from = World.Front.Input.Position;
         for (int i = 1; i <= frames; i++)
             MovePointer(Vector2.Lerp(from, to, (float)i / frames));
     }
@@ -117,7 +117,7 @@ public class HeadlessHost : IDisposable
     {
         do
             Step();
-        while (World.Input.HasQueuedEvents);
+        while (World.Front.Input.HasQueuedEvents);
     }
 
     private void Remember(LogEntry entry)

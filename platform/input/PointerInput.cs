@@ -61,6 +61,14 @@ public sealed class PointerInput
 
     public void PostText(string text) => _postedText += text;
 
+    /// <summary>Forgets what has not been shown yet, and cancels a press in progress.</summary>
+    internal void Abandon()
+    {
+        _queue.Clear();
+        (_postedPosition, _postedWheel, _postedText) = (Position, 0, "");
+        PostCancel();
+    }
+
     internal void BeginFrame()
     {
         (Wheel, _postedWheel) = (_postedWheel, 0);
