@@ -1,0 +1,89 @@
+using static Bonkyard.Content.Kit;
+using static Bonkyard.Content.Palette;
+
+namespace Bonkyard.Content;
+
+/// <summary>The pieces of every screen on which the player aims. Only their buttons stop the pointer: a drag may start anywhere else.</summary>
+public static partial class Hud
+{
+    /// <summary>The height of the middle of the prop buttons and of the power control.</summary>
+    private const float ControlsHeight = 100;
+
+    private const int TrailDots = 7;
+
+    public static string Art(string name) => $"specially_panel/gamingpanel/{name}";
+
+    /// <summary>All that an <see cref="Game.AimingView"/> needs, round a HUD's own widgets and its own additions to the prop slots.</summary>
+    public static EngineObject[] Aiming(IEnumerable<RectNode> own, params RectNode[] inPropSlots) =>
+    [
+        Marker("left", Alignment.Left, Icon.Pip),
+        Marker("right", Alignment.Right, Icon.Bruno),
+        .. own,
+        Box("topright", 94, 102, IconButton("set", Icon.Pause, Lilac).At(-2, -3)).Pin(Alignment.TopRight, 22, 18),
+        Box("propsbaba", 0, 0, [HintCard(), .. inPropSlots]).At(Alignment.BottomLeft, 29, ControlsHeight),
+        PowerControl().At(Alignment.BottomRight, -158, ControlsHeight),
+        Label("operate_tips", "Drag back to aim", TextStyle.Caption, 560).At(Alignment.Bottom, 0, 280).Hidden(),
+        Chip("operate_info", new("angle", "Angle", "48°"), new("power", "Power", "85")).At(Alignment.Top, 0, -396).Hidden(),
+        .. Banners(),
+        CancelArea(),
+        .. DragMarkers(),
+    ];
+
+    private static RectNode PowerControl() => Box(
+        "powerctrl_group", 272, 90,
+        Label("powerctrltitle", "Power", TextStyle.Caption with { Size = 24 }, 240).At(0, 72),
+        Pill("powerctrl", Ink, 150, 54).Solid().At(0, 5),
+        Bar("powerctrllength", Sun, 136, 50).At(0, 5),
+        Label("powerpercent", "100", TextStyle.Caption, 100).At(0, 6),
+        IconButton("powerreduce", Icon.Minus, Sky, 78).At(-99, 0),
+        IconButton("poweradd", Icon.Plus, Sky, 78).At(99, 0));
+
+    private static RectNode HintCard() => Sliced("tip_info", Art("hint_card"), 120, 160).At(49, 0).Hidden().Holding(
+        Label("tipangle_lab", "Angle", new TextStyle(20, Plum), 104).At(0, 58),
+        Label("tipangle_value", "48°", new TextStyle(34, Plum), 104).At(0, 26),
+        Label("tippower_lab", "Power", new TextStyle(20, Color.White), 104).At(0, -16),
+        Label("tippower_value", "100", new TextStyle(34, Color.White), 104).At(0, -47),
+        Clips.Playing("pop", Clips.Clip(0.3f).Scale("", (0, 0.5f), (0.3f, 1, Clips.Overshoot))));
+
+    private static RectNode CancelArea() => Picture("cancelArea", Art("battle@region_02"), 112).Solid()
+        .At(Alignment.TopLeft, 75, -80).Hidden()
+        .Holding(Label("cancelArea", "Cancel", TextStyle.Caption with { Size = 20 }, 140).At(0, -33));
+
+    /// <summary>The trail's dots are anchored along it, so they spread as it is stretched.</summary>
+    private static RectNode[] DragMarkers()
+    {
+        static RectNode Dot(int index)
+        {
+            var dot = Picture("dot", "common/kit/disc", 9).Tinted(Color.White with { A = 0.9f });
+            dot.AnchorMin = dot.AnchorMax = new Vector2(index / (TrailDots + 1f), 0.5f);
+            return dot;
+        }
+
+        static RectNode Unseen(RectNode picture)
+        {
+            picture.Get<Image>()!.Enabled = false;
+            return picture;
+        }
+
+        return
+        [
+            Box("touch_trail", 200, 9, Enumerable.Range(1, TrailDots).Select(Dot)).Hidden(),
+            Unseen(Picture("touch_begin", Art("drag_start"), 44)),
+            Unseen(Picture("touch_current", Art("drag_grip"), 84)),
+        ];
+    }
+
+    /// <summary>Points past the screen's edge at a fighter there. Its text has room for a second line.</summary>
+    private static RectNode Marker(string side, Alignment edge, string head)
+    {
+        int outwards = edge == Alignment.Right ? 1 : -1;
+        var nudge = Clips.Loop(1).Slide("pointer", (0, 0, 0, 0), (0.5f, 6 * outwards, 0, 0), (1, 0, 0, 0));
+        var style = TextStyle.Caption with { Size = 28, Alignment = Alignment.Top };
+        return Box($"{side}_distance_info", 96, 132,
+                Picture("pointer", Art("pointer"), 52).At(51 * outwards, 0).Scaled(outwards, 1),
+                Portrait($"{side}_opponent_icon", head, Cream, 92),
+                Label($"{side}_distance", "9M", style).Sized(150, 80).At(0, -86),
+                Clips.Playing("nudge", nudge))
+            .At(edge, -82 * outwards, 0).Hidden();
+    }
+}
