@@ -9,7 +9,7 @@ public class GPanel(string templateName, int fixDepth = TPanel.NoFixDepth) : TPa
     public override void DoStart()
     {
         base.DoStart();
-        foreach (var listener in ButtonListeners())
+        foreach (var listener in ClickSound.ListenersBelow(gameobject))
             listener.onClick += OnPlayBtnSound;
     }
 
@@ -27,7 +27,7 @@ public class GPanel(string templateName, int fixDepth = TPanel.NoFixDepth) : TPa
 
     public override void DoDestroy()
     {
-        foreach (var listener in ButtonListeners())
+        foreach (var listener in ClickSound.ListenersBelow(gameobject))
             listener.onClick -= OnPlayBtnSound;
         base.DoDestroy();
     }
@@ -35,12 +35,6 @@ public class GPanel(string templateName, int fixDepth = TPanel.NoFixDepth) : TPa
     public void CloseSelfPanel() => T.UIModule.ClosePanel(GetType());
 
     protected virtual void OnPlayBtnSound(Node button) => T.AudioModule.Play(Sounds.Click);
-
-    // The cells of lists stay silent.
-    private IEnumerable<TEventTriggerListener> ButtonListeners() =>
-        from button in gameobject?.GetAllBelow<Button>(includeInactive: true) ?? []
-        where button.Node.GetAbove<ScrollView>() is null
-        select TEventTriggerListener.Get(button.Node);
 }
 
 /// <summary>A screen of the game whose template carries a view of that class.</summary>
