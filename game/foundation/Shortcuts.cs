@@ -11,4 +11,7 @@ public static class Shortcuts
 
     /// <summary>Plays a row of the audio sheet, such as <see cref="Sounds.Victory"/>.</summary>
     public static void Play(int sound) => T.AudioModule.Play(sound);
+
+    /// <summary>Lets a row die away. It may be called while the game is being torn down.</summary>
+    public static void Silence(int sound) => T.Module<TAudioModule>()?.Stop(sound);
 }

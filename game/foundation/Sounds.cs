@@ -11,6 +11,7 @@ public static class Sounds
     public const int FuryMiss = 20008;
     public const int Click = 20009;
     public const int NewCharacter = 20015;
+    public const int LaunchDone = 20016;
     public const int FuryThrow = 20017;
     public const int FuryCharge = 20018;
     public const int Throw = 41001;

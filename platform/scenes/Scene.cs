@@ -14,6 +14,9 @@ public sealed class Scene
 
     internal List<Node> RootList { get; } = [];
 
+    /// <summary>The first root of that name, active or not.</summary>
+    public Node? FindRoot(string name) => RootList.Find(root => root.Name == name);
+
     public void DestroyRoots()
     {
         foreach (var root in RootList.ToArray())

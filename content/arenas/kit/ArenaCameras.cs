@@ -1,19 +1,12 @@
 using Bonkyard.Game;
 using static Bonkyard.Content.Clips;
+using static Bonkyard.Game.CameraStates;
 
 namespace Bonkyard.Content;
 
 /// <summary>The camera of an arena, and the three ways of filming that a battle switches between.</summary>
 public static class ArenaCameras
 {
-    private const string Opening = "缩小动画";
-    private const string Watching = "默认动画";
-    private const string Aiming = "调节操作";
-    private const string KnockOut = "击杀镜头动画";
-    private const string Fury = "暴怒动画";
-    private const string FuryThrow = "暴怒投掷动画";
-    private const string Power = "power";
-
     private const float FieldOfView = 45;
     private const int Current = 20, Waiting = 10;
 
@@ -55,7 +48,7 @@ public static class ArenaCameras
         return new Node(GDefine.vcamera_fly) { Position = Rest.Offset(0), Euler = new Vector3(Rest.Pitch, 0, 0) }.With(
             new VirtualCamera { Priority = Waiting, FieldOfView = FieldOfView, BlendSeconds = 0.3f },
             new FlightFraming(),
-            new Animator { Controller = Controller(GDefine.vcamera_fly, State(Watching, At(8)).BlendedBy(Power, At(12))) });
+            new Animator { Controller = Controller(GDefine.vcamera_fly, State(Default, At(8)).BlendedBy(Power, At(12))) });
     }
 
     /// <summary>From the opponent's face back to its whole figure, before the walk over to the player.</summary>
@@ -72,9 +65,9 @@ public static class ArenaCameras
         var felled = new Framing(Distance: 5.4f, Ahead: -0.1f, Above: 0.35f, Pitch: 9, Round: 12, Roll: -5);
         return
         [
-            State(Watching, Hold(facing, Rest)),
+            State(Default, Hold(facing, Rest)),
             State(Aiming, Hold(facing, Ready)).BlendedBy(Power, Hold(facing, FullPower)),
-            State(KnockOut, Move(facing, (0, felled), (2, felled with { Distance = 5 }), (4, Rest with { Pitch = 14, Above = 0.5f }))),
+            State(KillShot, Move(facing, (0, felled), (2, felled with { Distance = 5 }), (4, Rest with { Pitch = 14, Above = 0.5f }))),
             State(Fury, Move(facing, (0, glare), (1.45f, glare with { Distance = 4.3f, Round = 4 }))).Then(Aiming, fade: 0.5f),
             State(FuryThrow, Move(facing, (0, windUp), (1, windUp with { Distance = 6.2f, Ahead = 0.4f, Round = 0 }))),
         ];

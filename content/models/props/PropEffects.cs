@@ -1,12 +1,10 @@
+using Bonkyard.Game;
+
 namespace Bonkyard.Content;
 
 /// <summary>What surrounds a prop in the hand and in flight. The game finds each effect by its name and switches it on.</summary>
 internal static class PropEffects
 {
-    private const string ChargeGlowNode = "蓄力";
-    private const string TrailNode = "普通";
-    private const string FuryTrailNode = "大招";
-
     private static readonly Color Ember = Color.Hex(0xFF8A2B);
 
     /// <summary>From white heat to a last red. Not additive, which would vanish against a bright sky.</summary>
@@ -25,10 +23,10 @@ internal static class PropEffects
 
         Node[] effects =
         [
-            new Node(ChargeGlowNode).With(Halo(width, glow), Flames(width, puff, rate: 48, lifetime: 0.5f),
+            new Node(GProp.ChargeGlowNode).With(Halo(width, glow), Flames(width, puff, rate: 48, lifetime: 0.5f),
                 Sparks(width, spark, rate: 9)),
-            new Node(TrailNode).With(Streak(width * 0.7f, 0.28f, Color.White with { A = 0.85f }, Color.White with { A = 0.2f })),
-            new Node(FuryTrailNode).With(
+            new Node(GProp.TrailNode).With(Streak(width * 0.7f, 0.28f, Color.White with { A = 0.85f }, Color.White with { A = 0.2f })),
+            new Node(GProp.FuryTrailNode).With(
                 Streak(width * 1.1f, 0.3f, Fire),
                 Halo(width, glow),
                 Flames(width, puff, rate: 110, lifetime: 0.4f),

@@ -1,0 +1,95 @@
+namespace Bonkyard.Game;
+
+/// <summary>The start of a flight, as a row of dots that shrink toward its end. It stands alone in the scene.</summary>
+public sealed class DottedArc(string name, Color color, int sortingOrder)
+{
+    private const string DotSprite = "gamingpanel/battle@dot_01";
+    private const float Length = 4;
+    private const float LeastSpacing = 0.1f;
+    private const float FirstDotScale = 0.6f;
+    private const float PopTime = 0.2f;
+    private const float PopInterval = 0.15f;
+
+    private readonly List<Vector3> _points = [];
+    private readonly List<SpriteRenderer> _dots = [];
+    private Node? _root;
+
+    /// <summary>Whether it has been drawn at all.</summary>
+    public bool Exists => _root.IsAlive();
+
+    public bool IsShown
+    {
+        get;
+        set
+        {
+            field = value;
+            _root.IfAlive()?.SetActive(value);
+        }
+    }
+
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var dot in _dots)
+                dot.Color = value;
+        }
+    } = color;
+
+    /// <param name="start">Where the flight begins.</param>
+    /// <param name="velocity">That of its launch.</param>
+    /// <param name="isAnimated">Whether the dots pop in one after another.</param>
+    public void Draw(Vector3 start, Vector3 velocity, bool isAnimated)
+    {
+        Trace(start with { Z = 0 }, velocity);
+        _root ??= new Node(name).Spawn();
+        _root.SetActive(IsShown);
+        while (_dots.Count < _points.Count)
+            _dots.Add(NewDot(_root));
+        for (int i = 0; i < _dots.Count; i++)
+        {
+            _dots[i].Enabled = i < _points.Count;
+            if (_dots[i].Enabled)
+                Place(i, isAnimated);
+        }
+    }
+
+    public void Destroy()
+    {
+        _root.IfAlive()?.Destroy();
+        _root = null;
+        _dots.Clear();
+    }
+
+    private void Trace(Vector3 start, Vector3 velocity)
+    {
+        _points.Clear();
+        _points.Add(start);
+        for (var walk = new FlightWalk(start, velocity); walk.Travelled < Length;)
+        {
+            walk.Step();
+            if (Vector3.Distance(walk.Position, _points[^1]) >= LeastSpacing)
+                _points.Add(walk.Position);
+        }
+    }
+
+    private SpriteRenderer NewDot(Node root)
+    {
+        var dot = new Node($"Node_{_dots.Count}");
+        dot.SetParent(root, keepWorld: false);
+        var sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, DotSprite);
+        return dot.Add(new SpriteRenderer { Sprite = sprite, Color = Color, SortingOrder = sortingOrder });
+    }
+
+    private void Place(int index, bool isAnimated)
+    {
+        var dot = _dots[index].Node;
+        float scale = (float)(_points.Count - index) / _points.Count * FirstDotScale;
+        Tweens.Kill(dot);
+        (dot.Position, dot.LocalScale) = (_points[index], new Vector3(isAnimated ? 0 : scale));
+        if (isAnimated)
+            Tweens.Scale(dot, scale, PopTime).Delayed(index * PopInterval).Eased(Ease.OutBounce);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Bonkyard.Game;
+
+/// <summary>The assist line: the start of a throw that a hint recommends, or of one that it finds to hit the opponent.</summary>
+/// <param name="character">Who throws.</param>
+/// <param name="data">What is thrown; without it there is no line.</param>
+public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
+{
+    private const string LineName = "辅助线";
+
+    /// <summary>How far above the middle of the opponent's trunk the automatic line aims.</summary>
+    private const float AimLift = 0.1f;
+
+    private readonly DottedArc _line = new(LineName, Color.White with { A = 0.8f }, sortingOrder: -1);
+
+    // A hidden copy of the prop, for its mass.
+    private Node? _helperDrawObj;
+
+    public float power { get; private set; } = 1;
+
+    public float angle { get; private set; }
+
+    public bool isShown => _line is { Exists: true, IsShown: true };
+
+    /// <summary>Draws the low arc that reaches the opponent at full power.</summary>
+    public void ChangeAssistLine(bool show, bool isAnimation)
+    {
+        if (GetPropMass() is { } mass && GetTarget() is { } target)
+        {
+            var end = target.Node.Position + Vector3.Up * AimLift;
+            angle = GTools.GetAngleFromPower(character.shotOffPoint, end, GDefine.throw_max_force / mass, Physics.Gravity.Y, false).X;
+            power = 1;
+            DrawAssistLine(character.shotOffPoint, power, angle, mass, isAnimation);
+        }
+
+        _line.IsShown = show;
+    }
+
+    /// <summary>Draws a given throw.</summary>
+    public void ChangeAssistLine(bool show, float angle, float power, float mass, bool isAnimation)
+    {
+        if (data != null)
+        {
+            (this.power, this.angle) = (power, angle);
+            DrawAssistLine(character.shotOffPoint, power, angle, mass, isAnimation);
+        }
+
+        _line.IsShown = show;
+    }
+
+    public void DrawAssistLine(Vector3 startPos, float powerRatio, float angle, float mass, bool isAnimation) =>
+        _line.Draw(startPos, character.stance.Aim(angle) * (powerRatio * GDefine.throw_max_force / mass), isAnimation);
+
+    public void DoDestroy()
+    {
+        _line.Destroy();
+        character.pool?.RetrieveInstance(_helperDrawObj);
+        _helperDrawObj = null;
+    }
+
+    private float? GetPropMass()
+    {
+        if (data is null || T.SheetData<PropSheetData>().GetRowData(data.prop) is not { } prop)
+            return null;
+        _helperDrawObj ??= character.pool?.GetInstance(prop.templatePath);
+        _helperDrawObj?.SetActive(false);
+        return _helperDrawObj?.Get<Rigidbody>()?.Mass;
+    }
+
+    private Rigidbody? GetTarget() => character.battleScene?.opponentCharacter?.bodyInfo?.normalDamageRigidbodyList switch
+    {
+        [_, var second, ..] => second,
+        [var only] => only,
+        _ => null,
+    };
+}

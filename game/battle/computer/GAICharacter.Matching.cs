@@ -1,0 +1,70 @@
+namespace Bonkyard.Game;
+
+// Choosing the player's next opponent.
+public partial class GAICharacter
+{
+    private const int MostCharacterDraws = 200;
+
+    /// <summary>Picks the computer's character and profile from the matching score, and counts the match.</summary>
+    /// <param name="opponent">The player's character.</param>
+    /// <param name="isRandom">Whether the character comes from the profile's random types, and is never the player's.</param>
+    /// <returns>The key of the character, and that of the profile.</returns>
+    public static int[] GetAIConfig(int opponent, bool isRandom)
+    {
+        var profiles = T.SheetData<AiratioSheetData>();
+        List<int> keys = [.. profiles.key2RowDataDict.Keys.Order()];
+        int key = Archive.match_count == 0 ? keys[0] : DrawProfile(keys);
+        if (profiles.GetRowData(key) is not { } profile)
+        {
+            Log.Error($"error:{key}");
+            profile = profiles.key2RowDataDict[keys[0]];
+        }
+
+        int character = isRandom ? DrawCharacter(profile.RandomCharTypes, except: opponent) : DrawCharacter(profile.characterTypes);
+        if (T.logEnable)
+            Log.Info($"当前玩家匹配分值,{Archive.matching_score}，匹配到的AI难度,{profile.key}");
+        Archive.match_count++;
+        return [character, profile.key];
+    }
+
+    /// <returns>0 when the score has no band, or its band no weights.</returns>
+    private static int DrawProfile(List<int> keys)
+    {
+        int score = Archive.matching_score;
+        var bands = T.SheetData<MatchingSheetData>().key2RowDataDict.Values;
+        if (bands.FirstOrDefault(row => row.range is [var low, var high, ..] && low <= score && score <= high) is not { } band)
+        {
+            Log.Error("找不到合适的匹配规则!");
+            return 0;
+        }
+
+        if (T.logEnable)
+            Log.Info($"当前玩家匹配分值,{score},使用匹配规则,{band.key}");
+        int lot = Dice.Range(0, band.airatioWeight.Sum());
+        foreach (var (weight, key) in band.airatioWeight.Zip(keys))
+        {
+            lot -= weight;
+            if (lot < 0)
+                return key;
+        }
+
+        return 0;
+    }
+
+    // The type is drawn first, so a type with few characters is met as often as one with many.
+    private static int DrawCharacter(List<int> types, int? except = null)
+    {
+        var characters = T.SheetData<CharacterSheetData>().key2RowDataDict.Values;
+        var byType = characters.ToLookup(row => row.type, row => row.key);
+        for (int draw = 0; draw < MostCharacterDraws && types is [var lowest, var highest, ..]; draw++)
+        {
+            int[] ofType = [.. byType[Dice.Range(lowest, highest + 1)]];
+            if (ofType is not [] && Dice.Pick(ofType) is var key && key != except)
+                return key;
+        }
+
+        int standIn = (characters.FirstOrDefault(row => row.key != except) ?? characters.First()).key;
+        Log.Error($"The types {string.Join("..", types)} have no character for the computer, which plays {standIn} instead.");
+        return standIn;
+    }
+}

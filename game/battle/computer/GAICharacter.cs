@@ -1,0 +1,58 @@
+namespace Bonkyard.Game;
+
+/// <summary>A character that the computer plays, as well as its profile lets it and as strong as its data row says.</summary>
+public partial class GAICharacter : GSceneCharacter
+{
+    /// <summary>A profile whose hop would be slower does not hop at all.</summary>
+    private const float LeastHopSpeed = 0.1f;
+
+    private readonly CharacterdataRowData _cData;
+
+    /// <exception cref="ArgumentException">The profile or the data row is not in its sheet.</exception>
+    public GAICharacter(int characterKey, int aiKey, int datakey, GBattleScene? battleScene) : base(characterKey, battleScene)
+    {
+        _cData = T.SheetData<CharacterdataSheetData>().GetRowData(datakey)
+            ?? throw new ArgumentException($"There is no character data {datakey}.", nameof(datakey));
+        aiRowData = T.SheetData<AiratioSheetData>().GetRowData(aiKey)
+            ?? throw new ArgumentException($"There is no computer profile {aiKey}.", nameof(aiKey));
+        preHitRatio = aiRowData.ratio;
+        machine?.GetState<GAIState>()?.onFury += DoFury;
+        machine?.GetState<GAIAdjustState>()?.onAdjust += DoAdjust;
+        machine?.GetState<GAIAdjustState>()?.onThrow += DoThrow;
+        machine?.Enter<GAIState>();
+        onHitByProp += OnHit;
+    }
+
+    public AiratioRowData aiRowData { get; set; }
+
+    /// <summary>The chance out of 10000 that the next throw is meant to hit. It grows with each that is meant to miss.</summary>
+    public int preHitRatio { get; set; }
+
+    /// <summary>Whether it has been hit since it last hopped.</summary>
+    public bool isBeHit { get; set; }
+
+    public override float maxHp => _cData.maxHp;
+
+    public override float GetPropDamage(bool isFury) => isFury ? _cData.furydamage : _cData.normaldamage;
+
+    public bool isCanMove() => aiRowData.poschange.X >= LeastHopSpeed || aiRowData.poschange.Y >= LeastHopSpeed;
+
+    /// <summary>Gives up the throw that it was working out.</summary>
+    public void StopAiming()
+    {
+        machine?.Leave<GAIAdjustState>();
+        DoCancelThrow();
+    }
+
+    public override void DoDestroy()
+    {
+        machine?.GetState<GAIState>()?.onFury -= DoFury;
+        machine?.GetState<GAIAdjustState>()?.onAdjust -= DoAdjust;
+        machine?.GetState<GAIAdjustState>()?.onThrow -= DoThrow;
+        base.DoDestroy();
+    }
+
+    protected override TGameObjectMachine CreateMachine() => new GAICharacterMachine(this);
+
+    private void OnHit(GSceneCharacter c, Rigidbody r, GProp p) => isBeHit = true;
+}

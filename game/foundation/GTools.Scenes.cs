@@ -1,0 +1,82 @@
+namespace Bonkyard.Game;
+
+/// <summary>The game's free functions. Every change of scene goes through one of the transitions here.</summary>
+public static partial class GTools
+{
+    /// <summary>Past the last shoot level, those from this one on are played over and over.</summary>
+    private const int FirstRepeatedShootLevel = 50;
+
+    private const int ShootLevelKeyBase = 10000;
+
+    public static void Launch2GHallScene(int sceneKey) => ToHall(sceneKey, T.Launch2Scene, path => new GLaunchHallSceneLoader(path));
+
+    public static void Loading2GHallScene(int sceneKey) => ToHall(sceneKey, T.Loading2Scene, path => new GHallSceneLoader(path));
+
+    public static void Loading2HandGuideScene(int sceneKey) => ToHall(sceneKey, T.Loading2Scene, path => new GHandHallSceneLoader(path));
+
+    public static void Loading2SelectScene(int sceneKey, EGameMode gameMode) =>
+        ToHall(sceneKey, T.Loading2Scene, path => new GCHallSceneLoader(path, gameMode));
+
+    public static void Launch2GLocal2AIBattleScene(int sceneKey, GAISceneArgs sceneArgs) => ToDuel(sceneKey, T.Launch2Scene, sceneArgs);
+
+    public static void Loading2GLocal2AIBattleScene(int sceneKey, GAISceneArgs sceneArgs) => ToDuel(sceneKey, T.Loading2Scene, sceneArgs);
+
+    /// <summary>The shoot level that the player has reached; none, with an error, when the sheet lacks it.</summary>
+    public static SlevelRowData? GetCurrentShootLevel()
+    {
+        var sheet = T.SheetData<SlevelSheetData>();
+        int level = Archive.GShootLevel;
+        int real = GetPlayedShootLevel(level, sheet.key2RowDataDict.Count);
+        if (T.logEnable)
+        {
+            Log.Error($"level = {level}");
+            Log.Error($"real num = {real}");
+        }
+
+        var row = sheet.GetRowData(ShootLevelKeyBase + real);
+        if (row is null)
+            Log.Error($"关卡配置不正确 num = {real}");
+        return row;
+    }
+
+    /// <summary>Which of the sheet's levels stands for a level number that may have run past its end.</summary>
+    public static int GetPlayedShootLevel(int level, int levelCount) => level <= levelCount || levelCount == FirstRepeatedShootLevel
+        ? level
+        : FirstRepeatedShootLevel + (level - levelCount) % (levelCount - FirstRepeatedShootLevel);
+
+    /// <summary>Ends a running battle. Its arena stays on the screen until the next scene is loaded.</summary>
+    public static void OpenSelectMapPanel(EGameMode mode)
+    {
+        if (T.SceneMudule.currentScene is { isDestroyed: false } scene and not GHallScene)
+            scene.DoDestroy();
+    }
+
+    private static void ToHall(int sceneKey, SceneSwitch enter, Func<string, GHallSceneLoader> loaderOf) =>
+        Switch(sceneKey, enter, loaderOf, (row, loader) => new GHallScene(row, loader));
+
+    private static void ToDuel(int sceneKey, SceneSwitch enter, GAISceneArgs args) => Switch(
+        sceneKey,
+        enter,
+        path => new GLocal2AIBattleSceneLoader(path).SetUsedCharacter(args.localCharaterKey, args.AiCharaterKey),
+        (row, loader) => new GLocal2AIBattleScene(args, row, loader));
+
+    private static void Switch(
+        int sceneKey,
+        SceneSwitch enter,
+        Func<string, GSceneLoader> loaderOf,
+        Func<SceneRowData, GSceneLoader, GScene> sceneOf,
+        Action<bool>? callback = null)
+    {
+        if (T.SheetData<SceneSheetData>().GetRowData(sceneKey) is not { } row)
+        {
+            Log.Error($"There is no scene {sceneKey} to switch to.");
+            callback?.Invoke(false);
+            return;
+        }
+
+        var loader = loaderOf(row.scenePath);
+        enter(loader, sceneOf(row, loader), callback);
+    }
+
+    private delegate void SceneSwitch(TSceneLoader loader, TScene scene, Action<bool>? callback);
+}
