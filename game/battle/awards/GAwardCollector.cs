@@ -1,0 +1,55 @@
+namespace Bonkyard.Game;
+
+/// <summary>Gathers what the player earns in one battle. It must be made before that battle's entry is announced.</summary>
+public sealed class GAwardCollector
+{
+    private readonly List<GConditionChecker> _checkers = [];
+    private readonly List<GConditionChecker> _firings = [];
+
+    public GAwardCollector()
+    {
+        foreach (var row in T.SheetData<AwardSheetData>().rows)
+        {
+            if (GConditionChecker.CreateAwardCondition((ECondition)row.condition, row) is not { } checker)
+                continue;
+            checker.onTrigger += OnTrigger;
+            _checkers.Add(checker);
+        }
+    }
+
+    /// <summary>Raised once the firing has been counted.</summary>
+    public event Action<GConditionChecker>? onConditionTriggered;
+
+    public int awardGold { get; private set; }
+
+    /// <summary>A line for each kind of feat, in the order in which they were first done.</summary>
+    public List<TriggerConditionArgs> GetTriggerConditionArgs() =>
+    [
+        .. from checker in _firings
+           group (AwardRowData)checker.rowData by checker.eCondition into kind
+           let row = kind.First()
+           let icon = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_some_icon, row.icon)
+           select new TriggerConditionArgs(icon, TTools.GetLanguageText(row.des), row.gold, kind.Count()),
+    ];
+
+    /// <summary>Only the gold is kept.</summary>
+    public void Destroy()
+    {
+        foreach (var checker in _checkers)
+        {
+            checker.onTrigger -= OnTrigger;
+            checker.Destroy();
+        }
+
+        onConditionTriggered = null;
+        _checkers.Clear();
+        _firings.Clear();
+    }
+
+    private void OnTrigger(GConditionChecker checker)
+    {
+        _firings.Add(checker);
+        awardGold += ((AwardRowData)checker.rowData).gold;
+        onConditionTriggered?.Invoke(checker);
+    }
+}

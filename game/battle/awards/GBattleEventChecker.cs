@@ -1,0 +1,62 @@
+namespace Bonkyard.Game;
+
+/// <summary>A checker that is told what happens in each battle entered after its making, except between two players.</summary>
+public abstract class GBattleEventChecker : GConditionChecker
+{
+    private readonly TSceneModule _scenes = T.SceneModule;
+    private GBattleScene? _currentBattleScene;
+
+    protected GBattleEventChecker(ECondition c, TRowData rowData) : base(c, rowData)
+    {
+        _scenes.onLeaveScene += OnLeaveScene;
+        _scenes.onEnterScene += OnEnterScene;
+    }
+
+    protected bool IsPlayersTurn => _currentBattleScene?.currentCharacter is GLocalCharacter;
+
+    public override void Destroy()
+    {
+        _scenes.onLeaveScene -= OnLeaveScene;
+        _scenes.onEnterScene -= OnEnterScene;
+        Watch(null);
+    }
+
+    /// <summary>Also when the scene is no battle.</summary>
+    protected virtual void OnEnterScene(TScene scene) =>
+        Watch(scene is GBattleScene { gameMode: not EGameMode.Social } battle ? battle : null);
+
+    protected virtual void OnLeaveScene(TScene scene)
+    {
+        if (scene == _currentBattleScene)
+            Watch(null);
+    }
+
+    protected virtual void OnPlayerTurn()
+    {
+    }
+
+    protected virtual void OnHit(GSceneCharacter struck, Rigidbody part, GProp prop)
+    {
+    }
+
+    protected virtual void OnDecided(GSceneCharacter winner, GSceneCharacter? loser)
+    {
+    }
+
+    private void Watch(GBattleScene? battle)
+    {
+        _currentBattleScene?.onOperateChange -= OnOperateChange;
+        _currentBattleScene?.onCharacterHitByProp -= OnHit;
+        _currentBattleScene = battle;
+        battle?.onOperateChange += OnOperateChange;
+        battle?.onCharacterHitByProp += OnHit;
+    }
+
+    private void OnOperateChange(EOperate operate)
+    {
+        if (operate == EOperate.Adjust && IsPlayersTurn)
+            OnPlayerTurn();
+        else if (operate == EOperate.Balance && _currentBattleScene is { winner: { } winner } battle)
+            OnDecided(winner, battle.loser);
+    }
+}

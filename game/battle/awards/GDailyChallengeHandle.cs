@@ -1,0 +1,90 @@
+namespace Bonkyard.Game;
+
+/// <summary>Turns feats into progress on the day's challenges, and has new ones drawn at midnight.</summary>
+public sealed class GDailyChallengeHandle : TMsgHandle
+{
+    private const int FramesBetweenChecks = 30;
+
+    private readonly GArchiveModule _archive = Archive;
+    private readonly TSceneModule _scenes = T.SceneModule;
+    private readonly Dictionary<int, GConditionChecker> _id2CheckerDict = [];
+    private DateTime? _nextDate;
+
+    public GDailyChallengeHandle()
+    {
+        _archive.onDailyChallengeRefresh += GenerateDailyChallengeCheckers;
+        _scenes.onEnterScene += OnEnterHallScene;
+    }
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        if (Time.FrameCount % FramesBetweenChecks == 0)
+            UpdateForRefreshDailyChallenge();
+    }
+
+    public override void DoDestroy()
+    {
+        _archive.onDailyChallengeRefresh -= GenerateDailyChallengeCheckers;
+        _scenes.onEnterScene -= OnEnterHallScene;
+        foreach (var checker in _id2CheckerDict.Values)
+            Dismiss(checker);
+        _id2CheckerDict.Clear();
+        base.DoDestroy();
+    }
+
+    private void UpdateForRefreshDailyChallenge()
+    {
+        if (_nextDate is null)
+        {
+            _nextDate = Time.LocalNow.Date.AddDays(1);
+        }
+        else if (Time.LocalNow > _nextDate)
+        {
+            _archive.RefreshDailyChallenge();
+            _nextDate = null;
+        }
+    }
+
+    private void OnEnterHallScene(TScene scene)
+    {
+        if (scene is GHallScene && _id2CheckerDict.Count == 0)
+            GenerateDailyChallengeCheckers();
+    }
+
+    private void GenerateDailyChallengeCheckers()
+    {
+        foreach (int key in _archive.dailyChallengeKeys)
+        {
+            if (_archive.GetDailyChallengeClaimAble(key) || _archive.GetDailyChallengeClaimed(key) || _id2CheckerDict.ContainsKey(key))
+                continue;
+            if (T.SheetData<DailyChallengeSheetData>().GetRowData(key) is { } row)
+                Appoint((ECondition)row.condition, row);
+        }
+    }
+
+    // The fresh checker waits for the next battle, so a battle counts once toward each challenge.
+    private void OnCheckerTriggered(GConditionChecker c)
+    {
+        int key = c.rowData.key;
+        _id2CheckerDict.Remove(key);
+        Dismiss(c);
+        _archive.IncreaseDailyChallenge(key, 1);
+        if (!_archive.GetDailyChallengeClaimAble(key))
+            Appoint(c.eCondition, c.rowData);
+    }
+
+    private void Appoint(ECondition condition, TRowData row)
+    {
+        if (GConditionChecker.CreateAwardCondition(condition, row) is not { } checker)
+            return;
+        checker.onTrigger += OnCheckerTriggered;
+        _id2CheckerDict[row.key] = checker;
+    }
+
+    private void Dismiss(GConditionChecker checker)
+    {
+        checker.onTrigger -= OnCheckerTriggered;
+        checker.Destroy();
+    }
+}
