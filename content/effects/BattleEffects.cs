@@ -48,7 +48,7 @@ public sealed class BattleEffects : IRecipeBook
         new ParticleSystem
         {
             Sprites = EffectSprites.Named("word"), Bursts = [new(1)], Unscaled = true, Setback = InFront, SortingOrder = 1,
-            WorldSpace = true, Gravity = -5, Radius = 0, Drag = 3,
+            WorldSpace = true, Gravity = -1.5f, Drag = 3,
             Lifetime = 0.7f, Size = 1.3f, SizeOverLife = [0, 1.15f, 1, 1, 1, 1, 0.9f, 0], Angle = (-12, 12),
         },
     ];
