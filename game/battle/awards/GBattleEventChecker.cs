@@ -3,7 +3,7 @@ namespace Bonkyard.Game;
 /// <summary>A checker that is told what happens in each battle entered after its making, except between two players.</summary>
 public abstract class GBattleEventChecker : GConditionChecker
 {
-    private readonly TSceneModule _scenes = T.SceneModule;
+    private readonly TSceneModule _scenes = T.SceneMudule;
     private GBattleScene? _currentBattleScene;
 
     protected GBattleEventChecker(ECondition c, TRowData rowData) : base(c, rowData)

@@ -6,7 +6,7 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     private const int FramesBetweenChecks = 30;
 
     private readonly GArchiveModule _archive = Archive;
-    private readonly TSceneModule _scenes = T.SceneModule;
+    private readonly TSceneModule _scenes = T.SceneMudule;
     private readonly Dictionary<int, GConditionChecker> _id2CheckerDict = [];
     private DateTime? _nextDate;
 

@@ -34,6 +34,9 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     /// <summary>Setting it tells nobody; <see cref="DoNextOperate"/> does.</summary>
     public EOperate currentOperate { get; protected set; }
 
+    /// <summary>None before the start and after the end.</summary>
+    public GAwardCollector? awardCollector { get; protected set; }
+
     /// <summary>The computer's steepest aim in degrees; 0 or less for no limit.</summary>
     public int AIMaxAngle { get; } = rowData.maxAngle;
 
@@ -121,6 +124,8 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
         currentProp = null;
         _allPropList.Clear();
         currentOperate = EOperate.Ready;
+        awardCollector?.Destroy();
+        awardCollector = null;
         isSceneReadied = _isNavigationComplete = false;
         base.DoDestroy();
         // Last, as a flight that is cut short sets time moving once more.
@@ -131,7 +136,10 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     {
         FindCameras();
         Obstacles.Arrange(rowData.wigetOffset);
+        awardCollector = CreateAwardCollector();
     }
+
+    protected static GAwardCollector CreateAwardCollector() => new();
 
     /// <summary>Once, when <see cref="isSceneReadied"/> turns true.</summary>
     protected virtual void OnSceneReady()
