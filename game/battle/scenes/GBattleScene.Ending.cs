@@ -44,6 +44,7 @@ public abstract partial class GBattleScene
 
     public void OpenEndPanel()
     {
+        T.UIModule.ClosePanel<GGamingPanel>();
         if (winner is GLocalCharacter)
             Play(Sounds.Victory);
         DoNextOperate(EOperate.Balance);

@@ -45,6 +45,12 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
 
     public virtual EGameMode gameMode => EGameMode.Computer;
 
+    /// <summary>The tutorial gives its hints for nothing, and shows no advertisements.</summary>
+    public virtual bool isTutorial => false;
+
+    /// <summary>Whether the HUD has its pause button.</summary>
+    public virtual bool canBePaused => true;
+
     /// <summary>The level's name, for screens and analytics.</summary>
     public abstract string level { get; }
 

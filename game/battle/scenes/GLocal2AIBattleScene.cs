@@ -25,7 +25,7 @@ public class GLocal2AIBattleScene(GAISceneArgs sceneArgs, SceneRowData rowData, 
 
     protected override void OnSceneReady() => DoNavigationSoon();
 
-    protected override void OnNavigationComplete() => DoAdjust(localCharacter);
+    protected override void OnNavigationComplete() => T.UIModule.OpenPanel<GGamingPanel>(callBack: _ => DoAdjust(localCharacter));
 
     protected override bool IsPlayerCanRevive() => _reviveCount == 0;
 

@@ -1,0 +1,65 @@
+namespace Bonkyard.Game;
+
+/// <summary>The cross in the top corner on the thrower's side. A drag that is let go over it throws nothing.</summary>
+public sealed class CancelArea
+{
+    private const string RestingSprite = "gamingpanel/battle@region_02", HoveredSprite = "gamingpanel/battle@region_01";
+    private const float PopSeconds = 0.3f, HoverSeconds = 0.2f;
+    private const float HoveredScale = 2;
+
+    private static readonly Vector2 FromLeftCorner = new(75, -80);
+
+    private readonly Image _image;
+    private readonly Sprite? _cancel_A, _cancel_B;
+
+    public CancelArea(AimingView view)
+    {
+        _image = view.cancelArea_image;
+        view.cancelArea_text.Value = TTools.GetLanguageText(HudTexts.Cancel);
+        _cancel_A = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, RestingSprite);
+        _cancel_B = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, HoveredSprite);
+        var listener = TEventTriggerListener.Get(Area);
+        listener.onEnter += OnMouseIn;
+        listener.onExit += OnMouseLeave;
+    }
+
+    public bool HoldsPointer { get; private set; }
+
+    private RectNode Area => _image.RectNode;
+
+    public void ShowCancelArea(EStance thrower)
+    {
+        Area.AnchorMin = Area.AnchorMax = thrower == EStance.Right ? Vector2.One : Vector2.UnitY;
+        Area.AnchoredPosition = FromLeftCorner with { X = FromLeftCorner.X * thrower.Facing };
+        Area.SetActive(true);
+        _image.Sprite = _cancel_A;
+        Area.LocalScale = Vector3.Zero;
+        ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+    }
+
+    public void HideCancelArea()
+    {
+        HoldsPointer = false;
+        Area.SetActive(false);
+    }
+
+    private void OnMouseIn(Node area)
+    {
+        (HoldsPointer, _image.Sprite, area.LocalScale) = (true, _cancel_B, Vector3.One);
+        ScaleTo(HoveredScale, HoverSeconds);
+    }
+
+    private void OnMouseLeave(Node area)
+    {
+        ScaleTo(1, HoverSeconds);
+        // A pointer that leaves as it is let go was let go over the area.
+        if (!Input.WasReleased)
+            (HoldsPointer, _image.Sprite) = (false, _cancel_A);
+    }
+
+    private EasedTween ScaleTo(float scale, float seconds)
+    {
+        Tweens.Kill(Area);
+        return Tweens.Scale(Area, scale, seconds);
+    }
+}
