@@ -25,5 +25,29 @@ public sealed class Music : IRecipeBook
         ],
     };
 
-    public IEnumerable<Recipe> Recipes() => [new("assets/sounds/music/back_yard.sound", () => BackYard.Play().ToClip(SoundLevels.Music))];
+    private static Tune Hall => new()
+    {
+        BeatsPerMinute = 104,
+        Swing = 0.28f,
+        Chords = "F Dm Gm C | F Dm Bb C | Bb C Am Dm | Gm C F C",
+        BassBar = "R - . 5 R - 5 .",
+        StrumBar = ". x . x . x x .",
+        Drums = [(Kick * 0.45f, "x . . . x . . ."), (Block * 0.16f, ". . x . . . x ."), (Shaker * 0.16f, ". x . x . x . x")],
+        Melody =
+        [
+            (Whistle, """
+                C5 - F5 G5 A5 - - F5 | A5 G5 F5 D5 - - . . | Bb4 - D5 F5 G5 - - D5 | G5 F5 E5 C5 - - . . |
+                C5 - F5 G5 A5 - C6 - | D6 C6 A5 F5 - - . . | D5 F5 Bb5 A5 G5 - F5 - | G5 - - - . . . .
+                """),
+            (Marimba, """
+                D5 F5 Bb5 . Bb5 A5 G5 F5 | E5 G5 C6 . C6 Bb5 A5 G5 | A5 . E5 . C5 E5 A5 G5 | F5 . D5 . A4 - . . |
+                G5 . Bb5 G5 D5 . G5 . | E5 . G5 E5 C5 D5 E5 G5 | F5 . A5 . F5 - . . | . . G4 A4 Bb4 . B4 .
+                """),
+        ],
+    };
+
+    public IEnumerable<Recipe> Recipes() => [Recorded("hall", () => Hall), Recorded("back_yard", () => BackYard)];
+
+    private static Recipe Recorded(string name, Func<Tune> tune) =>
+        new($"assets/sounds/music/{name}.sound", () => tune().Play().ToClip(SoundLevels.Music));
 }
