@@ -23,7 +23,7 @@ internal static class BallGame
     {
         var pip = Actor(Pip.Character, x: -0.62f, turn: 162);
         var bruno = Actor(Bruno.Character, x: 0.62f, turn: 200);
-        var crown = pip.InverseTransformPoint(bruno.Position + new Vector3(-0.05f, 1.17f, -0.05f));
+        var crown = pip.PointToLocal(bruno.Position + new Vector3(-0.05f, 1.17f, -0.05f));
 
         pip.With(Prop(Ball));
         Direct(pip, Pip.Character, WithBall(Clip(Seconds).Acted(PipActs()), crown),
