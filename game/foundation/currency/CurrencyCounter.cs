@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Bonkyard.Game;
+
+/// <summary>Keeps a text equal to one of the player's currencies. The text is first set by a change or a refresh.</summary>
+public abstract class CurrencyCounter : ILogic
+{
+    private readonly Text _text;
+    private readonly GArchiveModule? _archive = T.ArchiveModule<GArchiveModule>();
+
+    protected CurrencyCounter(Text text, Button? button)
+    {
+        (_text, Button) = (text, button);
+        Init();
+    }
+
+    /// <summary>The "+" beside the text.</summary>
+    public Button? Button { get; }
+
+    /// <summary>However often it is called, the counter is hooked up once.</summary>
+    public void Init()
+    {
+        DoDestroy();
+        if (_archive != null)
+            Follow(_archive, Show);
+    }
+
+    public void Refresh()
+    {
+        if (_archive != null)
+            Show(Count(_archive));
+    }
+
+    public void DoDestroy()
+    {
+        if (_archive != null)
+            Unfollow(_archive, Show);
+    }
+
+    protected abstract int Count(GArchiveModule archive);
+
+    protected abstract void Follow(GArchiveModule archive, Action<int> show);
+
+    protected abstract void Unfollow(GArchiveModule archive, Action<int> show);
+
+    private void Show(int count) => _text.Value = count.ToString(CultureInfo.InvariantCulture);
+}

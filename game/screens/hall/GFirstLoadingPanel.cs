@@ -1,0 +1,49 @@
+namespace Bonkyard.Game;
+
+/// <summary>The launch's loading panel. When its bar is full the ball on it hops once, and then it gives way to the first screen.</summary>
+public sealed class GFirstLoadingPanel : TFirstLoadingPanel
+{
+    private const float FadeSeconds = 0.5f;
+
+    private Animator? _ball_animator;
+
+    public TBaseLoadingPanelView view => GetView<TBaseLoadingPanelView>() ?? throw TUIView.Absent<TBaseLoadingPanelView>(templateName);
+
+    // The tutorial begins on the matching panel, and its arena must not be seen before that.
+    private static bool IsFirstScreenReady =>
+        GSceneModule.currentBattle is not { isTutorial: true } || T.Panel<GMatchingPanel>() is { isOpened: true };
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        _ball_animator = view.progress_bar.Get<Animator>();
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        Tweens.Fade(view.progress_text, 1, FadeSeconds);
+        _ball_animator?.Enabled = false;
+    }
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        if (showRate == 1 && _ball_animator is { Enabled: false })
+        {
+            Tweens.Fade(view.progress_text, 0, FadeSeconds);
+            _ball_animator.Enabled = true;
+            Play(Sounds.LaunchDone);
+        }
+
+        if (_ball_animator is { IsRunning: true, CurrentState.NormalizedTime: > 1 } && isOpened && IsFirstScreenReady)
+            T.UIModule.ClosePanel<GFirstLoadingPanel>(direct: true);
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        if (T.SceneMudule.currentScene is GHallScene)
+            T.UIModule.OpenPanel<GMainPanel>();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Bonkyard.Game;
+
+/// <summary>The main menu, in front of the hall scene.</summary>
+public sealed class GMainPanel() : GPanel<MainView>("main_panel")
+{
+    public const string LogoState = "Logo动画";
+
+    private const string LogoTemplate = "logo";
+    private const string SetLevelHint = "在上方输入关卡1、2、3，然后点击我设置";
+    private const float LogoFade = 0.2f;
+
+    private static readonly Vector2 LogoPosition = new(0, -40);
+
+    private readonly HallCameras _cameras = new();
+    private Animator? _logo_animator;
+    private Purse? _purse;
+    private DailyRewardBadge? _badge;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        AddToDirveList(_purse = new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
+        view.play_text.Value = TTools.GetLanguageText(HallTexts.Play);
+        view.shoot_text.Value = TTools.GetLanguageText(HallTexts.Shoot);
+        if (Packages.LoadBuiltIn<Node>(LogoTemplate)?.Instantiate(view.logo_recttransform) is RectNode logo)
+        {
+            _logo_animator = logo.Get<Animator>();
+            logo.AnchoredPosition = LogoPosition;
+        }
+
+        view.play_button.Clicked += OnClickPlay;
+        view.setlevel_button.Clicked += OnSetLevel;
+        view.setlevel_button.Node.GetBelow<Text>(includeInactive: true)?.Value = SetLevelHint;
+        view.developer_recttransform.SetActive(T.GameConfig.show_gui);
+        AddToDirveList(_badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image));
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        _purse?.Refresh();
+        _logo_animator?.CrossFade(LogoState, LogoFade);
+        _badge?.Refresh();
+        _cameras.SwitchOn();
+        _cameras.Rewind();
+        this.AfterUnscaled(0, () =>
+        {
+            if (isOpening || isOpened)
+                _cameras.Swoop();
+        });
+        GFireBaseEvent.UIHome();
+    }
+
+    public override void Close(bool direct)
+    {
+        base.Close(direct);
+        _cameras.Rewind();
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        _cameras.SwitchOff();
+    }
+
+    public override void DoDestroy()
+    {
+        GetView<MainView>()?.play_button.Clicked -= OnClickPlay;
+        GetView<MainView>()?.setlevel_button.Clicked -= OnSetLevel;
+        base.DoDestroy();
+    }
+
+    /// <summary>No button leads here.</summary>
+    public void OnClickLocal2Local() => OpenMap(EGameMode.Social);
+
+    private void OnClickPlay() => OpenMap(EGameMode.Computer);
+
+    // The menu stays until the map has covered it.
+    private void OpenMap(EGameMode mode) => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), mode);
+
+    private void OnSetLevel()
+    {
+        if (!int.TryParse(view.setlevel_inputfield.Value, CultureInfo.InvariantCulture, out int level) || level <= 0)
+            return;
+        Archive.GShootLevel = level;
+        Log.Error($"关卡设置成功,关卡 = {Archive.GShootLevel}");
+    }
+}

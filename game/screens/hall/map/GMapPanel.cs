@@ -1,0 +1,135 @@
+using Haptic;
+
+namespace Bonkyard.Game;
+
+/// <summary>The level map, with the player's character beneath it. Its play buttons lead to the matching panel.</summary>
+public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IWatchAD
+{
+    private const float RequestDelay = 1.8f;
+
+    private static readonly PerRun<bool> _isFullPower = new();
+
+    private Purse? _purse;
+    private DailyRewardBadge? _badge;
+    private VideoOffer? _offer;
+
+    public LevelRoad? road { get; private set; }
+
+    public SCEnterType enterType { get; private set; }
+
+    /// <summary>Whether battles start with a full fury gauge: from a watched video until the map next opens.</summary>
+    public static bool IsFullPower() => _isFullPower.Value;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        AddToDirveList(road = new LevelRoad(view));
+        AddToDirveList(_purse = new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
+        _offer = new VideoOffer(WatchAdSuccessed, WatchAdFailed) { Button = view.videoplay_button };
+        view.play_button.Clicked += OnClickPlay;
+        view.videoplay_button.Clicked += OnWantToWatchAds;
+        view.back_button.Clicked += OnClickHome;
+        view.map_rawimage.Node.GetOrAdd<GMapScrollBehaviour>();
+        AddToDirveList(preview = new CharacterPreview(CameraName, view.character_rawimage));
+        view.videoplay_text.Value = view.play_text.Value = TTools.GetLanguageText(HallTexts.PlayLevel);
+        view.videoplay2_text.Value = TTools.GetLanguageText(HallTexts.WithFullFury);
+        view.rdbattle_text.Value = TTools.GetLanguageText(HallTexts.RandomBattle);
+        view.mapover_text.Value = TTools.GetLanguageText(HallTexts.AllCleared);
+        view.openselect_text.Value = TTools.GetLanguageText(HallTexts.Characters);
+        AddToDirveList(_badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image));
+    }
+
+    // It takes clicks only once it has opened, or the second half of a double click on the menu's play button would land on it.
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        _isFullPower.Value = false;
+        if (args is [not EGameMode, ..])
+            Log.Error("打开界面未指定游戏模式!");
+        enterType = args is [_, SCEnterType from] ? from : SCEnterType.Main;
+        MendSave();
+        _purse?.Refresh();
+        _badge?.Refresh();
+        road?.CreateMapList();
+        ShowSelectedCharacter();
+        GFireBaseEvent.UILevelSelect();
+        view.videoplay_button.Node.SetActive(GADPlatformMediation.HasVideo());
+    }
+
+    public override void Closed()
+    {
+        preview?.Hide();
+        base.Closed();
+    }
+
+    public void OnWantToWatchAds() => _offer?.Show();
+
+    public void WatchAdSuccessed()
+    {
+        _isFullPower.Value = true;
+        OnClickPlay();
+    }
+
+    public void WatchAdFailed() => view.videoplay_button.Interactable = true;
+
+    /// <summary>Starts a match of given characters, once the one on the map has waved. No button leads here.</summary>
+    public void OnRequestPlay(CharacterRowData first, CharacterRowData second, GMatchPanelArgs match)
+    {
+        WaveGoodbye();
+        if (match.gameMode is EGameMode.Computer or EGameMode.Social)
+            this.AfterUnscaled(RequestDelay, () => OpenMatching(match.gameMode == EGameMode.Social ? [match, first, second] : [match, first]));
+    }
+
+    protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, MapItemComp.TemplateName);
+
+    /// <summary>A save from another version of the game may name what this one's sheets don't have.</summary>
+    private static void MendSave()
+    {
+        Archive.GLevelCount = Math.Max(Archive.GLevelCount, 1);
+        if (T.SheetData<CharacterSheetData>().key2RowDataDict.ContainsKey(Archive.preSelCharacter))
+            return;
+        Log.Warning($"There is no character {Archive.preSelCharacter}, so the first one is selected.");
+        Archive.preSelCharacter = GDefine.guide_local_character_key;
+    }
+
+    private static GMatchPanelArgs NextMatch()
+    {
+        if (LevelRoad.Locate(Archive.GLevelCount) is not { } place)
+        {
+            Log.Error(LevelRoad.AllCleared);
+            return new GMatchPanelArgs(LevelRoad.None, EGameMode.Computer, LevelRoad.None);
+        }
+
+        int sceneKey = LevelRoad.RowOf(place).sceneKey[place.innerLevelIndex];
+        int aiKey = T.SheetData<SceneSheetData>().GetRowData(sceneKey)?.AIKey ?? LevelRoad.None;
+        return new GMatchPanelArgs(sceneKey, EGameMode.Computer, aiKey);
+    }
+
+    private void OnClickPlay()
+    {
+        var match = NextMatch();
+        WaveGoodbye();
+        OpenMatching([match, SelectedCharacter]);
+        canvasGroup?.Interactable = false;
+    }
+
+    private void WaveGoodbye()
+    {
+        if (HapticTools.IsSupport())
+            HapticTools.Notification(NotificationFeedback.Success);
+        preview?.Character?.machine?.GetState<GUICharacterWaitSelectState>()
+            ?.PlayAnimState(GDefine.state_happy_2, GUICharacterWaitSelectState.EmoteFade, immediately: true);
+    }
+
+    // The map stays until the matching panel has covered it.
+    private void OpenMatching(object?[] args) => T.UIModule.OpenPanel<GMatchingPanel>(direct: false, _ => CloseSelfPanel(), args);
+
+    private void OnClickHome()
+    {
+        CloseSelfPanel();
+        if (T.SceneMudule.currentScene is GHallScene)
+            T.UIModule.OpenPanel<GMainPanel>();
+        else
+            GTools.Loading2GHallScene(GHallScene.Key);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Bonkyard.Game;
+
+/// <summary>The map that holds the player's level: its picture, its levels, and the marker that walks from one to the next.</summary>
+public sealed class LevelRoad : TLogic
+{
+    /// <summary>As the key of a map, a scene or a profile, once every level is cleared.</summary>
+    public const int None = -1;
+
+    public const string AllCleared = "关卡全部通关";
+
+    private const float WalkSeconds = 0.5f, WalkDelay = 0.3f;
+
+    private static readonly Vector2 AboveLevel = new(0, 70), OnTrophy = new(10, 15);
+
+    private readonly GArchiveModule _archive = Archive;
+    private readonly GMapPanelView _view;
+    private readonly GMapTextureMgr _mapTextureMgr;
+    private readonly List<MapItemComp> _maplist = [];
+    private Tween? _avatarTw;
+
+    public LevelRoad(GMapPanelView view)
+    {
+        _view = view;
+        _mapTextureMgr = new GMapTextureMgr(view.map_rawimage, Locate(_archive.GLevelCount)?.mapKey ?? None);
+        _archive.onUpdateLevelCount += ReLoadMapTexture;
+    }
+
+    public IReadOnlyList<MapItemComp> maplist => _maplist;
+
+    /// <returns>None past the last map.</returns>
+    public static LevelMapArgs? Locate(int level) => T.Module<DataModule>()?.GetMapArgs(level);
+
+    public static LevelmapRowData RowOf(LevelMapArgs place) => T.SheetData<LevelmapSheetData>().key2RowDataDict[place.mapKey];
+
+    public void CreateMapList()
+    {
+        DestroyMapList();
+        int level = _archive.GLevelCount;
+        var place = Locate(level);
+        if (place is null)
+            Log.Error(AllCleared);
+        _view.rdbattle_image.Node.SetActive(place is null);
+        _view.mapover_text.Node.SetActive(place is null);
+        _mapTextureMgr.RefreshImage(place?.mapKey ?? None);
+
+        var avatar = _view.avatar_recttransform;
+        avatar.SetActive(true);
+        if (place is null)
+        {
+            avatar.AnchoredPosition = OnTrophy;
+            return;
+        }
+
+        var positions = RowOf(place).levelpos;
+        int current = place.innerLevelIndex;
+        foreach (var (index, position) in positions.Index())
+        {
+            var item = new MapItemComp(index + 1, current + 1, $"{place.MapBaseLevel + index + 1}", _view.map_rawimage.Node);
+            item.recttransform?.AnchoredPosition = position;
+            _maplist.Add(item);
+        }
+
+        avatar.SiblingIndex = _view.map_rawimage.Node.Children.Count - 1;
+        bool walks = current > 0 && _archive.GAnimaLevel < level;
+        avatar.AnchoredPosition = positions[walks ? current - 1 : current] + AboveLevel;
+        if (!walks)
+            return;
+        _archive.GAnimaLevel = level;
+        _avatarTw = Tweens.MoveAnchored(avatar, positions[current] + AboveLevel, WalkSeconds).Delayed(WalkDelay);
+    }
+
+    public override void DoDestroy()
+    {
+        DestroyMapList();
+        _archive.onUpdateLevelCount -= ReLoadMapTexture;
+        _mapTextureMgr.DoDestroy();
+        base.DoDestroy();
+    }
+
+    private void DestroyMapList()
+    {
+        _maplist.ForEach(DestroyIfLive);
+        _maplist.Clear();
+        _avatarTw?.Kill();
+    }
+
+    private void ReLoadMapTexture(int level) => _mapTextureMgr.RefreshImage(Locate(level)?.mapKey ?? None);
+}

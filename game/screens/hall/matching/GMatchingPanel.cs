@@ -1,0 +1,158 @@
+namespace Bonkyard.Game;
+
+/// <summary>Chooses the opponent, reveals it, and stays on the screen while the battle loads.</summary>
+public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
+{
+    private const float CountdownSeconds = 0.5f;
+    private const string Unrevealed = "?";
+
+    private static readonly Color Silhouette = Color.Hex(0x0F0C24);
+    private static readonly Vector3 ModelPosition = new(0, -0.843f, 1.159f);
+    private static readonly PreviewPose LeftPose = new(ModelPosition, new Vector3(0.1f, -157.728f, 0));
+    private static readonly PreviewPose RightPose = new(ModelPosition, new Vector3(0.1f, -142.147f, 0));
+
+    private GMatchPanelArgs? _mArgs;
+    private CharacterRowData? _leftCharacterData, _rightCharacterData;
+    private int _aiKey;
+    private HeadStrip? _strip;
+    private CharacterPreview? _left, _right;
+
+    /// <summary>In game time; none while it is not counting.</summary>
+    private float? _EnterSceneTime;
+
+    /// <summary>One that has been ended still lies under the level map, but leads to an ordinary match.</summary>
+    private static GBattleScene? Tutorial => GSceneModule.currentBattle is { isTutorial: true, isDestroyed: false } scene ? scene : null;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        _strip = new HeadStrip(view.head_icon_mask.RectNode, view.right_head_icons_recttransform);
+        AddToDirveList(_left = new CharacterPreview($"{GetType().Name} 左边模型渲染相机", view.left_model_rawimage, LeftPose));
+        AddToDirveList(_right = new CharacterPreview($"{GetType().Name} 右边模型渲染相机", view.right_model_rawimage, RightPose));
+        view.tips_text.Value = TTools.GetLanguageText(HallTexts.MatchingTip);
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        _EnterSceneTime = null;
+        if (args.Length > 0)
+            _mArgs = args[0] as GMatchPanelArgs;
+        _leftCharacterData = args.ElementAtOrDefault(1) as CharacterRowData ?? _leftCharacterData;
+        if (_mArgs?.gameMode == EGameMode.Social)
+            _rightCharacterData = args.ElementAtOrDefault(2) as CharacterRowData ?? _rightCharacterData;
+        else if (_mArgs?.gameMode == EGameMode.Computer)
+            ChooseOpponent(_mArgs.aiKey);
+        else
+            Log.Error("待支持的游戏模式.");
+
+        ShowCharacters();
+        GFireBaseEvent.UILevelStart();
+    }
+
+    public override void Opened()
+    {
+        base.Opened();
+        if (_mArgs?.gameMode == EGameMode.Social)
+            _EnterSceneTime = CountdownSeconds;
+        else if (_mArgs?.gameMode != EGameMode.Computer)
+            Log.Error("待支持的游戏模式!");
+        else if (_rightCharacterData != null)
+            _strip?.RollTo(_rightCharacterData.key, OnMatchComplete);
+    }
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        _EnterSceneTime -= Time.Delta;
+        if (_EnterSceneTime is not <= 0)
+            return;
+        _EnterSceneTime = null;
+        EnterGamingScene();
+    }
+
+    public override void Close(bool direct)
+    {
+        _EnterSceneTime = null;
+        _strip?.Stop();
+        base.Close(direct);
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        _left?.Hide();
+        _right?.Hide();
+    }
+
+    private void ChooseOpponent(int aiKey)
+    {
+        int character;
+        if (aiKey >= 0 && T.SheetData<AiratioSheetData>().GetRowData(aiKey) is { } profile)
+        {
+            (character, _aiKey) = (GAICharacter.DrawCharacter(profile.characterTypes), aiKey);
+        }
+        else
+        {
+            int[] config = GAICharacter.GetAIConfig(_leftCharacterData?.key ?? 0, isRandom: true);
+            (character, _aiKey) = (Tutorial is null ? config[0] : GDefine.guide_opponent_character_key, config[1]);
+        }
+
+        _rightCharacterData = T.SheetData<CharacterSheetData>().GetRowData(character);
+    }
+
+    private void ShowCharacters()
+    {
+        if (_leftCharacterData is { } left)
+        {
+            _left?.Show(left.key);
+            view.left_head_icon_image.Sprite = left.OwnedIcon;
+            view.left_name_text.Value = TTools.GetLanguageText(left.name);
+        }
+
+        // The opponent is only a shadow until the strip has stopped on its head.
+        (view.right_model_rawimage.Color, view.right_name_text.Value) = (Silhouette, Unrevealed);
+        _strip?.Rewind();
+        if (_rightCharacterData is { } right)
+            _right?.Show(right.key);
+        if (_mArgs?.gameMode == EGameMode.Social)
+            RevealOpponent();
+    }
+
+    private void RevealOpponent()
+    {
+        if (_rightCharacterData is not { } right)
+            return;
+        _strip?.Show(right.key);
+        (view.right_model_rawimage.Color, view.right_name_text.Value) = (Color.White, TTools.GetLanguageText(right.name));
+    }
+
+    private void OnMatchComplete()
+    {
+        RevealOpponent();
+        _EnterSceneTime = CountdownSeconds;
+    }
+
+    private void EnterGamingScene()
+    {
+        if (Tutorial is { } tutorial)
+        {
+            CloseMySelf();
+            tutorial.DoNavigation();
+            return;
+        }
+
+        if (_mArgs is not { gameMode: EGameMode.Computer } match || _leftCharacterData is not { } left || _rightCharacterData is not { } right)
+            return;
+        if (T.Panel<GOtherLoadingPanel>() is { } loading)
+        {
+            loading._isMerge = true;
+            loading._loadCompleteCallBack += CloseMySelf;
+        }
+
+        int sceneKey = match.sceneKey > 0 ? match.sceneKey : ((GSceneModule)T.SceneMudule).GetRandomBattleSceneID();
+        GTools.Loading2GLocal2AIBattleScene(sceneKey, new GAISceneArgs(left.key, right.key, _aiKey));
+    }
+
+    private void CloseMySelf() => T.UIModule.ClosePanel(this, direct: true);
+}
