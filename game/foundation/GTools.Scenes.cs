@@ -44,12 +44,17 @@ public static partial class GTools
         ? level
         : FirstRepeatedShootLevel + (level - levelCount) % (levelCount - FirstRepeatedShootLevel);
 
-    /// <summary>Ends a running battle. Its arena stays on the screen until the next scene is loaded.</summary>
+    /// <summary>Opens the level map, and ends a running battle, whose arena stays on the screen until the next scene is loaded.</summary>
     public static void OpenSelectMapPanel(EGameMode mode)
     {
         if (T.SceneMudule.currentScene is { isDestroyed: false } scene and not GHallScene)
             scene.DoDestroy();
+        OpenMapAlone(mode);
     }
+
+    /// <summary>Shows the level map at once, and then closes every screen under it.</summary>
+    internal static void OpenMapAlone(EGameMode mode) => T.UIModule.OpenPanel<GMapPanel>(
+        direct: true, _ => T.UIModule.ClosePanel([typeof(GMapPanel)], except: true), mode, SCEnterType.Game);
 
     private static void ToHall(int sceneKey, SceneSwitch enter, Func<string, GHallSceneLoader> loaderOf) =>
         Switch(sceneKey, enter, loaderOf, (row, loader) => new GHallScene(row, loader));

@@ -51,8 +51,8 @@ public partial class GAICharacter
         return 0;
     }
 
-    // The type is drawn first, so a type with few characters is met as often as one with many.
-    private static int DrawCharacter(List<int> types, int? except = null)
+    /// <summary>The type is drawn first, so a type with few characters is met as often as one with many. It always finds one.</summary>
+    public static int DrawCharacter(List<int> types, int? except = null)
     {
         var characters = T.SheetData<CharacterSheetData>().key2RowDataDict.Values;
         var byType = characters.ToLookup(row => row.type, row => row.key);

@@ -47,6 +47,8 @@ public class GLocal2AIBattleScene(GAISceneArgs sceneArgs, SceneRowData rowData, 
         var starts = DrawStarts();
         firstSide = isLeft ? EStance.Left : EStance.Right;
         Place(localCharacter, firstSide, starts.Player * firstSide.Facing);
+        if (GMapPanel.IsFullPower())
+            localCharacter.crtMp = GDefine.fury_full;
 
         aiCharacter = new GAICharacter(sceneArgs.AiCharaterKey, sceneArgs.AiKey, rowData.AIDataKey, this);
         Place(aiCharacter, firstSide.Opposite, starts.Computer * firstSide.Facing);

@@ -54,5 +54,6 @@ public sealed class GGuideSceneLoader(string sceneBundlePath) : GLocalBattleScen
         GTools.PreloadCharacter(GDefine.guide_opponent_character_key);
         T.Pool<TAtlasPool>().LoadUIAtlas(GDefine.atlas_specially);
         T.Pool<TAtlasPool>().LoadUIAtlas(GDefine.atlas_some_icon);
+        T.Panel<GMatchingPanel>()?.PreLoad();
     }
 }

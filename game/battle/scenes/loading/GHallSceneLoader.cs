@@ -12,15 +12,30 @@ public class GHallSceneLoader(string sceneBundlePath) : GSceneLoader(sceneBundle
             GTools.PreloadEffect(effect);
         base.LoadOther();
     }
+
+    protected override void LoadComplete()
+    {
+        base.LoadComplete();
+        OpenFirstScreen();
+    }
+
+    protected virtual void OpenFirstScreen()
+    {
+        T.UIModule.ClosePanel([typeof(GMainPanel)], except: true);
+        T.UIModule.OpenPanel<GMainPanel>();
+    }
 }
 
 /// <summary>The way to the hall for choosing a level.</summary>
 public sealed class GCHallSceneLoader(string sceneBundlePath, EGameMode gameMode) : GHallSceneLoader(sceneBundlePath)
 {
-    public EGameMode gameMode { get; } = gameMode;
+    protected override void OpenFirstScreen() => GTools.OpenMapAlone(gameMode);
 }
 
 /// <summary>The way to the hall after the tutorial.</summary>
-public class GHandHallSceneLoader(string sceneBundlePath) : GHallSceneLoader(sceneBundlePath);
+public class GHandHallSceneLoader(string sceneBundlePath) : GHallSceneLoader(sceneBundlePath)
+{
+    protected override void OpenFirstScreen() => T.UIModule.OpenPanel<GMainPanel>();
+}
 
 public sealed class GLaunchHallSceneLoader(string sceneBundlePath) : GHandHallSceneLoader(sceneBundlePath);

@@ -13,5 +13,7 @@ public sealed class GLaunchLoader : TLaunchLoader
         atlases.LoadUIAtlas(GDefine.atlas_some_icon);
         atlases.LoadUIAtlas(GDefine.atlas_specially);
         GTools.PreloadAudio(Sounds.LaunchDone);
+        T.Panel<GMainPanel>()?.PreLoad();
+        T.Panel<GMapPanel>()?.PreLoad();
     }
 }
