@@ -34,7 +34,6 @@ public static class DesktopGame
 
     private static void Play(GlWindow window, PlayerFolder folder, string content, QuitSignals signals)
     {
-        using var standIns = new StandIns(folder.Location);
         using var world = new World(new WorldSettings
         {
             DataFolder = folder.Location,
@@ -43,7 +42,7 @@ public static class DesktopGame
             Log = folder.Log,
             Types = GameContent.Types,
             Device = Device.ThisMachine,
-            Services = standIns.Services,
+            Services = StandIns.For(folder.Location),
             Calendar = new SystemCalendar(),
             Seed = Random.Shared.Next(),
             Language = SystemLanguage.Read(),

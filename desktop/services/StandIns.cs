@@ -1,23 +1,19 @@
 namespace Bonkyard.Desktop;
 
 /// <summary>What the desktop has in place of the outside services, in a window or without one. None of it leaves the machine.</summary>
-public sealed class StandIns(string dataFolder) : IDisposable
+public static class StandIns
 {
-    public TipAds Ads { get; } = new();
-
-    public AnalyticsFile Analytics { get; } = new(dataFolder);
-
-    public NameLogin Login { get; } = new();
-
-    public OutsideServices Services => new()
+    public static OutsideServices For(string dataFolder)
     {
-        Ads = Ads,
-        GameAnalytics = Analytics,
-        AppAnalytics = Analytics,
-        LevelAnalytics = Analytics,
-        Attribution = Analytics,
-        Login = Login,
-    };
-
-    public void Dispose() => Analytics.Dispose();
+        var analytics = new AnalyticsFile(dataFolder);
+        return new OutsideServices
+        {
+            Ads = new TipAds(),
+            GameAnalytics = analytics,
+            AppAnalytics = analytics,
+            LevelAnalytics = analytics,
+            Attribution = analytics,
+            Login = new NameLogin(),
+        };
+    }
 }

@@ -137,6 +137,7 @@ public sealed partial class World : IDisposable
         Scenes.DestroyEverything();
         Physics.Dispose();
         Web.AbandonAll();
+        Services.Close();
         FlushStorage();
         _current = null;
     }

@@ -14,4 +14,12 @@ public sealed record OutsideServices
     public IAttribution Attribution { get; init; } = AbsentService.Instance;
 
     public ISocialLogin Login { get; init; } = AbsentService.Instance;
+
+    /// <summary>They end with their world.</summary>
+    internal void Close()
+    {
+        object[] all = [Ads, GameAnalytics, AppAnalytics, LevelAnalytics, Attribution, Login];
+        foreach (var service in all.OfType<IDisposable>().Distinct())
+            service.Dispose();
+    }
 }
