@@ -84,11 +84,12 @@ public sealed class GamingPanel : IRecipeBook
         Playing("throb", Loop(0.8f).Scale("body", (0, 1), (0.25f, 1.08f, Settle), (0.8f, 1))));
 
     private static RectNode PropButton() => Box("propcomp", 108, 150,
-        Label("name", "Hint", TextStyle.Caption with { Size = 24 }, 136).At(0, 72),
+        Label("name", "Hint", TextStyle.Caption with { Size = 26 }, 136).At(0, 76),
         Box("prop", 104, 110,
             new Button(),
             Sliced("slab", "common/kit/slab_sky", 104, 110).Solid(),
             Picture("icon", Icon.Target, 62).At(0, 9),
-            Price("cost", "50", Icon.Coin, 100).Solid().At(0, -52),
-            Badge("count", Leaf, "3").At(Alignment.TopRight, -2, -14)));
+            Price("cost", "50", Icon.Coin, 96).Solid().Scaled(1.1f, 1.1f).At(0, -52),
+            Picture("uses", "common/kit/badge_sun", 46).At(Alignment.TopRight, -4, -16)
+                .Holding(Label("count", "3", TextStyle.Body with { Size = 24 }).Cover())));
 }

@@ -12,8 +12,8 @@ public static partial class Hud
     [
         Miss("too_high", "Too high!", arrowTilt: 90, from: new Vector2(0, -90)),
         Miss("too_short", "Too short!", arrowTilt: -90, from: new Vector2(0, 90)),
-        Cheer("bounce_attack", "BOUNCE HIT!", "burst_sky", Color.White, tilt: -4),
-        Cheer("head_shot", "HEAD SHOT!", "burst_sun", Coral, tilt: 5),
+        Cheer("bounce_attack", "BOUNCE HIT!", "burst_sky", tilt: -4),
+        Cheer("head_shot", "HEAD SHOT!", "burst_sun", tilt: 5),
     ];
 
     /// <summary>A quiet tag that drifts the way the throw erred.</summary>
@@ -23,12 +23,13 @@ public static partial class Hud
             .Slide("tag", (0, from.X, from.Y, 0), (0.3f, 0, 0, 0, Overshoot), (BannerLeaves, 0, 0, 0),
                 (BannerSeconds, -from.X / 2, -from.Y / 2, 0, Whip))
             .Scale("tag", (0, 0.6f), (0.3f, 1, Overshoot)),
-        Sliced("tag", "common/kit/slab_lilac", 420, 116).Tilted(2).Holding(
-            Picture("arrow", Icon.Arrow, 64).Tilted(arrowTilt).At(Alignment.Left, 58, 6),
-            Label(name, preview, TextStyle.Title with { Size = 50 }).Cover(new Padding(96, 18, 24, 4))));
+        Tile("tag", Cream, 410, 104).Tilted(3).Holding(
+            Picture("seal", "common/kit/badge_coral", 124).At(Alignment.Left, 22, 0)
+                .Holding(Picture("arrow", Icon.Arrow, 72).Tilted(arrowTilt)),
+            Label(name, preview, TextStyle.Heading with { Size = 50 }).Cover(new Padding(88, 8, 20, 4))));
 
     /// <summary>A burst that slams in and throws stars.</summary>
-    private static RectNode Cheer(string name, string preview, string burst, Color lettering, float tilt) => Banner(
+    private static RectNode Cheer(string name, string preview, string burst, float tilt) => Banner(
         name,
         Clip(BannerSeconds)
             .Scale("burst", (0, 0.2f), (0.22f, 1, Overshoot), (BannerLeaves, 1.05f), (BannerSeconds, 1.25f, Whip))
@@ -49,7 +50,7 @@ public static partial class Hud
             Unscaled = true,
         }),
         Sliced("burst", Art(burst), 580, 268).Tilted(tilt),
-        Box("word", 420, 100, Label(name, preview, TextStyle.Title with { Color = lettering, Size = 62 }).Cover()).Tilted(tilt).At(0, 8));
+        Box("word", 420, 100, Label(name, preview, TextStyle.Title with { Size = 62 }).Cover()).Tilted(tilt).At(0, 8));
 
     /// <summary>In real time, or the slow motion of a knock-out would hold it over the result.</summary>
     private static RectNode Banner(string name, AnimationClip clip, params RectNode[] contents)

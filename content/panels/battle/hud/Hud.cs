@@ -3,7 +3,7 @@ using static Bonkyard.Content.Palette;
 
 namespace Bonkyard.Content;
 
-/// <summary>The pieces of every screen on which the player aims. Only their buttons stop the pointer: a drag may start anywhere else.</summary>
+/// <summary>The pieces of every screen on which the player aims. Only buttons stop the pointer; a drag may start on the rest.</summary>
 public static partial class Hud
 {
     /// <summary>The height of the middle of the prop buttons and of the power control.</summary>
@@ -16,22 +16,22 @@ public static partial class Hud
     /// <summary>All that an <see cref="Game.AimingView"/> needs, round a HUD's own widgets and its own additions to the prop slots.</summary>
     public static EngineObject[] Aiming(IEnumerable<RectNode> own, params RectNode[] inPropSlots) =>
     [
-        Marker("left", Alignment.Left, Icon.Pip),
-        Marker("right", Alignment.Right, Icon.Bruno),
+        Marker("left", Alignment.Left, Icon.Pip, Sky),
+        Marker("right", Alignment.Right, Icon.Bruno, Coral),
         .. own,
         Box("topright", 94, 102, IconButton("set", Icon.Pause, Lilac).At(-2, -3)).Pin(Alignment.TopRight, 22, 18),
-        Box("propsbaba", 0, 0, [HintCard(), .. inPropSlots]).At(Alignment.BottomLeft, 29, ControlsHeight),
+        Box("propsbaba", 0, 0, [HintCard(), .. inPropSlots]).At(Alignment.BottomLeft, 28, ControlsHeight).Scaled(0.92f, 0.92f),
         PowerControl().At(Alignment.BottomRight, -158, ControlsHeight),
         Label("operate_tips", "Drag back to aim", TextStyle.Caption, 560).At(Alignment.Bottom, 0, 280).Hidden(),
         Chip("operate_info", new("angle", "Angle", "48°"), new("power", "Power", "85")).At(Alignment.Top, 0, -396).Hidden(),
         .. Banners(),
-        CancelArea(),
         .. DragMarkers(),
+        CancelArea(),
     ];
 
     private static RectNode PowerControl() => Box(
         "powerctrl_group", 272, 90,
-        Label("powerctrltitle", "Power", TextStyle.Caption with { Size = 24 }, 240).At(0, 72),
+        Label("powerctrltitle", "Power", TextStyle.Caption with { Size = 24 }, 240).At(0, 70),
         Pill("powerctrl", Ink, 150, 54).Solid().At(0, 5),
         Bar("powerctrllength", Sun, 136, 50).At(0, 5),
         Label("powerpercent", "100", TextStyle.Caption, 100).At(0, 6),
@@ -73,16 +73,20 @@ public static partial class Hud
         ];
     }
 
-    /// <summary>Points past the screen's edge at a fighter there. Its text has room for a second line.</summary>
-    private static RectNode Marker(string side, Alignment edge, string head)
+    /// <summary>Points past the screen's edge at a fighter there. Its tag grows round its text.</summary>
+    private static RectNode Marker(string side, Alignment edge, string head, Color frame)
     {
         int outwards = edge == Alignment.Right ? 1 : -1;
         var nudge = Clips.Loop(1).Slide("pointer", (0, 0, 0, 0), (0.5f, 6 * outwards, 0, 0), (1, 0, 0, 0));
-        var style = TextStyle.Caption with { Size = 28, Alignment = Alignment.Top };
+        var distance = Label($"{side}_distance", "9M", TextStyle.Light with { Size = 26 }, 60);
+        var text = distance.Get<Text>()!;
+        text.FitWidth = text.FitHeight = true;
+        var tag = Pill("tag", Ink, 80, 36).Holding(
+            distance, new HorizontalLayout { Padding = new Padding(14, 2), FitWidth = true, FitHeight = true });
         return Box($"{side}_distance_info", 96, 132,
                 Picture("pointer", Art("pointer"), 52).At(51 * outwards, 0).Scaled(outwards, 1),
-                Portrait($"{side}_opponent_icon", head, Cream, 92),
-                Label($"{side}_distance", "9M", style).Sized(150, 80).At(0, -86),
+                Portrait($"{side}_opponent_icon", head, frame, 92),
+                tag.Pin(Alignment.Top, 0, 106),
                 Clips.Playing("nudge", nudge))
             .At(edge, -82 * outwards, 0).Hidden();
     }
