@@ -10,8 +10,6 @@ public static class BackYard
     /// <summary>From the middle to each end wall, which is further than a throw can go on past a fighter.</summary>
     public const float Reach = 30;
 
-    public const float WallHeight = 4;
-
     private const float FenceZ = 5.5f;
     private const float FrontZ = -30;
     private const float StripeWidth = 0.6f;
@@ -42,18 +40,8 @@ public static class BackYard
             scenery.Ground.Put(Flats.Patch(StripeWidth, FrontZ, FenceZ).Painted(Lawn[stripe % 2]), stripe * StripeWidth - Beyond, 0);
         scenery.Ground.Put(Flats.Patch(600, FenceZ, 400).Painted(Meadow), 0, 0);
 
-        Sow(scenery.Ground, Tuft(Grass), 1.15f, random);
-        Sow(scenery.Ground, Daisy(Color.White, Grass), 1.7f, random);
-    }
-
-    // In loose rows before and behind the play line, which stays clear.
-    private static void Sow(Scenery.Surface ground, Shape plant, float spacing, SeededRandom random)
-    {
-        foreach (float z in new[] { -6, -4, -2.4f, -1.3f, 1.2f, 2.6f, 4.2f })
-        {
-            foreach (float x in Scenery.Along(Reach, spacing, random, unevenness: 0.5f))
-                ground.Put(plant, x, z + random.Range(-0.5f, 0.5f), scale: random.Range(0.7f, 1.05f));
-        }
+        scenery.Ground.Sow(Tuft(Grass), Reach, 1.15f, random);
+        scenery.Ground.Sow(Daisy(Color.White, Grass), Reach, 1.7f, random);
     }
 
     // Nothing here comes nearer than z = 2.8, so that it plainly stands behind the play line.
@@ -93,10 +81,7 @@ public static class BackYard
         foreach (float x in Scenery.Along(Beyond, pickets * PicketSpacing, random, unevenness: 0))
             near.Put(Fence(pickets), x, FenceZ);
 
-        // The walls stop short of the cameras, which pass in front of them.
-        var wall = EndWall(WallHeight, fromZ: -1.5f, toZ: FenceZ + 0.5f);
-        near.Put(wall, Reach, 0);
-        near.Put(wall.Mirrored(), -Reach, 0);
+        near.AtBothEnds(Buildings.EndWall(Color.Hex(0xE58B62), Color.Hex(0xEC9C74), Cream), Reach);
 
         foreach (var (index, x) in Scenery.Along(Beyond, 5.6f, random, unevenness: 0.12f).Index())
         {
@@ -125,17 +110,9 @@ public static class BackYard
             far.Put(Hill(random.Range(60f, 80), random.Range(9f, 13), Color.Hex(0x7CCBB0)), x, random.Range(112f, 125));
     }
 
-    // Clouds at every height that a lob reaches, and at two distances, so that its climb can be felt.
     private static void FillSky(Scenery scenery, SeededRandom random)
     {
-        foreach (float height in new[] { 14f, 22, 31, 41, 52 })
-        {
-            foreach (float x in Scenery.Along(66, 17, random))
-                scenery.Sky.Put(Cloud(random), x, random.Range(50f, 64), scale: random.Range(1.1f, 1.9f), y: height + random.Range(-3f, 3));
-        }
-
-        foreach (float x in Scenery.Along(Beyond, 9, random))
-            scenery.Sky.Put(Cloud(random), x, random.Range(12f, 20), scale: random.Range(0.6f, 0.9f), y: random.Range(13f, 30));
+        Skies.Clouds(scenery, random);
         scenery.Far.Put(Balloon(Coral), 3, 45, scale: 1.3f, y: 13);
         scenery.Far.Put(Balloon(Sky), -9, 30, y: 22);
     }

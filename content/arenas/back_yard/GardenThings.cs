@@ -1,3 +1,4 @@
+using static Bonkyard.Content.Buildings;
 using static Bonkyard.Content.Palette;
 using static Bonkyard.Content.Shapes;
 
@@ -8,11 +9,8 @@ public static class GardenThings
 {
     public const float PicketSpacing = 0.3f;
 
-    private static readonly Color Wood = Color.Hex(0xD59A5B);
-    private static readonly Color DarkWood = Color.Hex(0xB0763F);
     private static readonly Color Soil = Color.Hex(0x9B6B4A);
     private static readonly Color Stalk = Color.Hex(0x3FA95A);
-    private static readonly Color Glass = Color.Hex(0xA9DDF5);
     private static readonly Color Clay = Color.Hex(0xE58B62);
 
     public static Shape Fence(int pickets)
@@ -22,17 +20,6 @@ public static class GardenThings
         var rail = RoundedBox(length + 0.04f, 0.09f, 0.04f, 0.02f).Painted(Sand);
         return (picket.Painted(Cream).Repeated(pickets, Vector3.Right * PicketSpacing).Moved((PicketSpacing - length) / 2, 0, 0)
                 + rail.Moved(0, 0.24f, 0.05f) + rail.Moved(0, 0.6f, 0.05f)).Detail(0.5f);
-    }
-
-    /// <summary>A cube of planks with a frame and a brace on each side.</summary>
-    public static Shape Crate(float size)
-    {
-        const float beam = 0.14f, edge = 0.5f - beam / 2;
-        var side = RoundedBox(1, beam, beam, 0.03f).Moved(0, -edge, -edge).Repeated(2, Vector3.Up * edge * 2)
-            + RoundedBox(beam + 0.01f, 1.01f, beam + 0.01f, 0.03f).Moved(edge, 0, -edge)
-            + RoundedBox(1.1f, beam * 0.9f, 0.08f, 0.03f).Turned(0, 0, 45).Moved(0, 0, -0.44f);
-        var planks = RoundedBox(0.29f, 0.94f, 0.88f, 0.02f).Moved(-0.295f, 0, 0).Repeated(3, Vector3.Right * 0.295f);
-        return (side.Ringed(4).Painted(Color.Hex(0xE5AE6E)) + planks.Painted(DarkWood)).Moved(0, 0.5f, 0).Scaled(size);
     }
 
     public static Shape Shed() =>
@@ -126,35 +113,8 @@ public static class GardenThings
             + RoundedBox(0.58f, 0.06f, 0.24f, 0.025f).Moved(0, 0.4f, 0).Painted(Sky);
     }
 
-    /// <summary>The brick wall that ends the yard, running along Z, with its face at x = 0 and its bulk toward +X.</summary>
-    public static Shape EndWall(float height, float fromZ, float toZ)
-    {
-        const float thickness = 0.9f, course = 0.4f;
-        var wall = RoundedBox(thickness, course, toZ - fromZ, 0.05f).Detail(0.5f);
-        return (Shape.Join(Enumerable.Range(0, (int)(height / course)).Select(i => wall.Moved(0, (i + 0.5f) * course, 0).Painted(i % 2 == 0 ? Clay : Color.Hex(0xEC9C74))))
-                + RoundedBox(thickness + 0.2f, 0.22f, toZ - fromZ + 0.2f, 0.08f).Moved(0, height, 0).Painted(Cream))
-            .Moved(thickness / 2, 0, (fromZ + toZ) / 2);
-    }
-
     private static Shape Tulip(Color color, float height) =>
         (Capsule(Vector3.Zero, new(0, height, 0), 0.012f).Detail(0.4f) + Ellipsoid(0.025f, 0.1f, 0.012f).Detail(0.4f).Turned(0, 0, -25).Moved(0.045f, height - 0.17f, 0)).Painted(Stalk)
         + Extrusion(Contour.Rounded(0.04f, (-0.06f, -0.06f), (0.06f, -0.06f), (0.075f, 0.09f), (0.03f, 0.04f), (0, 0.1f), (-0.03f, 0.04f), (-0.075f, 0.09f)), 0.07f, 0.02f)
             .Detail(0.5f).Moved(0, height, 0).Painted(color);
-
-    private static Shape Window(float size) =>
-        RoundedBox(size, size, 0.07f, 0.03f).Detail(0.5f).Painted(Color.White)
-        + Flats.Card((0.03f, 0.03f), (0.4f, 0.03f), (0.4f, 0.4f), (0.03f, 0.4f)).Paired().Moved(0, -0.43f, 0).Repeated(2, Vector3.Up * 0.43f)
-            .Scaled(size).Moved(0, 0, -0.04f).Painted(Glass);
-
-    // Walls with their gable to the front, under a roof that overhangs them.
-    private static Shape Hut(float width, float eaves, float gable, float depth, Color walls, Color roof, bool boards)
-    {
-        float half = width / 2, thick = width * 0.085f, overhang = 1.2f;
-        var body = Extrusion(Contour.Rounded(0.04f, (-half, -0.1f), (half, -0.1f), (half, eaves), (0, eaves + gable), (-half, eaves)), depth, 0.03f).Painted(walls);
-        for (float y = 0.22f; boards && y < eaves + gable; y += 0.22f)
-            body = body.Painted(Color.Lerp(walls, Ink, 0.16f), Zone.Slice(Vector3.Up, y, y + 0.02f));
-        float ridge = eaves + gable - 0.02f, tip = ridge - gable * overhang;
-        var cover = Contour.Rounded(thick / 2, (-half * overhang, tip), (0, ridge), (half * overhang, tip), (half * overhang, tip + thick), (0, ridge + thick * 1.2f), (-half * overhang, tip + thick));
-        return body + Extrusion(cover, depth * 1.15f, thick / 3).Painted(roof);
-    }
 }

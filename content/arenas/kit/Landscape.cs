@@ -42,15 +42,6 @@ public static class Landscape
         return (Flats.Card((-0.005f, 0), (0.005f, 0), (0.005f, 0.07f), (-0.005f, 0.07f)).Painted(stem) + head.Moved(0, 0.09f, 0)).LitLikeGround();
     }
 
-    /// <summary>A heap of white with a cool underside.</summary>
-    public static Shape Cloud(SeededRandom random)
-    {
-        Shape Puff(float x, float y, float radius) => Flats.Card(Flats.Star(12, radius, radius)).Moved(x, y, 0);
-        var belly = Puff(0, 0, 1).Scaled(2, 0.55f, 1);
-        var heap = Puff(-0.65f, 0.5f, random.Range(0.65f, 0.9f)) + Puff(0.5f, 0.45f, random.Range(0.55f, 0.75f)) + Puff(1.2f, 0.2f, 0.45f);
-        return (belly + heap).Painted(Color.White) + belly.Moved(0, -0.13f, 0.3f).Painted(Color.Hex(0xDDF0FD));
-    }
-
     public static Shape Balloon(Color stripes)
     {
         var envelope = Lathe(Contour.Smooth((0, -1.35f), (0.3f, -1.25f), (0.85f, -0.45f), (1, 0.2f), (0.65f, 0.85f), (0, 1.05f))).Detail(1.6f);

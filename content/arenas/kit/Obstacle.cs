@@ -23,6 +23,18 @@ public sealed record Obstacle(string Name, Func<Shape> Shape)
 
     private ImmutableList<Func<Node>> Solids { get; init; } = [];
 
+    /// <summary>Raised ground from an edge out to the end wall on that side of the middle.</summary>
+    /// <param name="name">Of its node.</param>
+    /// <param name="ofLength">Its looks for a length, with the edge at x = 0 and the rest toward +X.</param>
+    /// <param name="edge">Where it begins.</param>
+    /// <param name="reach">Of its place.</param>
+    /// <param name="height">Of its top.</param>
+    public static Obstacle Terrace(string name, Func<float, Shape> ofLength, float edge, float reach, float height)
+    {
+        float side = MathF.Sign(edge), length = reach - MathF.Abs(edge);
+        return new Obstacle(name, () => ofLength(length).Scaled(side, 1, 1)).Box(length, height, x: side * length / 2).At(edge).Fixed();
+    }
+
     public Obstacle At(float x, float y = 0) => this with { Position = new Vector3(x, y, 0) };
 
     /// <summary>For raised ground.</summary>
@@ -40,7 +52,7 @@ public sealed record Obstacle(string Name, Func<Shape> Shape)
 
     internal Node Build()
     {
-        var root = Shape().ToNode(Name, new Material { Outline = Outline, Hazy = false }).With([.. Solids.Select(solid => solid())]);
+        var root = Shape().ToNode(Name, new Material { Outline = Outline, Hazy = false, CastsShadow = Layer != GDefine.Layer_Ceiling }).With([.. Solids.Select(solid => solid())]);
         root.Position = Position;
         foreach (var node in root.Tree())
             node.Layer = Layer;

@@ -17,7 +17,7 @@ public sealed class Scenery
     /// <summary>The skyline: no outline, and paler with distance.</summary>
     public Surface Far => field ??= new(this, "Far", 20, new Material { CastsShadow = false, TakesShadows = false });
 
-    /// <summary>Clouds and their like, which neither light nor haze touches.</summary>
+    /// <summary>Clouds, lamps and their like, which neither light nor haze touches.</summary>
     public Surface Sky => field ??= new(this, "Sky", 40, new Material { Shading = Shading.Unlit, CastsShadow = false, Hazy = false });
 
     /// <summary>Places along the play line about a step apart, each shifted at random by a share of the step.</summary>
@@ -42,5 +42,35 @@ public sealed class Scenery
         /// <summary>Stands a shape on the ground, or at a height.</summary>
         public void Put(Shape shape, float x, float z, float turn = 0, float scale = 1, float y = 0) =>
             scenery._pieces.Add((this, Maths.RoundToInt(x / stretchLength), shape.Scaled(scale).Turned(0, turn, 0).Moved(x, y, z)));
+
+        /// <summary>Stands things in a loose row between two depths, taking them in turn.</summary>
+        public void Line(Shape[] things, float reach, float step, (float From, float To) z, SeededRandom random, float turn = 10)
+        {
+            foreach (var (index, x) in Along(reach, step, random, unevenness: 0.14f).Index())
+                Put(things[index % things.Length], x, random.Range(z.From, z.To), random.Range(-turn, turn), random.Range(0.9f, 1.08f));
+        }
+
+        /// <summary>Repeats a piece edge to edge.</summary>
+        public void Tile(Shape piece, float reach, float width, float z, float y = 0)
+        {
+            for (float x = -reach; x <= reach; x += width)
+                Put(piece, x, z, y: y);
+        }
+
+        /// <summary>Scatters something small before and behind the play line, which stays clear.</summary>
+        public void Sow(Shape thing, float reach, float spacing, SeededRandom random)
+        {
+            foreach (float z in new[] { -6, -4, -2.4f, -1.3f, 1.2f, 2.6f, 4.2f })
+            {
+                foreach (float x in Along(reach, spacing, random, unevenness: 0.5f))
+                    Put(thing, x, z + random.Range(-0.5f, 0.5f), scale: random.Range(0.7f, 1.05f));
+            }
+        }
+
+        public void AtBothEnds(Shape wall, float reach)
+        {
+            Put(wall, reach, 0);
+            Put(wall.Mirrored(), -reach, 0);
+        }
     }
 }
