@@ -46,7 +46,16 @@ public sealed class Music : IRecipeBook
         ],
     };
 
-    public IEnumerable<Recipe> Recipes() => [Recorded("hall", () => Hall), Recorded("back_yard", () => BackYard)];
+    public IEnumerable<Recipe> Recipes() =>
+    [
+        Recorded("hall", () => Hall),
+        Recorded("back_yard", () => BackYard),
+        Recorded("beach", () => MapTunes.Beach),
+        Recorded("rooftops", () => MapTunes.Rooftops),
+        Recorded("barn", () => MapTunes.Barn),
+        Recorded("snow_village", () => MapTunes.SnowVillage),
+        Recorded("moon_base", () => MapTunes.MoonBase),
+    ];
 
     private static Recipe Recorded(string name, Func<Tune> tune) =>
         new($"assets/sounds/music/{name}.sound", () => tune().Play().ToClip(SoundLevels.Music));

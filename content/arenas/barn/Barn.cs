@@ -74,7 +74,7 @@ public sealed class Barn : IRecipeBook
         // The loft behind the play line casts no shadow, or the whole floor would lie in it.
         var boards = Block(Bay + 0.1f, LoftThickness - 0.1f, BackZ + LoftFront, Wood).Moved(0, 0.1f, 0) + Block(0.26f, 0.26f, BackZ + LoftFront, Timber).Repeated(2, Vector3.Right * Bay / 2);
         scenery.Far.Tile(boards.LitLikeGround(), Beyond, Bay, (BackZ - LoftFront) / 2, y: Headroom);
-        scenery.Far.Line([BaleStack().Moved(0, loftTop, 0), Bale().Moved(0, loftTop, 0), Sack().Moved(0, loftTop, 0)], Beyond, 2.6f, (1.6f, 3), random);
+        scenery.Far.Line([BaleStack(), Bale(), Sack()], Beyond, 2.6f, (1.6f, 3), random, y: loftTop);
         scenery.Far.Tile(Post(6) + Block(Bay, 0.3f, 0.3f, Timber).Moved(0, 6, 0), Beyond, Bay, postZ, y: loftTop);
         scenery.Sky.Tile(View().Moved(Bay / 2, loftTop + 3, 0), Beyond, Bay, BackZ - 0.1f);
     }

@@ -20,7 +20,7 @@ public sealed class Hall : IRecipeBook
             new Camera { FieldOfView = FieldOfView, CullingMask = LayerMask.All.Without(Kit.WidgetLayer) },
             new CameraRig { BlendEase = Ease.OutCubic });
 
-        var crate = GardenThings.Crate(0.55f).Turned(0, 24, 0).ToNode("Crate", new Material { Outline = 0.014f });
+        var crate = Buildings.Crate(0.55f).Turned(0, 24, 0).ToNode("Crate", new Material { Outline = 0.014f });
         crate.Position = Spot + new Vector3(1.38f, 0, 1);
         var players = BallGame.Build();
         players.Position = Spot;

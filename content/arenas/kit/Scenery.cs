@@ -44,10 +44,10 @@ public sealed class Scenery
             scenery._pieces.Add((this, Maths.RoundToInt(x / stretchLength), shape.Scaled(scale).Turned(0, turn, 0).Moved(x, y, z)));
 
         /// <summary>Stands things in a loose row between two depths, taking them in turn.</summary>
-        public void Line(Shape[] things, float reach, float step, (float From, float To) z, SeededRandom random, float turn = 10)
+        public void Line(Shape[] things, float reach, float step, (float From, float To) z, SeededRandom random, float turn = 10, float y = 0)
         {
             foreach (var (index, x) in Along(reach, step, random, unevenness: 0.14f).Index())
-                Put(things[index % things.Length], x, random.Range(z.From, z.To), random.Range(-turn, turn), random.Range(0.9f, 1.08f));
+                Put(things[index % things.Length], x, random.Range(z.From, z.To), random.Range(-turn, turn), random.Range(0.9f, 1.08f), y);
         }
 
         /// <summary>Repeats a piece edge to edge.</summary>

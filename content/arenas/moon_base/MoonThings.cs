@@ -72,8 +72,9 @@ public static class MoonThings
         + Rod(new(0.38f, 0.5f, 0), new(0.45f, 0.95f, 0), 0.014f, Steel);
 
     public static Shape Flag() =>
-        Rod(Vector3.Zero, new(0, 1.5f, 0), 0.025f, Hull) + Block(0.62f, 0.42f, 0.03f, Coral, rounding: 0.015f).Moved(0.32f, 1.03f, 0)
-        + Flats.Card(Flats.Star(5, 0.14f, 0.065f)).Moved(0.32f, 1.24f, -0.02f).Painted(Sun).Inked(0);
+        Rod(Vector3.Zero, new(0, 1.5f, 0), 0.025f, Hull) + Block(0.62f, 0.42f, 0.03f, Mint, rounding: 0.015f).Moved(0.32f, 1.03f, 0)
+        + (Flats.Disc(0.08f, 14) + Flats.Disc(0.036f, 10).Moved(0.1f, 0.08f, 0).Paired() + Flats.Disc(0.036f, 10).Moved(0, 0.135f, 0))
+            .Moved(0.32f, 1.19f, -0.02f).Painted(Plum).Inked(0);
 
     /// <summary>A flat, ringed planet of radius 1.</summary>
     public static Shape RingedPlanet()

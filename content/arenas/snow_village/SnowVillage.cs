@@ -11,7 +11,7 @@ public sealed class SnowVillage : IRecipeBook
 
     private static readonly Place Pond = new("snow_village", Build, Reach) { Friction = 0.12f };
 
-    private static readonly Obstacle Frosty = new Obstacle("Snowman", () => Snowman(Coral))
+    private static readonly Obstacle Snowy = new Obstacle("Snowman", () => Snowman(Coral))
         .Ball(0.6f, 0, 0.5f).Ball(0.45f, 0, 1.3f).Ball(0.34f, 0, 1.92f).Box(0.44f, 2.55f);
 
     private static readonly Obstacle Tree = new Obstacle("Pine", () => Pine().Scaled(1.35f))
@@ -20,7 +20,7 @@ public sealed class SnowVillage : IRecipeBook
     public IEnumerable<Recipe> Recipes() =>
     [
         Pond.SceneryRecipe,
-        Pond.Arena("snow_snowman", Frosty),
+        Pond.Arena("snow_snowman", Snowy),
         Pond.Arena("snow_ice", Blocks(6)),
         Pond.Arena("snow_pine", Tree),
         Pond.Arena("snow_twins", Blocks(5).At(-2.2f), Tree.At(2.2f)),

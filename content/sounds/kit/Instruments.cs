@@ -29,6 +29,25 @@ public static class Instruments
         (Saw(hertz, seconds).LowPass(SoundCurve.Glide(hertz * 7, hertz * 4, hertz * 2.5f), 1.2f) * 0.55f + Sine(hertz, seconds) * -0.6f)
         .Swell(1, 0.7f, 0.45f).Fade(0.012f, 0.06f);
 
+    public static Wave SteelPan(float hertz, float seconds) =>
+        Ring(hertz, 0.55f + seconds * 0.5f, (1, 0.8f), (2.003f, 0.6f), (3.01f, 0.22f), (4.02f, 0.12f)).Fade(0.006f, 0.05f) * 0.8f;
+
+    public static Wave Vibes(float hertz, float seconds) => Ring(hertz, 1 + seconds, (1, 0.9f), (4, 0.18f), (10, 0.03f)).Tremble(5.5f, 0.4f);
+
+    public static Wave Banjo(float hertz, float seconds) =>
+        Saw(hertz, 0.3f + seconds * 0.5f).LowPass(SoundCurve.Glide(7000, hertz * 4, hertz * 2), 1.4f).Struck() + Tick(2400, 0.01f) * 0.1f;
+
+    public static Wave Bleep(float hertz, float seconds)
+    {
+        var note = Saw(hertz, 0.2f + seconds).LowPass(SoundCurve.Glide(hertz * 5, hertz * 2, hertz), 2.5f).Struck(0.004f) * 0.7f;
+        return note + note.After(0.357f) * 0.22f;
+    }
+
+    public static Wave Theremin(float hertz, float seconds) =>
+        Sine(SoundCurve.Glide(hertz * 0.95f, hertz, hertz, hertz, hertz, hertz), seconds, vibrato: 0.014f).Drive(1.3f).Fade(0.08f, 0.12f) * 0.42f;
+
+    public static Wave SleighBells => Ring(4100, 0.2f, (1, 0.5f), (1.31f, 0.5f), (1.73f, 0.4f), (2.2f, 0.3f)).Tremble(48, 0.7f) + Shaker;
+
     public static Wave Kick => Thump(58, 0.22f) + Tick(1400, 0.01f) * 0.12f;
 
     public static Wave Clap => Wave.Every(0.009f, [Tick(1500), Tick(1300), Tick(1700, 0.13f)]) * 0.7f;
