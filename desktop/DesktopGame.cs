@@ -8,8 +8,6 @@ public static class DesktopGame
     /// <summary>Begins the log's line that says when the window first showed something.</summary>
     public const string FirstPictureNote = "First picture at ";
 
-    private const string LaunchScene = "builtin/launch.scene";
-
     public static void Run(Options options)
     {
         string content = options.ContentFolder ?? Folders.BuiltContent;
@@ -47,8 +45,8 @@ public static class DesktopGame
             Seed = Random.Shared.Next(),
             Language = SystemLanguage.Read(),
         });
-        Scenes.Load(Packages.LoadShipped<SceneAsset>(LaunchScene)
-            ?? throw new NoContentException(content, $"{LaunchScene} does not load"));
+        if (!GameContent.TryEnterLaunchScene())
+            throw new NoContentException(content, $"{GameContent.LaunchScene} does not load");
 
         using var sound = new SoundOutput(folder.Log);
         var loop = new GameLoop(window, world);

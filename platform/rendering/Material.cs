@@ -59,7 +59,7 @@ public sealed class Material : Asset
     [Saved]
     public bool Hazy { get; set; } = true;
 
-    internal bool IsGrey => Shader?.Name == Shader.GreyWidgets && HasKeyword(Shader.GreyKeyword);
+    internal bool IsGrey => Shader?.FullName == Shader.GreyWidgets && HasKeyword(Shader.GreyKeyword);
 
     public bool HasKeyword(string keyword) => Array.IndexOf(_keywords, keyword) >= 0;
 

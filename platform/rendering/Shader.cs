@@ -11,6 +11,10 @@ public sealed class Shader : Asset
     private static readonly PerRun<Shader> Grey = new(() => new Shader { Name = GreyWidgets });
     private static readonly PerRun<bool> WarmUpAsked = new();
 
+    /// <summary>What it is found by. It differs from the name for a shader in a package, which is named after its file.</summary>
+    [Saved]
+    public string FullName { get => field.Length > 0 ? field : Name; init; } = "";
+
     /// <summary>Whether the renderer should compile all its programs now, and not each when it is first needed.</summary>
     public static bool WarmUpWanted => WarmUpAsked.Value;
 

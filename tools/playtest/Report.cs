@@ -27,6 +27,14 @@ public sealed class Report(TextWriter output, TextWriter details)
     public HeadlessHost StartWorld(int seed = 0) =>
         new(seed, settings => settings with { Log = Watch(settings.Log), Types = GameContent.Types }) { RethrowsExceptions = false };
 
+    /// <summary>The real game before its first frame, with its faults counted here rather than thrown.</summary>
+    public HeadlessGame StartGame(int seed = 0, string? dataFolder = null, Func<WorldSettings, WorldSettings>? configure = null)
+    {
+        var game = new HeadlessGame(seed, dataFolder, configure) { RethrowsExceptions = false };
+        Watch(game.World.Log);
+        return game;
+    }
+
     public void Exception(string description)
     {
         _exceptions++;

@@ -23,6 +23,6 @@ public class TShaderPool() : TNoneInstancePool("Shader")
         if (bundle.GetAsset<Shader>() is not { } shader)
             return;
         _fileName2ShaderDict.TryAdd(Path.GetFileName(shortPath), shader);
-        _name2ShaderDict.TryAdd(shader.Name, shader);
+        _name2ShaderDict.TryAdd(shader.FullName, shader);
     }
 }

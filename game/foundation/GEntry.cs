@@ -1,0 +1,48 @@
+using Haptic;
+
+namespace Bonkyard.Game;
+
+/// <summary>Where the game joins the framework: its physics, its modules, and what follows the launch.</summary>
+public sealed class GEntry : TEntry
+{
+    private const float FirstSceneProgressTotal = 0.2f;
+    private const int FirstLevel = 30101;
+
+    public override float launchLoaderProgressTotal => base.launchLoaderProgressTotal - FirstSceneProgressTotal;
+
+    protected override void OnStart()
+    {
+        CollisionMatrix.Apply();
+        Input.MultiTouch = false;
+        T.Trace($"是否支持Haptic?{HapticTools.IsSupport()}");
+        GAEvent.Init();
+        GUMEvent.Init();
+        base.OnStart();
+    }
+
+    protected override TConfig CreateConfig() => new GConfig();
+
+    protected override void AddAllModules()
+    {
+        base.AddAllModules();
+        AddModule(new GArchiveModule());
+        AddModule(new GUIModule());
+        AddModule(new GSceneLoaderMudule());
+        AddModule(new GSceneModule());
+        AddModule(new GMsgHandleModule());
+        AddModule(new GFBModule());
+        AddModule(new DataModule());
+        GamePanelMediator.Instance.ClearAction();
+    }
+
+    protected override void LaunchComplete()
+    {
+        base.LaunchComplete();
+        if (GSdkHelper.Instance is not { isGdprInited: true, IsEUPlayer: true })
+            GADPlatformMediation.InitializeSdk();
+
+        int profile = T.SheetData<SceneSheetData>().GetRowData(FirstLevel)?.AIKey ?? 0;
+        GTools.Launch2GLocal2AIBattleScene(
+            FirstLevel, new GAISceneArgs(GDefine.guide_local_character_key, GDefine.guide_opponent_character_key, profile));
+    }
+}

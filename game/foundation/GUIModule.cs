@@ -1,0 +1,33 @@
+namespace Bonkyard.Game;
+
+/// <summary>Registers the game's panels.</summary>
+public sealed class GUIModule : TUIModule
+{
+    public GUIModule() => Scenes.Find("CameraTransitions")?.KeepAcrossScenes();
+
+    /// <summary>Draws an image without colour. None before <see cref="Initialize"/>.</summary>
+    public Material? gray_material { get; private set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        foreach (var panel in Panels())
+            AddLogic(panel);
+        gray_material = new Material { Shader = Shader.Find(Shader.GreyWidgets) };
+        gray_material.EnableKeyword(Shader.GreyKeyword);
+    }
+
+    /// <summary>In the order in which they are closed when all are.</summary>
+    private static TPanel[] Panels() =>
+    [
+        new GFirstLoadingPanel(),
+        new GOtherLoadingPanel(),
+        new GMainPanel(),
+        new GPausePanel(),
+        new GGamingPanel(),
+        new GPopupFirstPanel(),
+        new GMatchingPanel(),
+        new GDPRPanel(),
+        new GMapPanel(),
+    ];
+}
