@@ -27,7 +27,7 @@ public sealed class SoundEffects : IRecipeBook
         Sound("click", Click, SoundLevels.Quiet),
     ];
 
-    private static Recipe Sound(string name, Func<Wave> make, float loudness = SoundLevels.Effect) =>
+    internal static Recipe Sound(string name, Func<Wave> make, float loudness = SoundLevels.Effect) =>
         new($"assets/sounds/{name}.sound", () => make().ToClip(loudness));
 
     // A hollow block of wood, with a rubbery dip in pitch that makes it funny.

@@ -6,10 +6,16 @@ public static class Sounds
     public const int Victory = 10003;
     public const int FuryDrums = 10004;
     public const int HeadShot = 20001;
+    public const int ResultWon = 20003;
+    public const int ResultLost = 20004;
     public const int SlowMotion = 20005;
+    public const int Cheering = 20006;
     public const int Crash = 20007;
     public const int FuryMiss = 20008;
     public const int Click = 20009;
+    public const int Prize = 20012;
+    public const int LotteryTick = 20013;
+    public const int Chest = 20014;
     public const int NewCharacter = 20015;
     public const int LaunchDone = 20016;
     public const int FuryThrow = 20017;

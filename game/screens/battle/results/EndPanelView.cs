@@ -1,0 +1,13 @@
+namespace Bonkyard.Game;
+
+public sealed class EndPanelView : TUIView
+{
+    [Saved]
+    public Button full_button = null!;
+
+    [Saved]
+    public RectNode win_recttransform = null!;
+
+    [Saved]
+    public Text title_text = null!, hint_text = null!;
+}

@@ -1,0 +1,100 @@
+namespace Bonkyard.Game;
+
+public sealed partial class GBalancePanel
+{
+    /// <summary>A watched video makes the award gold this many times as much.</summary>
+    private const int BonusFactor = 4;
+
+    private const float NextAfterOfferSeconds = 2, PageTurnSeconds = 0.2f;
+
+    private ChallengeToasts? _challenges;
+    private int _awardGold;
+
+    private enum Bonus
+    {
+        Offered,
+        Rewarded,
+        PlayingOrNoVideo,
+        ChestIsFree,
+    }
+
+    private AwardList awards => field ??= Driven(new AwardList(view.adward_scrollrect.Content!));
+
+    private VideoOffer bonusOffer => field ??= new VideoOffer(AdwardAdSuccess, () => RefreshAdwardAdBtnState(Bonus.Offered))
+    {
+        FinishName = VideoFinish.ResultBonus,
+        Group = canvasGroup,
+    };
+
+    private void StartAdwardPage()
+    {
+        view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
+        view.adward_novide_text.Value = TTools.GetLanguageText(ResultTexts.PlainNext);
+        view.total_lab_text.Value = TTools.GetLanguageText(ResultTexts.Total);
+        view.empty_text.Value = TTools.GetLanguageText(ResultTexts.NoAwards);
+        view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
+        view.adward_next_button.Clicked += OnClickAdwardNextBtn;
+        view.adward_novide_button.Clicked += OnClickAdwardNextBtn;
+        _challenges = Driven(new ChallengeToasts(view.daily_challenge_recttransform, view.daily_button.Node, view.mark_image.Node));
+    }
+
+    // The report names the award gold, also for the bonus.
+    private void Pay(int gold)
+    {
+        Archive.gold += gold;
+        GAEvent.REAddCoin(_awardGold, GAItemType.ActionReward, nameof(GAItemType.ActionReward));
+    }
+
+    private void ShowAdwardUI()
+    {
+        awards.Clear();
+        TurnTo(view.adward_recttransform);
+        view.total_text.Value = $"{_awardGold}";
+        view.empty_text.Node.SetActive(_awardGold == 0);
+
+        var bonus = isChestFree ? Bonus.ChestIsFree : GADPlatformMediation.HasVideo() ? Bonus.Offered : Bonus.PlayingOrNoVideo;
+        RefreshAdwardAdBtnState(bonus);
+        view.adward_next_button.Node.SetActive(bonus == Bonus.PlayingOrNoVideo);
+        if (bonus == Bonus.Offered)
+            Later(NextAfterOfferSeconds, () => view.adward_next_button.Node.SetActive(true));
+    }
+
+    private void RefreshAdwardAdBtnState(Bonus bonus)
+    {
+        view.adward_novide_button.Node.SetActive(bonus == Bonus.ChestIsFree);
+        view.adward_ad_button.Node.SetActive(bonus == Bonus.Offered);
+        view.adward_ad_text.Value = bonus switch
+        {
+            Bonus.Offered => TTools.GetLanguageText(ResultTexts.Bonus, BonusFactor),
+            Bonus.Rewarded => TTools.GetLanguageText(ResultTexts.Claimed),
+            Bonus.PlayingOrNoVideo => TTools.GetLanguageText(GUpdateVideoADState.NoVideoText),
+            _ => view.adward_ad_text.Value,
+        };
+    }
+
+    private void OnClickAdwardAdBtn()
+    {
+        if (_isTurning || _battleScene is null)
+            return;
+        awards.Skip();
+        if (bonusOffer.Show(AdPlacement.ResultBonus(hasLocalWinner, _battleScene.level)))
+            RefreshAdwardAdBtnState(Bonus.PlayingOrNoVideo);
+    }
+
+    private void AdwardAdSuccess()
+    {
+        RefreshAdwardAdBtnState(Bonus.Rewarded);
+        Pay((BonusFactor - 1) * _awardGold);
+        OnClickAdwardNextBtn();
+        GCoinEffectPanel.OpenCoinPanel(BonusFactor * _awardGold);
+    }
+
+    private void OnClickAdwardNextBtn()
+    {
+        if (!TryLeavePage())
+            return;
+        awards.Skip();
+        _challenges?.Skip();
+        Later(PageTurnSeconds, ShowChestUI);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Bonkyard.Game;
+
+public sealed partial class GBalancePanel
+{
+    /// <summary>From this chest on, opening one takes a video.</summary>
+    private const int FirstVideoChest = 3;
+
+    private const int GiftChest = 2;
+    private const string ChestOpens = "open";
+    private const float LeaveAfterOfferSeconds = 3, ChestFadeSeconds = 0.2f, ChestOpeningSeconds = 2.5f;
+
+    // The music's volume from before the video.
+    private float? _mute;
+
+    private static bool isChestFree => Archive.ChestOpenCount < FirstVideoChest;
+
+    private VideoOffer chestOffer => field ??= new VideoOffer(OpenChest) { Group = canvasGroup };
+
+    private static EBoxType BoxTypeOf(int chestNumber) =>
+        T.SheetData<BoxSheetData>().rows.Exists(row => row.sort == EBoxType.FreeCharater && row.awardArgs == chestNumber) ? EBoxType.FreeCharater
+        : chestNumber == GiftChest ? EBoxType.FreeDiamond
+        : EBoxType.RandomDiamond;
+
+    private void StartChestPage()
+    {
+        view.ChestAdbtn_text.Value = TTools.GetLanguageText(ResultTexts.OpenChest);
+        view.chestNext_text.Value = TTools.GetLanguageText(ResultTexts.LeaveChest);
+        view.chestAD_button.Clicked += OnClickChestADBtn;
+        view.chestNext_button.Clicked += OnClickChestNextBtn;
+        view.box_effect_recttransform.SetActive(false);
+    }
+
+    // The chest starts to wait by itself whenever its page is shown.
+    private void ShowChestUI()
+    {
+        if (!isChestFree && !GADPlatformMediation.HasVideo())
+        {
+            LeaveForMap();
+            return;
+        }
+
+        TurnTo(view.chest_recttransform);
+        view.chestAD_button.Node.SetActive(true);
+        view.chestNext_button.Node.SetActive(false);
+        view.chestAD_icon_recttransform.SetActive(!isChestFree);
+        if (!isChestFree)
+            Later(LeaveAfterOfferSeconds, () => view.chestNext_button.Node.SetActive(true));
+    }
+
+    private void OnClickChestADBtn()
+    {
+        if (_isTurning)
+            return;
+        _mute = T.AudioModule.music_volume;
+        if (isChestFree)
+            OpenChest();
+        else
+            chestOffer.Show(AdPlacement.Chest);
+    }
+
+    private void OpenChest()
+    {
+        if (!TryLeavePage())
+            return;
+        // A free chest is reported like a watched one.
+        GADPlatformMediation.LogVideoADFinish(VideoFinish.Chest);
+        if (_mute is { } volume)
+            T.AudioModule.music_volume = volume;
+        _mute = null;
+
+        view.chestAD_button.Node.SetActive(false);
+        view.chestNext_button.Node.SetActive(false);
+        view.open_effect_recttransform.SetActive(true);
+        view.box_animator.CrossFadeSeconds(ChestOpens, ChestFadeSeconds);
+        Play(Sounds.Chest);
+        var boxType = BoxTypeOf(Archive.ChestOpenCount);
+        Later(ChestOpeningSeconds, () => T.UIModule.OpenPanel<GLotteryDrawPanel>(direct: false, OnLotteryOpen, boxType));
+    }
+
+    private void OnLotteryOpen(GLotteryDrawPanel lottery)
+    {
+        view.open_effect_recttransform.SetActive(false);
+        canvasGroup?.Interactable = true;
+        _battleScene?.camera?.Enabled = false;
+        CloseSelfPanel();
+    }
+
+    private void OnClickChestNextBtn()
+    {
+        if (TryLeavePage())
+            LeaveForMap();
+    }
+
+    private void LeaveForMap() => T.UIModule.ClosePanel(this, direct: true, static _ => WayBack.ToMap());
+}

@@ -1,0 +1,119 @@
+namespace Bonkyard.Game;
+
+/// <summary>The result of a duel: first the page of awards, and then the page of the chest.</summary>
+public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_panel")
+{
+    private const string WonRibbon = "settlement@bg_win", LostRibbon = "settlement@bg_lose";
+    private const int VictoriesWithoutAds = 2;
+
+    private GBattleScene? _battleScene;
+
+    // What the page has put off. There is only ever one, so a page that is left calls it off.
+    private Tween? _pending;
+
+    // The page has had its click. The framework makes a panel live when its opening ends, so the canvas group can't tell.
+    private bool _isTurning;
+
+    private Purse purse => field ??= Driven(new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
+
+    private ResultPortrait portrait => field ??= Driven(new ResultPortrait(view.player_rawimage));
+
+    private bool hasLocalWinner => _battleScene?.winner is GLocalCharacter;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        StartAdwardPage();
+        StartChestPage();
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        purse.Refresh();
+        var battle = _battleScene = GSceneModule.currentBattle ?? throw new InvalidOperationException("A result needs a battle.");
+        bool won = hasLocalWinner;
+        ShowOutcome(battle, won);
+        view.box_effect_recttransform.SetActive(true);
+        if (battle.gameMode == EGameMode.Computer)
+        {
+            Play(won ? Sounds.ResultWon : Sounds.ResultLost);
+            _awardGold = battle.awardCollector?.awardGold ?? 0;
+            Pay(_awardGold);
+            ShowAdwardUI();
+        }
+        else
+        {
+            ShowChestUI();
+        }
+
+        if (!battle.isTutorial && Archive.endpassTime > VictoriesWithoutAds)
+            AdBreak.Show(battle is GAIBattleScene ? AdPlacement.ResultBreak(won, battle.level) : null);
+    }
+
+    public override void Opened()
+    {
+        base.Opened();
+        if (_battleScene?.awardCollector is not { } collector || !view.adward_recttransform.ActiveSelf || _isTurning)
+            return;
+        awards.Show(collector.GetTriggerConditionArgs());
+        _challenges?.Show();
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        _battleScene = null;
+        _pending?.Kill();
+        view.box_effect_recttransform.SetActive(false);
+        portrait.Hide();
+        awards.Clear();
+        _challenges?.Clear();
+        view.adward_recttransform.SetActive(true);
+        view.chest_recttransform.SetActive(false);
+    }
+
+    protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, GBaladwardComp.TemplateName);
+
+    private void ShowOutcome(GBattleScene battle, bool won)
+    {
+        int headline = !won ? ResultTexts.Lost : battle.winner?.hpRatio == 1 ? ResultTexts.WonUnhurt : ResultTexts.Won;
+        view.result_text.Value = TTools.GetLanguageText(headline);
+        view.result_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_common, won ? WonRibbon : LostRibbon);
+        view.loop_effect_recttransform.SetActive(won);
+        if ((won ? battle.winner : battle.loser)?.rowData is { } player)
+            portrait.Show(player.key, won);
+    }
+
+    private void TurnTo(RectNode page)
+    {
+        _pending?.Kill();
+        view.adward_recttransform.SetActive(page == view.adward_recttransform);
+        view.chest_recttransform.SetActive(page == view.chest_recttransform);
+        view.open_effect_recttransform.SetActive(false);
+        _isTurning = false;
+        canvasGroup?.Interactable = true;
+    }
+
+    /// <returns>False when the page is being left already.</returns>
+    private bool TryLeavePage()
+    {
+        if (_isTurning)
+            return false;
+        _isTurning = true;
+        canvasGroup?.Interactable = false;
+        return true;
+    }
+
+    private void Later(float seconds, Action step)
+    {
+        _pending?.Kill();
+        _pending = this.AfterUnscaled(seconds, step);
+    }
+
+    private X Driven<X>(X part) where X : TLogic
+    {
+        AddToDirveList(part);
+        return part;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Bonkyard.Game;
+
+/// <summary>The victory banner, between a battle that a player has won and its result.</summary>
+public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
+{
+    /// <summary>How long the banner ignores clicks.</summary>
+    public const float DeafSeconds = 3;
+
+    private const float ShowSeconds = 5;
+
+    private TTimer? _maskTouchTimer;
+
+    // None once the banner is leaving, so that it leaves once.
+    private TTimer? _delayExitTimer;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        view.full_button.Clicked += OnClick2Balance;
+        view.title_text.Value = TTools.GetLanguageText(ResultTexts.Banner);
+        view.hint_text.Value = TTools.GetLanguageText(ResultTexts.BannerHint);
+        view.win_recttransform.SetActive(false);
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        (_maskTouchTimer, _delayExitTimer) = (new TTimer(DeafSeconds), new TTimer(ShowSeconds));
+        view.win_recttransform.SetActive(true);
+        Play(Sounds.Cheering);
+    }
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        if (_delayExitTimer?.IsExpired() == true)
+            Exit();
+    }
+
+    public override void Closed()
+    {
+        _maskTouchTimer = _delayExitTimer = null;
+        view.win_recttransform.SetActive(false);
+        T.AudioModule.Pause(Sounds.Cheering);
+        base.Closed();
+    }
+
+    public override void DoDestroy()
+    {
+        GetView<EndPanelView>()?.full_button.Clicked -= OnClick2Balance;
+        base.DoDestroy();
+    }
+
+    private void OnClick2Balance()
+    {
+        if (_delayExitTimer != null && _maskTouchTimer?.IsExpired() == true)
+            Exit();
+    }
+
+    private void Exit()
+    {
+        _delayExitTimer = null;
+        T.UIModule.ClosePanel(this, callback: static _ =>
+        {
+            T.UIModule.OpenPanel<GBalancePanel>();
+            Archive.endpassTime++;
+        });
+    }
+}

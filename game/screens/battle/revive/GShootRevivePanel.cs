@@ -1,0 +1,21 @@
+namespace Bonkyard.Game;
+
+/// <summary>The offer of more balls in a shoot level that has run out of them.</summary>
+public sealed class GShootRevivePanel() : RevivePanel<GShootRevivePanelView>("shootrevive_panel")
+{
+    public override void DoStart()
+    {
+        base.DoStart();
+        view.restart_button.Clicked += CancelRevivePanel;
+        view.restart_text.Value = TTools.GetLanguageText(ResultTexts.StartAgain);
+        view.tip_text.Value = TTools.GetLanguageText(ResultTexts.ShootReviveTip, "+2");
+    }
+
+    protected override void Show(Sprite? picture)
+    {
+        view.ball_image.Sprite = picture;
+        view.ball_text.Value = "+ 2";
+    }
+
+    protected override void OnNoVideo() => view.revive_text.Value = TTools.GetLanguageText(GUpdateVideoADState.NoVideoText);
+}

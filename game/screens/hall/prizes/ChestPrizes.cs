@@ -1,0 +1,49 @@
+namespace Bonkyard.Game;
+
+/// <summary>What chests can hold, leaving out the characters that are owned when the list is made.</summary>
+public sealed class ChestPrizes
+{
+    private readonly ILookup<EBoxType, BoxRowData> _bySort;
+
+    public ChestPrizes(IEnumerable<BoxRowData> rows, Func<int, bool> isOwned)
+    {
+        BoxRowData[] kept = [.. rows.Where(row => row.sort != EBoxType.FreeCharater || !isOwned(row.award))];
+        _bySort = kept.ToLookup(row => row.sort);
+        All = [.. kept.OrderBy(row => row.key)];
+    }
+
+    /// <summary>In the order of the strip.</summary>
+    public List<BoxRowData> All { get; }
+
+    /// <summary>The text key of a chest's title; none when it has no prizes.</summary>
+    public int? TitleOf(EBoxType type) => _bySort[type].FirstOrDefault()?.des;
+
+    /// <param name="type">The kind of chest.</param>
+    /// <param name="chestNumber">A character comes only in the chest that its row names.</param>
+    /// <param name="dice">Not used when there is no choice.</param>
+    /// <returns>None when that kind of chest has no prizes.</returns>
+    public BoxRowData? Draw(EBoxType type, int chestNumber, SeededRandom dice)
+    {
+        if (type != EBoxType.FreeCharater)
+            return Weighted([.. _bySort[type]], dice);
+        if (_bySort[type].FirstOrDefault(row => row.awardArgs == chestNumber) is { } character)
+            return character;
+        T.Trace("转为普通金币奖励");
+        return Draw(EBoxType.RandomDiamond, chestNumber, dice);
+    }
+
+    private static BoxRowData? Weighted(BoxRowData[] rows, SeededRandom dice)
+    {
+        if (rows.Length <= 1)
+            return rows.FirstOrDefault();
+        int ticket = dice.Range(0, rows.Sum(row => row.ratio));
+        foreach (var row in rows)
+        {
+            ticket -= row.ratio;
+            if (ticket < 0)
+                return row;
+        }
+
+        return rows[0];
+    }
+}

@@ -1,0 +1,110 @@
+using Haptic;
+
+namespace Bonkyard.Game;
+
+/// <summary>Rolls for the prize of a chest, grants it, and leads out of the battle. It opens with an <see cref="EBoxType"/>.</summary>
+public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_panel")
+{
+    private const float ReturnSeconds = 2.5f;
+
+    // Made at the first opening, and the same for the rest of the run.
+    private ChestPrizes _prizes = null!;
+    private PrizeStrip _strip = null!;
+    private Purse _purse = null!;
+
+    private EBoxType _boxType;
+    private Tween? _return;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        _prizes = new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
+        AddToDirveList(_strip = new PrizeStrip(view.grid_gridlayoutgroup, view.grid_recttransform, _prizes.All));
+        AddToDirveList(_purse = new Purse(view.gold_text, null, view.diamond_text, null));
+        ShowTitle(EBoxType.RandomDiamond);
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        _boxType = args.At<EBoxType>(0);
+        _strip.Rewind();
+        view.gold_eff_recttransform.SetActive(false);
+        ShowTitle(_boxType);
+        _purse.Refresh();
+    }
+
+    public override void Opened()
+    {
+        base.Opened();
+        if (_prizes.Draw(_boxType, Archive.ChestOpenCount, Dice) is { } prize)
+        {
+            _strip.RollTo(_prizes.All.IndexOf(prize), () => OnScrollCompoete(prize));
+            return;
+        }
+
+        Log.Error($"A chest of type {_boxType} has no prizes.");
+        Delay2backHomeScene();
+    }
+
+    public override void Closed()
+    {
+        _strip.Stop();
+        _return?.Kill();
+        base.Closed();
+    }
+
+    protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, PrizeStrip.CellName);
+
+    private void ShowTitle(EBoxType type)
+    {
+        if (_prizes.TitleOf(type) is { } title)
+            view.title_text.Value = TTools.GetLanguageText(title);
+    }
+
+    private void OnScrollCompoete(BoxRowData prize)
+    {
+        T.Trace($"抽奖完成,获得奖励 key {prize.key} sort {(EAwardSort)prize.awardArgs} {prize.award}");
+        Archive.ChestOpenCount++;
+        T.Trace("开箱次数+1");
+        view.gold_eff_recttransform.SetActive(true);
+        switch (prize.sort)
+        {
+            case EBoxType.RandomDiamond or EBoxType.FreeDiamond:
+                GrantDiamonds(prize);
+                break;
+            case EBoxType.FreeCharater:
+                GrantCharacter(prize.award);
+                break;
+            default:
+                GTools.Loading2GHallScene(WayBack.HallScene);
+                CloseSelfPanel();
+                break;
+        }
+    }
+
+    private void GrantDiamonds(BoxRowData prize)
+    {
+        Archive.diamond += prize.award;
+        GAEvent.REAddDiamond(prize.award, GAItemType.Box, $"{prize.key}");
+        GDiamondEffectPanel.OpenCoinPanel(prize.award);
+        Delay2backHomeScene();
+    }
+
+    private void GrantCharacter(int key)
+    {
+        Archive.AcquireCharacter(key);
+        GAEvent.DSSendUnlockCharacter("Box", key);
+        T.UIModule.OpenPanel<GShowSomeThingPanel>(direct: false, static _ =>
+        {
+            if (HapticTools.IsSupport())
+                HapticTools.Notification(NotificationFeedback.Success);
+        }, new ShowSTArgs(key, this));
+    }
+
+    private void Delay2backHomeScene() => _return = this.AfterUnscaled(ReturnSeconds, () =>
+    {
+        CloseSelfPanel();
+        WayBack.FromLottery();
+    });
+}
