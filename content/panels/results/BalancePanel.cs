@@ -18,7 +18,7 @@ public sealed class BalancePanel : IRecipeBook
             Backdrop(),
             Page("loop_effect", Halo(Sun, 1100).At(0, 350), Confetti()),
             Page(PoppingName,
-                Photo("player", 470, 470).At(0, 385),
+                HallWidgets.CharacterFrame("player", 500).At(0, CardTop + 44),
                 AwardPage(),
                 ChestPage().Hidden(),
                 Box("headline", 600, 0, Ribbon("result", "VICTORY!")).At(0, CardTop)),

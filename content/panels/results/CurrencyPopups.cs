@@ -14,8 +14,8 @@ public sealed class CurrencyPopups : IRecipeBook
 
     public IEnumerable<Recipe> Recipes() =>
     [
-        Panel<GCoinPanelView>("coin_panel", () => Popup(Icon.Coin, Sun, counter: new Vector2(-80, 580))),
-        Panel<GDiamondPanelView>("diamond_panel", () => Popup(Icon.Diamond, Mint, counter: new Vector2(152, 580))),
+        Panel<GCoinPanelView>("coin_panel", () => Popup(Icon.Coin, Sun, counter: new Vector2(-68, 572))),
+        Panel<GDiamondPanelView>("diamond_panel", () => Popup(Icon.Diamond, Mint, counter: new Vector2(156, 572))),
     ];
 
     // They are opened without the panel's animation, so they bring their own entrance.

@@ -40,7 +40,7 @@ public sealed class LotteryPanels : IRecipeBook
                 Box("headline", 580, 0, Ribbon("title", "NEW FRIEND!")).At(0, 500),
                 Page("character",
                     Hinged("podium", "pictures/podium.svg").At(0, -160),
-                    Photo("character", 680, 680).At(0, 60),
+                    HallWidgets.CharacterFrame("character", 740).At(0, -166),
                     Twinkles(310).At(0, 90),
                     Label("content", "Bruno", TextStyle.Title with { Size = 80 }, 640).At(0, -330),
                     Popper().At(Alignment.BottomLeft, 0, 200).Tilted(-20),

@@ -46,7 +46,15 @@ public abstract partial class GBattleScene
     {
         T.UIModule.ClosePanel<GGamingPanel>();
         if (winner is GLocalCharacter)
+        {
             Play(Sounds.Victory);
+            T.UIModule.OpenPanel<GEndPanel>();
+        }
+        else
+        {
+            T.UIModule.OpenPanel<GBalancePanel>();
+        }
+
         DoNextOperate(EOperate.Balance);
     }
 
@@ -71,7 +79,15 @@ public abstract partial class GBattleScene
     private void OnComputerWon()
     {
         Log.Info("AI胜利");
-        EndGame();
+        if (!IsPlayerCanRevive() || !GADPlatformMediation.HasVideo())
+        {
+            EndGame();
+            return;
+        }
+
+        currentOperate = EOperate.Waiting;
+        var head = joinCharacters[0].rowData is { } player ? SheetIcons.Find(player.headicon) : null;
+        T.UIModule.OpenPanel<GRevivePanel>(args: [new GRevivePanelArgs(AnswerRevive, head)]);
     }
 
     private void EndGame()

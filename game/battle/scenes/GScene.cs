@@ -9,6 +9,7 @@ public class GScene(SceneRowData rowData, TSceneLoader? sceneLoader) : TScene(sc
     {
         base.DoStart();
         PlayMusic();
+        T.UIModule.OpenPanel<GNtfPanel>();
     }
 
     public void PlayMusic() => Play(rowData.music);

@@ -77,7 +77,7 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
                 GrantCharacter(prize.award);
                 break;
             default:
-                GTools.Loading2GHallScene(WayBack.HallScene);
+                GTools.Loading2GHallScene(GHallScene.Key);
                 CloseSelfPanel();
                 break;
         }
