@@ -22,12 +22,21 @@ public sealed class GUIModule : TUIModule
     [
         new GFirstLoadingPanel(),
         new GOtherLoadingPanel(),
+        new GNtfPanel(),
         new GMainPanel(),
         new GPausePanel(),
         new GGamingPanel(),
+        new GEndPanel(),
+        new GBalancePanel(),
+        new GLotteryDrawPanel(),
         new GPopupFirstPanel(),
+        new GShowSomeThingPanel(),
         new GMatchingPanel(),
         new GDPRPanel(),
+        new GRevivePanel(),
+        new GCoinEffectPanel(),
+        new GDiamondEffectPanel(),
         new GMapPanel(),
+        new GShootRevivePanel(),
     ];
 }
