@@ -14,6 +14,8 @@ public abstract class ServiceDialog(string template) : Component
 
     private readonly World _game = World.Current;
 
+    public bool HasOpened => !IsClosing && Get<Animator>()!.CurrentState.NormalizedTime >= 1;
+
     public bool IsClosing { get; private set; }
 
     /// <returns>False when another dialog is up, or this one's template does not load.</returns>
