@@ -38,8 +38,7 @@ public sealed class GEntry : TEntry
     protected override void LaunchComplete()
     {
         base.LaunchComplete();
-        if (GSdkHelper.Instance is not { isGdprInited: true, IsEUPlayer: true })
-            GADPlatformMediation.InitializeSdk();
+        AdConsent.StartAdsOrAsk();
 
         int profile = T.SheetData<SceneSheetData>().GetRowData(FirstLevel)?.AIKey ?? 0;
         GTools.Launch2GLocal2AIBattleScene(

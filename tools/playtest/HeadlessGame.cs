@@ -1,3 +1,4 @@
+using Bonkyard.Desktop;
 using Bonkyard.Game;
 using Tessaro;
 
@@ -59,6 +60,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     private static WorldSettings Configured(WorldSettings settings, string? dataFolder, Func<WorldSettings, WorldSettings>? configure)
     {
         settings = settings with { Types = GameContent.Types, DataFolder = dataFolder ?? settings.DataFolder };
+        settings = settings with { Services = StandIns.For(settings.DataFolder) };
         return configure?.Invoke(settings) ?? settings;
     }
 }
