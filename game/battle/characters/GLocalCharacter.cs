@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>A character that a person controls, through <see cref="GamePanelMediator"/>. It draws the start of the throw being aimed.</summary>
+/// <summary>A character that a person controls, through <see cref="GamePanelMediator"/>. It draws an aim line.</summary>
 public class GLocalCharacter : GSceneCharacter
 {
     /// <summary>Of the aim line while it matches the assist line.</summary>

@@ -100,7 +100,8 @@ public sealed partial class GAIAdjustState
         for (int misses = 0; misses < MostTries; misses++)
         {
             _targetPower = Dice.Range(_tempMinPower, GDefine.throw_max_force + misses / TriesPerRaise * PowerRaise);
-            _targetAngle = GTools.GetAngleFromPower(_localShotOffPoint, _targetThroughPoint, _targetPower / propMass, Physics.Gravity.Y, isHigh).X;
+            float speed = _targetPower / propMass;
+            _targetAngle = GTools.GetAngleFromPower(_localShotOffPoint, _targetThroughPoint, speed, Physics.Gravity.Y, isHigh).X;
             if (T.logEnable)
                 Log.Info($"AI 算出角度:{_targetAngle}");
             if (_targetAngle != 0 && float.IsFinite(_targetAngle))

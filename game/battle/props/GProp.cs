@@ -196,7 +196,8 @@ public sealed class GProp : TSyncGamObject
             return;
         if (operateAppraise == EAppraise.None)
             operateAppraise = EAppraise.TOOSHORT;
-        if (_attenTimer?.IsExpired() != false && Dust.LiesOn(collision.Node) && collision.Impulse.LengthSquared() > GDefine.roquet_force_low)
+        bool isHard = collision.Impulse.LengthSquared() > GDefine.roquet_force_low;
+        if (isHard && Dust.LiesOn(collision.Node) && _attenTimer?.IsExpired() != false)
             Rebound(collision);
     }
 

@@ -62,9 +62,8 @@ public sealed partial class GPropPhysicsFlyState
                 walk.CastSphere(ball.Radius * prop.node.LocalScale.X, _characters, out hit);
                 break;
             case BoxCollider box:
-                var halfExtents = box.Size * box.Node.WorldScale / 2;
-                Physics.BoxCast(
-                    walk.Position + box.Center, halfExtents, Rotations.Euler(euler), walk.Velocity.Normalized, walk.Stride, _characters, out hit);
+                var (centre, halfExtents) = (walk.Position + box.Center, box.Size * box.Node.WorldScale / 2);
+                Physics.BoxCast(centre, halfExtents, Rotations.Euler(euler), walk.Velocity.Normalized, walk.Stride, _characters, out hit);
                 break;
             default:
                 Log.Warning("不支持的预碰撞体、道具无法做碰撞预测……");
