@@ -3,7 +3,12 @@ namespace Bonkyard.Game;
 /// <summary>Loads an arena with all that a battle must have at hand at once.</summary>
 public class GBattleSceneLoader(string sceneBundlePath) : GSceneLoader(sceneBundlePath)
 {
-    private static readonly int[] _sounds = [Sounds.FuryDrums, Sounds.FuryCharge, Sounds.Bonk, Sounds.HeavyBonk, Sounds.GroundThud];
+    // A sound that is loaded only when it is played comes some frames after its blow.
+    private static readonly int[] _sounds =
+    [
+        Sounds.FuryDrums, Sounds.FuryCharge, Sounds.Bonk, Sounds.HeavyBonk, Sounds.GroundThud,
+        Sounds.Throw, Sounds.HeadShot, Sounds.Crash, Sounds.SlowMotion, Sounds.FuryBurn, Sounds.FuryThrow, Sounds.FuryMiss, Sounds.Victory,
+    ];
 
     private static readonly int[] _effects =
     [
