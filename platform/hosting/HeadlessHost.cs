@@ -29,6 +29,12 @@ public class HeadlessHost : IDisposable
         World = new World(settings);
     }
 
+    /// <summary>Before each frame.</summary>
+    public event Action? Stepping;
+
+    /// <summary>After each frame, for whoever films or measures it.</summary>
+    public event Action? Stepped;
+
     public World World { get; }
 
     /// <summary>Moves on with each frame, and can be set to make the clock jump.</summary>
@@ -109,7 +115,9 @@ public class HeadlessHost : IDisposable
     protected virtual void Step()
     {
         Calendar.UtcNow += FrameSpan;
+        Stepping?.Invoke();
         World.Frame();
+        Stepped?.Invoke();
         Rethrow();
     }
 

@@ -10,6 +10,7 @@ internal static class Program
     private static int RunVerb(string[] arguments) => new RootCommand("The game without a person.")
     {
         new ShowVerb(),
+        new DuelVerb(),
         new BenchVerb(),
         new TossVerb(),
         new PointerVerb(),

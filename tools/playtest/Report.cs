@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Bonkyard.Desktop;
 using Bonkyard.Game;
 
 namespace Bonkyard.Playtest;
@@ -5,7 +7,9 @@ namespace Bonkyard.Playtest;
 /// <summary>What a verb prints: <c>name: value</c> lines for scripts, and the details of what went wrong apart from them.</summary>
 public sealed class Report(TextWriter output, TextWriter details)
 {
-    private readonly List<Logger> _logs = [];
+    // Games that are played side by side share one report.
+    private readonly TextWriter _details = TextWriter.Synchronized(details);
+    private readonly ConcurrentQueue<Logger> _logs = [];
     private int _exceptions;
     private int _stalls;
 
@@ -14,11 +18,11 @@ public sealed class Report(TextWriter output, TextWriter details)
     /// <summary>Counts the exceptions and the missing things of that log, and passes on its errors.</summary>
     public Logger Watch(Logger log)
     {
-        _logs.Add(log);
+        _logs.Enqueue(log);
         log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)
-                details.WriteLine(entry.Message);
+                _details.WriteLine(entry.Message);
         };
         return log;
     }
@@ -37,15 +41,32 @@ public sealed class Report(TextWriter output, TextWriter details)
 
     public void Exception(string description)
     {
-        _exceptions++;
-        details.WriteLine(description);
+        Interlocked.Increment(ref _exceptions);
+        _details.WriteLine(description);
     }
 
     /// <summary>Something that was waited for never came.</summary>
     public void Stall(string description)
     {
-        _stalls++;
-        details.WriteLine(description);
+        Interlocked.Increment(ref _stalls);
+        _details.WriteLine(description);
+    }
+
+    /// <summary>Counts what the work throws as a stall or an exception, and describes it after the prefix.</summary>
+    public void Attempt(Action work, string prefix = "")
+    {
+        try
+        {
+            work();
+        }
+        catch (TimeoutException stall)
+        {
+            Stall(prefix + stall.Message);
+        }
+        catch (Exception exception)
+        {
+            Exception(prefix + (exception is NoGraphicsException or IOException ? exception.Message : exception));
+        }
     }
 
     /// <returns>The exit code.</returns>
@@ -54,7 +75,7 @@ public sealed class Report(TextWriter output, TextWriter details)
         int exceptions = _exceptions + _logs.Sum(log => log.ExceptionCount);
         var missing = _logs.SelectMany(log => log.Missing).Distinct().ToList();
         foreach (string what in missing)
-            details.WriteLine($"Missing: {what}");
+            _details.WriteLine($"Missing: {what}");
         Print("exceptions", exceptions);
         Print("missing", missing.Count);
         Print("stalls", _stalls);

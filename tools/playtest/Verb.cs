@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Bonkyard.Desktop;
 
 namespace Bonkyard.Playtest;
 
@@ -13,19 +12,7 @@ public abstract class Verb : Command
     private int Execute(ParseResult arguments)
     {
         var report = new Report(arguments.InvocationConfiguration.Output, arguments.InvocationConfiguration.Error);
-        try
-        {
-            Run(arguments, report);
-        }
-        catch (TimeoutException stall)
-        {
-            report.Stall(stall.Message);
-        }
-        catch (Exception exception)
-        {
-            report.Exception(exception is NoGraphicsException or IOException ? exception.Message : exception.ToString());
-        }
-
+        report.Attempt(() => Run(arguments, report));
         return report.Finish();
     }
 }

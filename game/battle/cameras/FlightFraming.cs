@@ -26,10 +26,12 @@ public sealed class FlightFraming : Component, ILateUpdate
 
     void ILateUpdate.OnLateUpdate()
     {
-        if (Get<VirtualCamera>() is not { } camera || camera.Follow.IfAlive() is not { } prop || Time.Scale == 0)
+        if (Get<VirtualCamera>() is not { } camera || Time.Scale == 0)
             return;
-        if (prop != _prop)
-            (_prop, _lead, _closeness) = (prop, 0, 1);
+        if (camera.Follow != _prop)
+            (_prop, _lead, _closeness) = (camera.Follow, 0, 1);
+        if (_prop.IfAlive() is not { } prop)
+            return;
 
         float ease = 1 - MathF.Exp(-Time.UnscaledDelta / EaseSeconds);
         _lead = float.Lerp(_lead, (prop.Get<Rigidbody>()?.Velocity.X ?? 0) * LeadSeconds, ease);

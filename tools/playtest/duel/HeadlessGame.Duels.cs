@@ -1,0 +1,113 @@
+using Bonkyard.Game;
+using Tessaro;
+
+namespace Bonkyard.Playtest;
+
+// The steps of a duel. They read the world freely, but once it has begun they change it only through the pointer.
+public sealed partial class HeadlessGame
+{
+    /// <summary>The longest that a player waits for a turn: a flight, a fall, the opponent's whole turn, and another fall.</summary>
+    private const double LongestWait = 60;
+
+    private const float PullLength = 170;
+    private const int PullFrames = 14, SteadyFrames = 24;
+
+    // Clear of every widget, with room to pull in any direction.
+    private static readonly Vector2 Grip = new(360, 460);
+
+    public GBattleScene Battle => GSceneModule.currentBattle ?? throw new InvalidOperationException("No battle is on.");
+
+    public GSceneCharacter Player => Battle.joinCharacters[0];
+
+    public GSceneCharacter Opponent => Battle.joinCharacters[1];
+
+    /// <summary>The prop that was last thrown through the pointer. What it did can be read after it has been cleared away.</summary>
+    public GProp LastThrow { get => field ?? throw new InvalidOperationException("Nothing has been thrown."); private set; }
+
+    /// <summary>Somebody has been beaten; a revive may still be on offer.</summary>
+    public bool IsDuelDecided => Battle.currentOperate is EOperate.Balance or EOperate.Waiting;
+
+    public bool IsPlayersTurn => Battle is { currentOperate: EOperate.Adjust, currentCharacter: GLocalCharacter thrower }
+        && !thrower.IsIn<GCharacterThrowState>() && !thrower.IsIn<GCharacterDoFuryState>();
+
+    public bool CanUseFury => Ui.Reaches(Hud.fury_button, Hud.fury_button.RectNode.ScreenRect.Center)
+        && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
+
+    private static GamingView Hud => Panel<GGamingPanel>().view;
+
+    /// <summary>Goes straight to a level of the map, and waits for the player's first turn.</summary>
+    public HeadlessGame InDuel(int level)
+    {
+        EnterDuel(level);
+        AwaitTurn();
+        return this;
+    }
+
+    /// <summary>Goes straight to a level of the map, with the opponent that its profile allows, and stops before the opening walk.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The maps have no such level.</exception>
+    public void EnterDuel(int level)
+    {
+        var maps = T.Module<DataModule>()!;
+        ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(level, maps.MaxCount);
+        var place = maps.GetMapArgs(level)!;
+        int sceneKey = T.SheetData<LevelmapSheetData>().GetRowData(place.mapKey)!.sceneKey[place.innerLevelIndex];
+        int profile = T.SheetData<SceneSheetData>().GetRowData(sceneKey)!.AIKey;
+        var types = T.SheetData<AiratioSheetData>().GetRowData(profile)!.characterTypes;
+        var opponent = T.SheetData<CharacterSheetData>().rows.Last(row => row.type >= types[0] && row.type <= types[1]);
+
+        Archive.inGuide = false;
+        Archive.GLevelCount = level;
+        var before = T.SceneMudule.currentScene;
+        GTools.Loading2GLocal2AIBattleScene(sceneKey, new GAISceneArgs(GDefine.guide_local_character_key, opponent.key, profile));
+        RunUntil(() => T.SceneMudule.currentScene is GBattleScene { isSceneReadied: true } battle && battle != before);
+    }
+
+    /// <summary>Waits until the player may aim, or the duel is decided.</summary>
+    /// <returns>False in the second case.</returns>
+    public bool AwaitTurn()
+    {
+        RunUntil(() => IsPlayersTurn || IsDuelDecided, LongestWait);
+        return IsPlayersTurn;
+    }
+
+    /// <summary>Throws along the flattest clear arc through a point, and returns as the prop leaves the hand.</summary>
+    public void ThrowAt(Vector3 target) => Throw(AimSolver.ClearAims(Battle.currentCharacter!, target) is [var flattest, ..]
+        ? flattest
+        : throw new InvalidOperationException($"No clear arc reaches {target}."));
+
+    /// <summary>Sets the power, pulls back, lets go, and returns as the prop leaves the hand.</summary>
+    public void Throw(Aim aim)
+    {
+        var thrower = Battle.currentCharacter!;
+        SetPower(aim.Power);
+        Pull(aim.Angle);
+        Release();
+        RunUntil(() => Battle.currentOperate != EOperate.Adjust || Battle.currentCharacter != thrower, withinSeconds: 5);
+        LastThrow = Battle.currentProp ?? throw new TimeoutException("The turn ran out before the throw.");
+    }
+
+    /// <summary>Presses, drags back for an angle above level, and holds on.</summary>
+    public void Pull(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
+        Press(Grip);
+        Glide(Grip - new Vector2(cos * Battle.currentCharacter!.stance.Facing, sin) * PullLength, PullFrames);
+        Run(SteadyFrames);
+    }
+
+    public void SetPower(int percent)
+    {
+        int clicks = (percent - Panel<GGamingPanel>().aiming.Power.Percent) / Aim.PowerStep;
+        for (int i = 0; i < Math.Abs(clicks); i++)
+            Click(clicks > 0 ? Hud.poweradd_button : Hud.powerreduce_button);
+    }
+
+    /// <summary>Clicks the fury button, and waits for the end of the wind-up.</summary>
+    public void UseFury()
+    {
+        RunUntil(() => CanUseFury, withinSeconds: 2);
+        Click(Hud.fury_button);
+        RunUntil(() => IsPlayersTurn && Battle.currentCharacter!.IsIn<GCharacterInFuryState>(), withinSeconds: 5);
+    }
+}
