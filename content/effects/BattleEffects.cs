@@ -19,8 +19,8 @@ public sealed class BattleEffects : IRecipeBook
         Effect("stars", () => [Stars(5)]),
         Effect("sparks", () => [Sparks(rate: 30)]),
         Effect("dust_light", () => [Dust(4, size: 0.24f)]),
-        Effect("dust_medium", () => [Dust(6, size: 0.34f)]),
-        Effect("dust_heavy", () => [Dust(9, size: 0.44f), Stars(3), new CameraJolt { Degrees = 0.25f }]),
+        Effect("dust_medium", () => [Dust(5, size: 0.3f)]),
+        Effect("dust_heavy", () => [Dust(7, size: 0.36f), new CameraJolt { Degrees = 0.2f }]),
         Effect("fury_ground", FuryGround),
         Effect("fury_body", FuryBody),
         Effect("hop", () => [Sweat()]),
@@ -49,7 +49,7 @@ public sealed class BattleEffects : IRecipeBook
         {
             Sprites = EffectSprites.Named("word"), Bursts = [new(1)], Unscaled = true, Setback = InFront, SortingOrder = 1,
             WorldSpace = true, Gravity = -1.5f, Drag = 3,
-            Lifetime = 0.7f, Size = 1.3f, SizeOverLife = [0, 1.15f, 1, 1, 1, 1, 0.9f, 0], Angle = (-12, 12),
+            Colors = [Palette.Sun], Lifetime = 0.7f, Size = 1.5f, SizeOverLife = [0, 1.15f, 1, 1, 1, 1, 0.9f, 0], Angle = (-12, 12),
         },
     ];
 
@@ -74,7 +74,7 @@ public sealed class BattleEffects : IRecipeBook
         Sprites = EffectSprites.Named("puff"),
         Bursts = [new(count, at)],
         Duration = at + 1,
-        Setback = -size,
+       
         Shape = EmitterShape.Cone,
         Spread = 85,
         Radius = size / 3,

@@ -48,9 +48,9 @@ public sealed class VirtualCamera : Component
     [Saved]
     public Vector3 Damping { get; set; }
 
-    /// <summary>The seconds by which its aim trails what it looks at.</summary>
+    /// <summary>For each axis, the seconds by which its aim trails what it looks at.</summary>
     [Saved]
-    public float LookDamping { get; set; }
+    public Vector3 LookDamping { get; set; }
 
     [Saved]
     public float FieldOfView { get; set; } = 60;
@@ -94,7 +94,7 @@ public sealed class VirtualCamera : Component
             ? _anchor.Chase(Limited(followed + Offset) - Offset, Damping, Time.Delta) + Offset
             : Node.Position);
         var rotation = _aim.Sight(LookAt) is { } watched
-            ? Rotations.Look(_aim.Chase(watched, new Vector3(LookDamping), Time.Delta) + LookOffset - position)
+            ? Rotations.Look(_aim.Chase(watched, LookDamping, Time.Delta) + LookOffset - position)
             : Node.Rotation;
         return Shot = new Shot(position, rotation * Rotations.Euler(0, 0, Roll), FieldOfView);
     }

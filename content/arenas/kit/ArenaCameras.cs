@@ -13,7 +13,7 @@ public static class ArenaCameras
     // The battle fades between states over a fifth of their length.
     private const float HeldSeconds = 2;
 
-    private static readonly Framing Rest = new(Distance: 7.4f, Ahead: 0.1f, Above: 0.85f);
+    private static readonly Framing Rest = new(Distance: 7.2f, Ahead: 0.1f, Above: 0.8f);
     private static readonly Framing Ready = new(Distance: 6.8f, Ahead: 0.5f, Above: 0.8f);
     private static readonly Framing FullPower = new(Distance: 10.5f, Ahead: 1.25f, Above: 1.35f);
 
@@ -35,8 +35,9 @@ public static class ArenaCameras
                 FieldOfView = FieldOfView,
                 Offset = Rest.Offset(facing),
                 LookOffset = Rest.LookOffset(facing),
-                Damping = new Vector3(0.16f, 0.3f, 0),
-                LookDamping = 0.12f,
+                // Close on a fighter that is knocked back, and slow to rise, so that a hop looks like one.
+                Damping = new Vector3(0.13f, 0.55f, 0),
+                LookDamping = new Vector3(0.08f, 0.55f, 0.08f),
                 MinPosition = new Vector3(-VirtualCamera.Unlimited, 0.3f, -VirtualCamera.Unlimited),
             },
             // In real time, or the knock-out would be over before the camera had moved.
@@ -54,20 +55,21 @@ public static class ArenaCameras
     /// <summary>From the opponent's face back to its whole figure, before the walk over to the player.</summary>
     private static AnimatorState Introduction(int facing)
     {
-        var face = new Framing(Distance: 3.4f, Ahead: 0.03f, Above: 0.35f, Pitch: 2, Round: 18);
-        return State(Opening, Move(facing, (0, face), (0.25f, face), (1.2f, Rest)));
+        var face = new Framing(Distance: 3.6f, Ahead: 0, Above: 0.35f, Pitch: 3, Round: 24);
+        // The loading screen hides the first 1.3 seconds.
+        return State(Opening, Move(facing, (0, face), (1.2f, face), (1.9f, face with { Round = 16 }), (2.6f, Rest)));
     }
 
     private static AnimatorState[] Moves(int facing)
     {
         var glare = new Framing(Distance: 4.8f, Ahead: 0.05f, Above: 0.6f, Pitch: -3, Round: 16, Roll: 4);
         var windUp = new Framing(Distance: 5.4f, Ahead: 0, Above: 0.55f, Pitch: 0, Round: -10, Roll: -5);
-        var felled = new Framing(Distance: 5.4f, Ahead: -0.1f, Above: 0.35f, Pitch: 9, Round: 12, Roll: -5);
+        var felled = new Framing(Distance: 5.4f, Ahead: -0.2f, Above: 0.35f, Pitch: 10, Round: 6, Roll: -5);
         return
         [
             State(Default, Hold(facing, Rest)),
             State(Aiming, Hold(facing, Ready)).BlendedBy(Power, Hold(facing, FullPower)),
-            State(KillShot, Move(facing, (0, felled), (2, felled with { Distance = 5 }), (4, Rest with { Pitch = 14, Above = 0.5f }))),
+            State(KillShot, Move(facing, (0, felled), (2, felled with { Distance = 5 }), (4, Rest with { Pitch = 14, Ahead = -0.2f, Above = 0.5f }))),
             State(Fury, Move(facing, (0, glare), (1.45f, glare with { Distance = 4.3f, Round = 4 }))).Then(Aiming, fade: 0.5f),
             State(FuryThrow, Move(facing, (0, windUp), (1, windUp with { Distance = 6.2f, Ahead = 0.4f, Round = 0 }))),
         ];
@@ -91,7 +93,7 @@ public static class ArenaCameras
     /// <param name="Pitch">How far the camera looks down.</param>
     /// <param name="Round">How far it has come round to the fighter's front.</param>
     /// <param name="Roll">How far it leans.</param>
-    private readonly record struct Framing(float Distance, float Ahead, float Above, float Pitch = 5, float Round = 0, float Roll = 0)
+    private readonly record struct Framing(float Distance, float Ahead, float Above, float Pitch = 8, float Round = 0, float Roll = 0)
     {
         public Vector3 LookOffset(int facing) => new(Ahead * facing, Above, 0);
 

@@ -6,8 +6,8 @@ namespace Bonkyard.Game;
 /// </summary>
 public sealed class FlightFraming : Component, ILateUpdate
 {
-    // Shares of the picture's height above its middle: the ground under a low prop, and the top of the prop's room, under the HUD.
-    private const float GroundLine = -0.2f, PropLine = 0.16f;
+    // Shares of the picture's height above its middle: the ground under a low prop, and the top of the prop's room, under the readout.
+    private const float GroundLine = -0.2f, PropLine = 0.115f;
 
     // How softly the camera starts to rise with the prop, as a share of the picture's height.
     private const float Softness = 0.12f;

@@ -1,5 +1,6 @@
 using Bonkyard.Game;
 using Tessaro;
+using static Bonkyard.Game.Shortcuts;
 
 namespace Bonkyard.Playtest;
 
