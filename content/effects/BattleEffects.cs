@@ -49,7 +49,7 @@ public sealed class BattleEffects : IRecipeBook
         {
             Sprites = EffectSprites.Named("word"), Bursts = [new(1)], Unscaled = true, Setback = InFront, SortingOrder = 1,
             WorldSpace = true, Gravity = -1.5f, Drag = 3,
-            Colors = [Palette.Sun], Lifetime = 0.7f, Size = 1.5f, SizeOverLife = [0, 1.15f, 1, 1, 1, 1, 0.9f, 0], Angle = (-12, 12),
+            Lifetime = 0.6f, Size = 1.5f, SizeOverLife = [0, 1.15f, 1, 1, 1, 1, 0.9f, 0], Angle = (-12, 12),
         },
     ];
 

@@ -8,6 +8,10 @@ namespace Bonkyard.Content;
 public static class ArenaCameras
 {
     private const float FieldOfView = 45;
+
+    // The flight camera stays this far inside the walls, or one of them would hide the prop.
+    private const float WallGap = 0.6f;
+
     private const int Current = 20, Waiting = 10;
 
     // The battle fades between states over a fifth of their length.
@@ -17,13 +21,14 @@ public static class ArenaCameras
     private static readonly Framing Ready = new(Distance: 6.8f, Ahead: 0.5f, Above: 0.8f);
     private static readonly Framing FullPower = new(Distance: 10.5f, Ahead: 1.25f, Above: 1.35f);
 
-    public static Node[] Build() =>
+    /// <param name="reach">From the middle to the walls.</param>
+    public static Node[] Build(float reach = VirtualCamera.Unlimited) =>
     [
         new Node(GDefine.gaming_camera_name).With(
             new Camera { FieldOfView = FieldOfView },
-            new CameraRig { BlendSeconds = 0.45f, BlendSecondsPerUnit = 0.065f, Unscaled = true }),
+            new CameraRig { BlendSeconds = 0.32f, BlendSecondsPerUnit = 0.075f, Unscaled = true }),
         Side(GDefine.vcamera_left, facing: 1, Waiting, Moves(facing: 1)),
-        Flight(),
+        Flight(reach - WallGap),
         Side(GDefine.vcamera_right, facing: -1, Current, [Introduction(facing: -1), .. Moves(facing: -1)]),
     ];
 
@@ -36,18 +41,26 @@ public static class ArenaCameras
                 Offset = Rest.Offset(facing),
                 LookOffset = Rest.LookOffset(facing),
                 // Close on a fighter that is knocked back, and slow to rise, so that a hop looks like one.
-                Damping = new Vector3(0.13f, 0.55f, 0),
-                LookDamping = new Vector3(0.08f, 0.55f, 0.08f),
+                Damping = new Vector3(0.1f, 0.55f, 0),
+                LookDamping = new Vector3(0.05f, 0.55f, 0.05f),
                 MinPosition = new Vector3(-VirtualCamera.Unlimited, 0.3f, -VirtualCamera.Unlimited),
             },
             // In real time, or the knock-out would be over before the camera had moved.
             new Animator { Controller = Controller(name, states), Unscaled = true });
 
-    private static Node Flight()
+    private static Node Flight(float reach)
     {
         static AnimationClip At(float distance) => Clip(1).Set<FlightFraming>("", nameof(FlightFraming.Distance), (0, distance));
+        var limit = new Vector3(VirtualCamera.Unlimited) with { X = reach };
         return new Node(GDefine.vcamera_fly) { Position = Rest.Offset(0), Euler = new Vector3(Rest.Pitch, 0, 0) }.With(
-            new VirtualCamera { Priority = Waiting, FieldOfView = FieldOfView, BlendSeconds = 0.3f },
+            new VirtualCamera
+            {
+                Priority = Waiting,
+                FieldOfView = FieldOfView,
+                BlendSeconds = 0.25f,
+                MinPosition = -limit,
+                MaxPosition = limit,
+            },
             new FlightFraming(),
             new Animator { Controller = Controller(GDefine.vcamera_fly, State(Default, At(8)).BlendedBy(Power, At(12))) });
     }
@@ -63,15 +76,15 @@ public static class ArenaCameras
     private static AnimatorState[] Moves(int facing)
     {
         var glare = new Framing(Distance: 4.8f, Ahead: 0.05f, Above: 0.6f, Pitch: -3, Round: 16, Roll: 4);
-        var windUp = new Framing(Distance: 5.4f, Ahead: 0, Above: 0.55f, Pitch: 0, Round: -10, Roll: -5);
-        var felled = new Framing(Distance: 5.4f, Ahead: -0.2f, Above: 0.35f, Pitch: 10, Round: 6, Roll: -5);
+        var windUp = new Framing(Distance: 6, Ahead: -0.15f, Above: 0.6f, Pitch: 1, Round: -10, Roll: -5);
+        var felled = new Framing(Distance: 5.9f, Ahead: -0.15f, Above: 0.35f, Pitch: 10, Round: 6, Roll: -5);
         return
         [
             State(Default, Hold(facing, Rest)),
             State(Aiming, Hold(facing, Ready)).BlendedBy(Power, Hold(facing, FullPower)),
-            State(KillShot, Move(facing, (0, felled), (2, felled with { Distance = 5 }), (4, Rest with { Pitch = 14, Ahead = -0.2f, Above = 0.5f }))),
+            State(KillShot, Move(facing, (0, felled), (2, felled with { Distance = 5.6f }), (4, Rest with { Pitch = 14, Ahead = -0.2f, Above = 0.5f }))),
             State(Fury, Move(facing, (0, glare), (1.45f, glare with { Distance = 4.3f, Round = 4 }))).Then(Aiming, fade: 0.5f),
-            State(FuryThrow, Move(facing, (0, windUp), (1, windUp with { Distance = 6.2f, Ahead = 0.4f, Round = 0 }))),
+            State(FuryThrow, Move(facing, (0, windUp), (1, windUp with { Distance = 6.6f, Ahead = 0.1f, Round = 0 }))),
         ];
     }
 

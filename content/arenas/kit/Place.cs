@@ -21,7 +21,7 @@ public sealed record Place(string Name, Func<Node> Scenery, float Reach)
     /// <summary>The scene <c>assets/scenes/NAME.scene</c>, with things in the way of a throw.</summary>
     public Recipe Arena(string name, params Obstacle[] obstacles) => new($"assets/scenes/{name}.scene", () => new SceneAsset
     {
-        Content = new Node().With(ArenaCameras.Build()).With(
+        Content = new Node().With(ArenaCameras.Build(Reach)).With(
             new Node(GDefine.widget_root).With([.. obstacles.Where(obstacle => !obstacle.IsFixed).Select(obstacle => obstacle.Build())]),
             Enclosure().With([.. obstacles.Where(obstacle => obstacle.IsFixed).Select(obstacle => obstacle.Build())]),
             Ingredients.Use<Node>(Package).Clone()),

@@ -12,8 +12,8 @@ public sealed class FlightFraming : Component, ILateUpdate
     // How softly the camera starts to rise with the prop, as a share of the picture's height.
     private const float Softness = 0.12f;
 
-    private const float RetreatPerHeight = 0.4f, MostRetreat = 6;
-    private const float LeadSeconds = 0.08f, MostLeadShare = 0.1f;
+    private const float RetreatPerHeight = 0.4f, MostRetreat = 4.5f;
+    private const float LeadSeconds = 0.08f, MostLeadShare = 0.13f;
     private const float SlowMotionCloseness = 0.5f;
     private const float EaseSeconds = 0.2f;
 
@@ -38,13 +38,16 @@ public sealed class FlightFraming : Component, ILateUpdate
         _closeness = float.Lerp(_closeness, Maths.Lerp(SlowMotionCloseness, 1, Time.Scale), ease);
 
         float height = prop.Position.Y;
-        float distance = (Distance + MostRetreat * MathF.Tanh(height * RetreatPerHeight / MostRetreat)) * _closeness;
+        float distance = (Distance + SoftLimit(height * RetreatPerHeight, MostRetreat)) * _closeness;
         float view = 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
         float middle = SoftMax(-GroundLine * view, height - PropLine * view, Softness * view);
-        float lead = Math.Clamp(_lead, -MostLeadShare * view, MostLeadShare * view);
+        float lead = SoftLimit(_lead, MostLeadShare * view);
         var sight = Node.Rotation.Rotate(Vector3.Forward);
         camera.Offset = new Vector3(lead, middle - height, 0) - sight * (distance / sight.Z);
     }
+
+    // Soft, as a hard limit would be felt as a jerk.
+    private static float SoftLimit(float value, float most) => most * MathF.Tanh(value / most);
 
     private static float SoftMax(float a, float b, float softness) => (a + b + float.Hypot(a - b, softness)) / 2;
 }
