@@ -10,18 +10,19 @@ public sealed class Report(TextWriter output, TextWriter details)
     // Games that are played side by side share one report.
     private readonly TextWriter _details = TextWriter.Synchronized(details);
     private readonly ConcurrentQueue<Logger> _logs = [];
+    private readonly ConcurrentDictionary<string, bool> _errorsSeen = [];
     private int _exceptions;
     private int _stalls;
 
     public void Print(string name, object value) => output.WriteLine($"{name}: {value}");
 
-    /// <summary>Counts the exceptions and the missing things of that log, and passes on its errors.</summary>
+    /// <summary>Counts the exceptions and the missing things of that log, and passes on each of its errors once.</summary>
     public Logger Watch(Logger log)
     {
         _logs.Enqueue(log);
         log.Written += entry =>
         {
-            if (entry.Level == LogLevel.Error)
+            if (entry.Level == LogLevel.Error && _errorsSeen.TryAdd(entry.Message, true))
                 _details.WriteLine(entry.Message);
         };
         return log;
