@@ -74,7 +74,7 @@ public sealed class BattleEffects : IRecipeBook
         Sprites = EffectSprites.Named("puff"),
         Bursts = [new(count, at)],
         Duration = at + 1,
-       
+
         Shape = EmitterShape.Cone,
         Spread = 85,
         Radius = size / 3,

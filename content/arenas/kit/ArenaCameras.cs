@@ -8,6 +8,7 @@ namespace Bonkyard.Content;
 public static class ArenaCameras
 {
     private const float FieldOfView = 45;
+    private const float PelvisHeight = 0.3f;
 
     // The flight camera stays this far inside the walls, or one of them would hide the prop.
     private const float WallGap = 0.6f;
@@ -24,7 +25,7 @@ public static class ArenaCameras
     /// <param name="reach">From the middle to the walls.</param>
     public static Node[] Build(float reach = VirtualCamera.Unlimited) =>
     [
-        new Node(GDefine.gaming_camera_name).With(
+        Placed(GDefine.gaming_camera_name, facing: 0).With(
             new Camera { FieldOfView = FieldOfView },
             new CameraRig { BlendSeconds = 0.32f, BlendSecondsPerUnit = 0.075f, Unscaled = true }),
         Side(GDefine.vcamera_left, facing: 1, Waiting, Moves(facing: 1)),
@@ -32,8 +33,12 @@ public static class ArenaCameras
         Side(GDefine.vcamera_right, facing: -1, Current, [Introduction(facing: -1), .. Moves(facing: -1)]),
     ];
 
+    // Where a camera stands until it has something to follow.
+    private static Node Placed(string name, int facing) =>
+        new(name) { Position = Rest.Offset(facing) + Vector3.Up * PelvisHeight, Euler = new Vector3(Rest.Pitch, 0, 0) };
+
     private static Node Side(string name, int facing, int priority, AnimatorState[] states) =>
-        new Node(name) { Position = Rest.Offset(facing), Euler = new Vector3(Rest.Pitch, 0, 0) }.With(
+        Placed(name, facing).With(
             new VirtualCamera
             {
                 Priority = priority,
@@ -52,7 +57,7 @@ public static class ArenaCameras
     {
         static AnimationClip At(float distance) => Clip(1).Set<FlightFraming>("", nameof(FlightFraming.Distance), (0, distance));
         var limit = new Vector3(VirtualCamera.Unlimited) with { X = reach };
-        return new Node(GDefine.vcamera_fly) { Position = Rest.Offset(0), Euler = new Vector3(Rest.Pitch, 0, 0) }.With(
+        return Placed(GDefine.vcamera_fly, facing: 0).With(
             new VirtualCamera
             {
                 Priority = Waiting,

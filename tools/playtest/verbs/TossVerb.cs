@@ -17,7 +17,6 @@ public sealed class TossVerb : Verb
         using var host = report.StartWorld(arguments.GetValue(_seed));
         var digest = WorldDigest.Start();
         var stage = Stage.Of("back_yard.scene", "pip.template");
-        new Node("Lawn") { LocalPosition = Vector3.Down }.With(new BoxCollider { Size = new Vector3(100, 2, 100) }).Spawn();
         var tosser = stage.Camera.Node.Add<Tosser>();
         for (int i = 0; i < Tosses; i++)
         {
