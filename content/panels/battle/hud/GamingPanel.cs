@@ -30,7 +30,7 @@ public sealed class GamingPanel : IRecipeBook
     {
         var fury = Bar($"{side}_mp", Sun, FuryBarWidth, 30, preview: 0.6f);
         ((RectNode)fury.Find($"{side}_mp")!).Holding(Charging($"{side}_ing_effect"), Blazing($"{side}_full_effect"));
-        var bars = Box("bars", 0, 0, fury.At(36 + FuryBarWidth / 2, -20), Bar($"{side}_hp", health, 218, 44).At(147, 13));
+        var bars = Box("bars", 0, 0, fury.At(42 + FuryBarWidth / 2, -20), Bar($"{side}_hp", health, 210, 44).At(151, 13));
         return Box($"{side}_gauges", 0, 0, bars.Scaled(inwards, 1), Portrait($"{side}_head_icon", head, frame, 108));
     }
 
