@@ -1,0 +1,122 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+
+namespace Bonkyard.Tests;
+
+/// <summary>A duel at the player's first turn, with a record of what its HUD tells the battle and the analytics.</summary>
+internal sealed class HudPlay : IDisposable, IGameAnalytics
+{
+    public const int Pip = 10001, Bruno = 10002;
+
+    /// <summary>Open lawn, clear of every widget.</summary>
+    public static readonly Vector2 Lawn = new(360, 460);
+
+    private const int OpenGround = 30101;
+
+    public HudPlay(int seed = 0, int gold = 0, int diamonds = 0, Func<SceneRowData, TSceneLoader, GBattleScene>? mode = null)
+    {
+        Game = Playtest.Start(seed, configure: settings => settings with { Services = settings.Services with { GameAnalytics = this } });
+        (Shortcuts.Archive.gold, Shortcuts.Archive.diamond) = (gold, diamonds);
+        if (mode is null)
+            Game.InDuel(level: 1);
+        else
+            Enter(mode);
+        Game.AwaitOpened<GGamingPanel>();
+
+        var hub = GamePanelMediator.Instance;
+        hub.onThrow += (power, angle) => Throws.Add((power, angle));
+        hub.onCancelThrow += () => Cancels++;
+        hub.onFury += () => Furies++;
+        Reported.Clear();
+    }
+
+    public HeadlessGame Game { get; }
+
+    public GGamingPanel Hud => T.Panel<GGamingPanel>()!;
+
+    public GamingView View => Hud.view;
+
+    public GPropCompView HintButton => Hud.aiming.Hint.Button.view;
+
+    public List<(float Power, float Angle)> Throws { get; } = [];
+
+    public int Cancels { get; private set; }
+
+    public int Furies { get; private set; }
+
+    public List<string> Reported { get; } = [];
+
+    /// <summary>Buys a hint, and throws at the whole angle that its card shows.</summary>
+    public GProp FollowHint()
+    {
+        Game.Click(HintButton.prop_button);
+        Game.Pull(int.Parse(View.tipangle_value_text.Value.TrimEnd('°')));
+        Game.Release();
+        Game.RunUntil(() => Game.Battle.currentOperate == EOperate.PropFly);
+        var prop = Game.Battle.currentProp!;
+        Game.RunUntil(() => Game.Battle.currentOperate != EOperate.PropFly);
+        return prop;
+    }
+
+    /// <summary>Throws short, and waits for the other side's turn.</summary>
+    public void Pass()
+    {
+        var next = Game.Battle.opponentCharacter!;
+        Game.Throw(new Aim(Aim.LeastPower, 20));
+        Game.RunUntil(() => next.isOnTurn);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void IGameAnalytics.Design(string name, float? value) => Reported.Add(name);
+
+    void IGameAnalytics.Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
+        Reported.Add($"{flow} {amount} {itemId}");
+
+    void IGameAnalytics.Initialize()
+    {
+    }
+
+    void IGameAnalytics.Progress(Progression status, string level, int? score)
+    {
+    }
+
+    private void Enter(Func<SceneRowData, TSceneLoader, GBattleScene> mode)
+    {
+        var row = T.SheetData<SceneSheetData>().GetRowData(OpenGround)!;
+        var loader = new GBattleSceneLoader(row.scenePath).SetUsedCharacter(Pip, Bruno);
+        var scene = mode(row, loader);
+        T.Loading2Scene(loader, scene);
+        Game.RunUntil(() => scene.currentOperate == EOperate.Adjust);
+    }
+
+    /// <summary>Two people at one pointer.</summary>
+    public sealed class TwoPeople(SceneRowData row, TSceneLoader loader) : GBattleScene(row, loader)
+    {
+        public override EGameMode gameMode => EGameMode.Social;
+
+        public override string level => "local";
+
+        public override void DoStart()
+        {
+            base.DoStart();
+            var (left, right) = (new GLocalCharacter(Pip, this), new GLocalCharacter(Bruno, this));
+            Place(left, EStance.Left, -5);
+            Place(right, EStance.Right, 5);
+            JoinCharacter(left, right);
+        }
+
+        protected override void OnSceneReady() => DoNavigationSoon();
+
+        protected override void OnNavigationComplete() => T.UIModule.OpenPanel<GGamingPanel>(callBack: _ => DoAdjust(joinCharacters[0]));
+    }
+
+    /// <summary>A duel that the HUD takes for a new player's tutorial.</summary>
+    public sealed class Lesson(SceneRowData row, TSceneLoader loader) : GLocal2AIBattleScene(new GAISceneArgs(Pip, Bruno, row.AIKey), row, loader)
+    {
+        public override bool isTutorial => true;
+
+        public override bool canBePaused => false;
+    }
+}

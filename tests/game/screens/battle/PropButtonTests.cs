@@ -1,0 +1,153 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+using static Bonkyard.Tests.HudPlay;
+
+namespace Bonkyard.Tests;
+
+public class PropButtonTests
+{
+    [Fact]
+    public void AHintIsPaidOnceAndSetsThePowerUntilTheThrow()
+    {
+        using var play = new HudPlay(diamonds: 5);
+        var (game, view) = (play.Game, play.View);
+        game.SetPower(40);
+        game.Click(play.HintButton.prop_button);
+        game.Click(play.HintButton.prop_button);
+        var hint = play.Hud.aiming.Hint.InForce!.Value;
+        Assert.Equal(4, Archive.diamond);
+        Assert.Equal(["Tips:TipClick", "Sink 1 BuyTips", "Tips:TipOK"], play.Reported);
+        Assert.Equal($"{MathF.Round(hint.Angle)}°", view.tipangle_value_text.Value);
+
+        game.Click(Lawn);
+        game.Pull(hint.Angle);
+        Assert.Equal("Auto", view.power_value_text.Value);
+        game.Release();
+        Assert.Equal(hint.Power, Assert.Single(play.Throws).Power);
+        Assert.False(view.tip_info_recttransform.IsActive);
+        Assert.Equal(("2", "2"), (play.HintButton.count_text.Value, play.HintButton.cost_text.Value));
+    }
+
+    [Fact]
+    public void OnOpenGroundAThrowAlongTheHintHitsNineteenTimesInTwenty()
+    {
+        int hits = 0;
+        using var play = new HudPlay(seed: 3, diamonds: 1000);
+        for (int duel = 0; duel < 20; duel++)
+        {
+            play.Game.InDuel(level: 1 + duel % 4);
+            for (int turn = 0; turn < 2 && play.Game.AwaitTurn(); turn++)
+            {
+                play.Game.RunSeconds(0.5);
+                hits += play.FollowHint().hitCharacter == play.Game.Opponent ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(hits, 38, 40);
+    }
+
+    [Fact]
+    public void EachOfTwoPlayersGetsAHintForTheirOwnProp()
+    {
+        using var play = new HudPlay(diamonds: 10, mode: (row, loader) => new TwoPeople(row, loader));
+        var (game, pool) = (play.Game, T.Pool<TTemplatePool>());
+        string bone = T.SheetData<PropSheetData>().GetRowData(game.Opponent.GetSkill(isFury: false)!.prop)!.templatePath;
+        foreach (var spare in Enumerable.Range(0, 6).Select(_ => pool.GetInstance(bone)!).ToArray())
+        {
+            spare.Get<Rigidbody>()!.Mass = 10;
+            pool.RetrieveInstance(spare);
+        }
+
+        Assert.Same(game.Opponent, play.FollowHint().hitCharacter);
+        game.AwaitTurn();
+        game.RunSeconds(0.5);
+        Assert.Same(game.Player, play.FollowHint().hitCharacter);
+    }
+
+    [Fact]
+    public void AHintForAnOpponentOutOfReachCostsNothing()
+    {
+        using var play = new HudPlay(diamonds: 5);
+        Physics.Gravity *= 20;
+        play.Game.Click(play.HintButton.prop_button);
+        Assert.Equal((5, "3"), (Archive.diamond, play.HintButton.count_text.Value));
+        Assert.Null(play.Hud.aiming.Hint.InForce);
+    }
+
+    [Fact]
+    public void TheTutorialGivesAFreeHintInEveryTurnAndHasNoPauseButton()
+    {
+        using var play = new HudPlay(mode: (row, loader) => new Lesson(row, loader));
+        Assert.False(play.View.set_button.Node.IsActive);
+        for (int turn = 0; turn < 2; turn++)
+        {
+            play.Game.AwaitTurn();
+            Assert.True(play.View.tip_info_recttransform.IsActive);
+            Assert.Equal("3", play.HintButton.count_text.Value);
+            play.Pass();
+            Assert.Null(play.Hud.aiming.Hint.InForce);
+        }
+    }
+
+    [Fact]
+    public void ExtraTimeRefillsTheTimerAtARisingPriceAndIsChargedOnlyWhenItDoes()
+    {
+        using var play = new HudPlay(gold: 1000);
+        var (game, button) = (play.Game, play.Hud.timeButton.view);
+        game.Throw(new Aim(40, 70));
+        game.Click(button.prop_button);
+        game.RunUntil(() => game.Opponent.isOnTurn);
+        game.Click(button.prop_button);
+        Assert.Equal(1000, Archive.gold);
+
+        game.AwaitTurn();
+        foreach (int left in (int[])[980, 940, 860])
+        {
+            game.RunSeconds(15);
+            game.Click(button.prop_button);
+            Assert.Equal(left, Archive.gold);
+            Assert.Equal(1, play.View.lefttimepro_image.FillAmount, tolerance: 0.01);
+        }
+
+        game.Click(button.prop_button);
+        Assert.Equal((860, "0", false), (Archive.gold, button.count_text.Value, button.prop_button.Interactable));
+        Assert.Equal(3, play.Reported.Count(line => line == "Times:TimeOK"));
+    }
+
+    [Fact]
+    public void AFullGaugeIsBoughtOnceAndCannotBeBoughtAgainDuringTheFury()
+    {
+        using var play = new HudPlay(gold: 1000);
+        var (game, button) = (play.Game, play.Hud.fillFuryButton.view.prop_button);
+        game.Click(button);
+        Assert.Equal((940, 80), (Archive.gold, game.Player.crtMp));
+        Assert.Equal(["Furys:FuryClick", "Furys:FuryOK"], play.Reported);
+
+        game.UseFury();
+        game.Click(button);
+        game.ThrowAt(game.Opponent.Belly);
+        Assert.True(game.LastThrow.isFury);
+        Assert.Equal(940, Archive.gold);
+    }
+
+    [Fact]
+    public void APlayerWhoCannotPayIsToldSoAndGetsNothing()
+    {
+        using var play = new HudPlay(gold: 19);
+        var game = play.Game;
+        foreach (var button in (PropButton[])[play.Hud.aiming.Hint.Button, play.Hud.timeButton, play.Hud.fillFuryButton])
+        {
+            game.Click(button.view.prop_button);
+            var box = game.AwaitOpened<GPopupFirstPanel>().view;
+            Assert.Equal((true, false), (box.left_button.Node.IsActive, box.right_button.Node.IsActive));
+            game.RunSeconds(1);
+            game.Click(box.close_button);
+            game.AwaitClosed<GPopupFirstPanel>();
+        }
+
+        Assert.Equal((19, 0), (Archive.gold, game.Player.crtMp));
+        Assert.Equal(["Tips:TipClick", "Times:TimeClick", "Furys:FuryClick"], play.Reported);
+    }
+}
