@@ -3,7 +3,7 @@ using static Bonkyard.Content.Palette;
 
 namespace Bonkyard.Content;
 
-/// <summary>The pieces of every screen on which the player aims. Only buttons stop the pointer; a drag may start on the rest.</summary>
+/// <summary>The pieces of every screen on which the player aims. Only their buttons stop the pointer.</summary>
 public static partial class Hud
 {
     /// <summary>The height of the middle of the prop buttons and of the power control.</summary>
@@ -13,7 +13,7 @@ public static partial class Hud
 
     public static string Art(string name) => $"specially_panel/gamingpanel/{name}";
 
-    /// <summary>All that an <see cref="Game.AimingView"/> needs, round a HUD's own widgets and its own additions to the prop slots.</summary>
+    /// <summary>All that an <see cref="Game.AimingView"/> needs, together with a HUD's own widgets.</summary>
     public static EngineObject[] Aiming(IEnumerable<RectNode> own, params RectNode[] inPropSlots) =>
     [
         Marker("left", Alignment.Left, Icon.Pip, Sky),

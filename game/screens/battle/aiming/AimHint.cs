@@ -13,7 +13,8 @@ public sealed class AimHint
     public AimHint(AimingView view)
     {
         _view = view;
-        (_angle, _power) = (new NumberText(view.tipangle_value_text, AimReadout.AngleFormat), new NumberText(view.tippower_value_text));
+        _angle = new NumberText(view.tipangle_value_text, AimReadout.AngleFormat);
+        _power = new NumberText(view.tippower_value_text);
         view.tipangle_lab_text.Value = TTools.GetLanguageText(HudTexts.Angle);
         view.tippower_lab_text.Value = TTools.GetLanguageText(HudTexts.Power);
         Button = new GTipsPropBtnComp(view.propsbaba_recttransform);
@@ -47,7 +48,8 @@ public sealed class AimHint
     /// <summary>The tutorial's hint, which is free and counts as no use.</summary>
     public bool ShowGuideTips(GBattleScene scene)
     {
-        if (scene is not { isTutorial: true, currentCharacter: GLocalCharacter pupil } || _solver.GetAngleAndPower(scene) is not { } hint)
+        if (scene is not { isTutorial: true, currentCharacter: GLocalCharacter pupil }
+            || _solver.GetAngleAndPower(scene) is not { } hint)
             return false;
         Enforce(hint, pupil.stance, Maths.RoundToInt(hint.Power * 100));
         return true;

@@ -11,7 +11,8 @@ public sealed class AimReadout
 
     private readonly AimingView _view;
     private readonly NumberText _angle, _power;
-    private readonly string powerAuto = TTools.GetLanguageText(HudTexts.AutoPower), powerLabel = TTools.GetLanguageText(HudTexts.Power);
+    private readonly string powerAuto = TTools.GetLanguageText(HudTexts.AutoPower);
+    private readonly string powerLabel = TTools.GetLanguageText(HudTexts.Power);
     private Tween? _lingering;
 
     public AimReadout(AimingView view)

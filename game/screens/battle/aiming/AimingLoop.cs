@@ -22,7 +22,8 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
 
     private bool IsHeld => _touchBeginPoint != Vector2.Zero;
 
-    private bool IsStrongEnough => power.Percent >= MinPowerPercent && Vector2.Distance(_touchBeginPoint, _touchCurrentPoint) >= ShortestDrag;
+    private bool IsStrongEnough =>
+        power.Percent >= MinPowerPercent && Vector2.Distance(_touchBeginPoint, _touchCurrentPoint) >= ShortestDrag;
 
     public void DoUpdate(GBattleScene scene)
     {
@@ -78,7 +79,8 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
         _shootPercent = hint.InForce?.Power ?? power.Fraction;
 
         _readout.Write(AimReadout.Elevation(_angleDegree, thrower.stance), hint.InForce is null ? power.Percent : null);
-        _readout.SetGuideLabColor(thrower is GLocalCharacter { AutoFixGuideLine: true } pupil && pupil.MatchesGuide(power.Fraction, _angleDegree));
+        _readout.SetGuideLabColor(
+            thrower is GLocalCharacter { AutoFixGuideLine: true } pupil && pupil.MatchesGuide(power.Fraction, _angleDegree));
         bool isValid = !_cancelArea.HoldsPointer && IsStrongEnough;
         _readout.SetShown(isValid);
         Hub.NotifyOnAdjust(_shootPercent, _angleDegree, isValid);

@@ -46,7 +46,8 @@ public class OpponentMarkers(AimingView view)
     }
 
     /// <summary>Runs in every frame in which the opponent is off screen.</summary>
-    protected virtual void Describe(EStance side, int distance) => (side == EStance.Right ? _rightDistance : _leftDistance).Show(distance);
+    protected virtual void Describe(EStance side, int distance) =>
+        (side == EStance.Right ? _rightDistance : _leftDistance).Show(distance);
 
     /// <summary>From the thrower, or from the prop in flight; none once that has passed the opponent.</summary>
     private static float? DistanceToGo(GBattleScene scene, Vector3 opponent)
@@ -55,6 +56,8 @@ public class OpponentMarkers(AimingView view)
             return null;
         if (scene.currentOperate == EOperate.Adjust)
             return MathF.Abs(toThrower.X);
-        return scene.currentProp?.transform?.Position - opponent is { } toProp && Vector3.Dot(toThrower, toProp) > 0 ? MathF.Abs(toProp.X) : null;
+        return scene.currentProp?.transform?.Position - opponent is { } toProp && Vector3.Dot(toThrower, toProp) > 0
+            ? MathF.Abs(toProp.X)
+            : null;
     }
 }

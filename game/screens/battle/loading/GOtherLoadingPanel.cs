@@ -9,7 +9,8 @@ public sealed class GOtherLoadingPanel : TOtherLoadingPanel
     /// <summary>Shows only the bar, over the screen underneath. Set it before the scene switch; it lasts for one opening.</summary>
     public bool _isMerge { get; set; }
 
-    public GOtherLoadingPanelView view => GetView<GOtherLoadingPanelView>() ?? throw TUIView.Absent<GOtherLoadingPanelView>(templateName);
+    public GOtherLoadingPanelView view =>
+        GetView<GOtherLoadingPanelView>() ?? throw TUIView.Absent<GOtherLoadingPanelView>(templateName);
 
     public override void Open(bool direct, object?[] args)
     {

@@ -14,7 +14,8 @@ public sealed class GAddBallPropBtnComp : PropButton, IPropBtnComp, IWatchAD
     private readonly VideoOffer _offer;
     private readonly (float Font, Vector2 Icon) _priceSizes;
 
-    public GAddBallPropBtnComp(Node parent) : base(parent, new Look(HudTexts.AddBalls, "kit/slab_sun", "icon_arms1", "change@changebg_video"))
+    public GAddBallPropBtnComp(Node parent)
+        : base(parent, new Look(HudTexts.AddBalls, "kit/slab_sun", "icon_arms1", "change@changebg_video"))
     {
         _offer = new VideoOffer(WatchAdSuccessed, WatchAdFailed) { Button = view.prop_button };
         _priceSizes = (view.cost_text.FontSize, view.cost_image.RectNode.Size);

@@ -7,7 +7,8 @@ public abstract class PricedPropButton : PropButton, IPropBtnComp
 
     protected PricedPropButton(Node parent, int key, Look look) : base(parent, look)
     {
-        Row = T.SheetData<BtnpropSheetData>().GetRowData(key) ?? throw new InvalidOperationException($"The btnprop sheet has no row {key}.");
+        Row = T.SheetData<BtnpropSheetData>().GetRowData(key)
+            ?? throw new InvalidOperationException($"The btnprop sheet has no row {key}.");
         view.cost_text.Value = $"{Row.costNum}";
     }
 
@@ -36,7 +37,9 @@ public abstract class PricedPropButton : PropButton, IPropBtnComp
         if (CheckIsEnoughCost())
             return true;
         var message = new GPopupFirstParams(
-            TTools.GetLanguageText(HudTexts.NoticeTitle), TTools.GetLanguageText(HudTexts.CannotAfford), TTools.GetLanguageText(HudTexts.ToShop));
+            TTools.GetLanguageText(HudTexts.NoticeTitle),
+            TTools.GetLanguageText(HudTexts.CannotAfford),
+            TTools.GetLanguageText(HudTexts.ToShop));
         T.UIModule.OpenPanel<GPopupFirstPanel>(args: [message]);
         return false;
     }

@@ -60,7 +60,8 @@ public class AimingTests
         game.RunSeconds(1);
         Assert.Equal((0, 1), (play.Throws.Count, play.Cancels));
         Assert.True(game.Player.IsIn<GCharacterIdleState>());
-        Assert.False(view.cancelArea_image.Node.IsActive || view.touch_current_image.Enabled || view.operate_info_recttransform.IsActive);
+        Assert.False(view.cancelArea_image.Node.IsActive || view.touch_current_image.Enabled);
+        Assert.False(view.operate_info_recttransform.IsActive);
 
         game.Drag(Lawn, Lawn - new Vector2(43, 0));
         Assert.Single(play.Throws);
@@ -139,7 +140,8 @@ public class AimingTests
     {
         using var play = new HudPlay(seed, gold: 1000, diamonds: 100);
         var (game, view, dice) = (play.Game, play.View, new SeededRandom(seed));
-        Widget[] buttons = [play.HintButton.prop_button, play.Hud.timeButton.view.prop_button, view.fury_button, view.powerreduce_button];
+        Widget[] buttons =
+            [play.HintButton.prop_button, play.Hud.timeButton.view.prop_button, view.fury_button, view.powerreduce_button];
         var battle = game.Battle;
         int flights = 0;
         battle.onOperateChange += phase => flights += phase == EOperate.PropFly && battle.currentCharacter is GLocalCharacter ? 1 : 0;
@@ -160,6 +162,6 @@ public class AimingTests
         Assert.InRange(flights, 3, int.MaxValue);
         Assert.Equal(flights, play.Throws.Count);
         Assert.Empty(Log.Missing);
-        Assert.Equal(play.Reported.Count(line => line == "Tips:TipOK"), 3 - int.Parse(play.HintButton.count_text.Value));
+        Assert.Equal(Reports.All().Count(line => line == "game design Tips:TipOK"), 3 - int.Parse(play.HintButton.count_text.Value));
     }
 }

@@ -93,7 +93,8 @@ public class DuelHudTests
         game.RunSeconds(1.2);
 
         Assert.Empty(play.Throws);
-        Assert.Equal(("100", "3", "1"), (view.powerpercent_text.Value, play.HintButton.count_text.Value, play.HintButton.cost_text.Value));
+        Assert.Equal("100", view.powerpercent_text.Value);
+        Assert.Equal(("3", "1"), (play.HintButton.count_text.Value, play.HintButton.cost_text.Value));
         Assert.Equal(0, view.left_mp_image.FillAmount);
         Assert.False(view.fury_button.Node.IsActive || view.tip_info_recttransform.IsActive || view.cancelArea_image.Node.IsActive);
         game.Click(play.Hud.fillFuryButton.view.prop_button);
@@ -152,8 +153,12 @@ public class DuelHudTests
         Shortcuts.Archive.endpassTime = finished;
         play.Game.Click(play.View.set_button);
         play.Game.Click(play.View.set_button);
+        play.Game.RunSeconds(1);
+        if (play.Game.Dialog != null)
+            play.Game.CloseAd();
         play.Game.AwaitOpened<GPausePanel>();
-        Assert.Equal(requests, play.Reported.Count(line => line.EndsWith("Fetch", StringComparison.Ordinal)));
+        Assert.Equal(requests, Reports.All().Count(line => line.EndsWith("Fetch", StringComparison.Ordinal)));
+        Assert.Equal(requests, Reports.All().Count(line => line.EndsWith("ShowOK", StringComparison.Ordinal)));
     }
 
     [Fact]

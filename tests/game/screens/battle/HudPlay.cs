@@ -4,8 +4,8 @@ using Tessaro;
 
 namespace Bonkyard.Tests;
 
-/// <summary>A duel at the player's first turn, with a record of what its HUD tells the battle and the analytics.</summary>
-internal sealed class HudPlay : IDisposable, IGameAnalytics
+/// <summary>A duel at the player's first turn, with a record of what its HUD tells the battle.</summary>
+internal sealed class HudPlay : IDisposable
 {
     public const int Pip = 10001, Bruno = 10002;
 
@@ -16,7 +16,7 @@ internal sealed class HudPlay : IDisposable, IGameAnalytics
 
     public HudPlay(int seed = 0, int gold = 0, int diamonds = 0, Func<SceneRowData, TSceneLoader, GBattleScene>? mode = null)
     {
-        Game = Playtest.Start(seed, configure: settings => settings with { Services = settings.Services with { GameAnalytics = this } });
+        Game = Playtest.Start(seed);
         (Shortcuts.Archive.gold, Shortcuts.Archive.diamond) = (gold, diamonds);
         if (mode is null)
             Game.InDuel(level: 1);
@@ -28,7 +28,6 @@ internal sealed class HudPlay : IDisposable, IGameAnalytics
         hub.onThrow += (power, angle) => Throws.Add((power, angle));
         hub.onCancelThrow += () => Cancels++;
         hub.onFury += () => Furies++;
-        Reported.Clear();
     }
 
     public HeadlessGame Game { get; }
@@ -44,8 +43,6 @@ internal sealed class HudPlay : IDisposable, IGameAnalytics
     public int Cancels { get; private set; }
 
     public int Furies { get; private set; }
-
-    public List<string> Reported { get; } = [];
 
     /// <summary>Buys a hint, and throws at the whole angle that its card shows.</summary>
     public GProp FollowHint()
@@ -68,19 +65,6 @@ internal sealed class HudPlay : IDisposable, IGameAnalytics
     }
 
     public void Dispose() => Game.Dispose();
-
-    void IGameAnalytics.Design(string name, float? value) => Reported.Add(name);
-
-    void IGameAnalytics.Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
-        Reported.Add($"{flow} {amount} {itemId}");
-
-    void IGameAnalytics.Initialize()
-    {
-    }
-
-    void IGameAnalytics.Progress(Progression status, string level, int? score)
-    {
-    }
 
     private void Enter(Func<SceneRowData, TSceneLoader, GBattleScene> mode)
     {
@@ -109,11 +93,13 @@ internal sealed class HudPlay : IDisposable, IGameAnalytics
 
         protected override void OnSceneReady() => DoNavigationSoon();
 
-        protected override void OnNavigationComplete() => T.UIModule.OpenPanel<GGamingPanel>(callBack: _ => DoAdjust(joinCharacters[0]));
+        protected override void OnNavigationComplete() =>
+            T.UIModule.OpenPanel<GGamingPanel>(callBack: _ => DoAdjust(joinCharacters[0]));
     }
 
     /// <summary>A duel that the HUD takes for a new player's tutorial.</summary>
-    public sealed class Lesson(SceneRowData row, TSceneLoader loader) : GLocal2AIBattleScene(new GAISceneArgs(Pip, Bruno, row.AIKey), row, loader)
+    public sealed class Lesson(SceneRowData row, TSceneLoader loader)
+        : GLocal2AIBattleScene(new GAISceneArgs(Pip, Bruno, row.AIKey), row, loader)
     {
         public override bool isTutorial => true;
 

@@ -13,7 +13,8 @@ public class MessageBoxTests
     {
         using var game = Playtest.Start();
         List<string> calls = [];
-        var message = new GPopupFirstParams("Title", "Text", "Yes", _ => calls.Add("closed"), _ => calls.Add("left"), "No", _ => calls.Add("right"));
+        var message = new GPopupFirstParams(
+            "Title", "Text", "Yes", _ => calls.Add("closed"), _ => calls.Add("left"), "No", _ => calls.Add("right"));
         var box = game.Open<GPopupFirstPanel>(message).view;
         var clicked = button switch { "left" => box.left_button, "right" => box.right_button, _ => box.close_button };
         game.Click(clicked);

@@ -14,11 +14,12 @@ public class PropButtonTests
         using var play = new HudPlay(diamonds: 5);
         var (game, view) = (play.Game, play.View);
         game.SetPower(40);
-        game.Click(play.HintButton.prop_button);
+        var reports = Reports.Of(() => game.Click(play.HintButton.prop_button));
         game.Click(play.HintButton.prop_button);
         var hint = play.Hud.aiming.Hint.InForce!.Value;
         Assert.Equal(4, Archive.diamond);
-        Assert.Equal(["Tips:TipClick", "Sink 1 BuyTips", "Tips:TipOK"], play.Reported);
+        const string spent = "game resource flow=Sink currency=Diamond amount=1 itemType=BuyTips itemId=BuyTips";
+        Assert.Equal(["game design Tips:TipClick", spent, "game design Tips:TipOK"], reports);
         Assert.Equal($"{MathF.Round(hint.Angle)}°", view.tipangle_value_text.Value);
 
         game.Click(Lawn);
@@ -113,7 +114,7 @@ public class PropButtonTests
 
         game.Click(button.prop_button);
         Assert.Equal((860, "0", false), (Archive.gold, button.count_text.Value, button.prop_button.Interactable));
-        Assert.Equal(3, play.Reported.Count(line => line == "Times:TimeOK"));
+        Assert.Equal(3, Reports.All().Count(line => line == "game design Times:TimeOK"));
     }
 
     [Fact]
@@ -121,9 +122,8 @@ public class PropButtonTests
     {
         using var play = new HudPlay(gold: 1000);
         var (game, button) = (play.Game, play.Hud.fillFuryButton.view.prop_button);
-        game.Click(button);
+        Assert.Equal(["game design Furys:FuryClick", "game design Furys:FuryOK"], Reports.Of(() => game.Click(button)));
         Assert.Equal((940, 80), (Archive.gold, game.Player.crtMp));
-        Assert.Equal(["Furys:FuryClick", "Furys:FuryOK"], play.Reported);
 
         game.UseFury();
         game.Click(button);
@@ -148,6 +148,28 @@ public class PropButtonTests
         }
 
         Assert.Equal((19, 0), (Archive.gold, game.Player.crtMp));
-        Assert.Equal(["Tips:TipClick", "Times:TimeClick", "Furys:FuryClick"], play.Reported);
+        Assert.False(play.View.tip_info_recttransform.IsActive);
+    }
+
+    [Fact]
+    public void BallsAreGivenForTwoVideosThatAreWatchedToTheEnd()
+    {
+        using var play = new HudPlay();
+        var (game, button) = (play.Game, new GAddBallPropBtnComp(play.View.Node));
+        int balls = 0;
+        button.onAddBallCount += count => balls += count;
+        foreach (var (watches, expected) in new[] { (false, 0), (true, 2), (true, 4) })
+        {
+            game.RunUntil(GADPlatformMediation.HasVideo);
+            game.Click(button.view.prop_button);
+            if (watches)
+                game.WatchAd();
+            else
+                game.CloseAd();
+            game.Run(5);
+            Assert.Equal(expected, balls);
+        }
+
+        Assert.Equal(("0", false), (button.view.count_text.Value, button.view.prop_button.Interactable));
     }
 }
