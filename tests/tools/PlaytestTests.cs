@@ -14,11 +14,11 @@ public sealed class PlaytestTests : IDisposable
     public void The_same_seed_and_input_give_the_same_world_in_two_processes()
     {
         // One runs unoptimised code at first and the other never does, as two machines might.
-        using var first = Playtest("toss --seed 7");
-        using var second = Playtest("toss --seed 7", ("DOTNET_TieredCompilation", "0"));
-        using var other = Playtest("toss --seed 8");
+        using var first = Playtest("duel --level 1 --aim-error 6 --seed 1");
+        using var second = Playtest("duel --level 1 --aim-error 6 --seed 1", ("DOTNET_TieredCompilation", "0"));
+        using var other = Playtest("duel --level 1 --aim-error 6 --seed 2");
 
-        Assert.True(int.Parse(first.Await("balls_on_the_lawn: ")) > 0);
+        Assert.True(int.Parse(first.Await("turns: ")) > 0);
         string digest = first.Await("digest: ");
         Assert.Equal(digest, second.Await("digest: "));
         Assert.NotEqual(digest, other.Await("digest: "));

@@ -12,7 +12,6 @@ internal static class Program
         new ShowVerb(),
         new DuelVerb(),
         new BenchVerb(),
-        new TossVerb(),
         new PointerVerb(),
     }.Parse(arguments).Invoke();
 }

@@ -48,7 +48,9 @@ internal sealed partial class Simulation
         }
 
         _contacts.BeginSolve(seconds);
+        int known = _touches.Current.Count;
         _solver.Step(seconds, multiThread: false);
+        _touches.OrderContactsFrom(known);
         foreach (var body in _bodies)
             body.ReadFromSolver();
         _contacts.ReadImpulses();

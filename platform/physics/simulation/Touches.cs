@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Bonkyard.Platform;
 
 /// <summary>Remembers what touches what, in the order in which it began, and gives the notices.</summary>
@@ -40,6 +42,13 @@ internal sealed class Touches(World world, LayerMatrix layers)
         _current.Add(touch);
         return touch;
     }
+
+    /// <summary>
+    /// Orders the contacts that began in one solve by the age of their shapes. The solver finds them in an order that differs
+    /// from process to process, and the first notice decides which limb a prop has hit.
+    /// </summary>
+    public void OrderContactsFrom(int first) => CollectionsMarshal.AsSpan(_current)[first..].Sort(
+        static (x, y) => (x.A.Shape!.ShapeId, x.B.Shape!.ShapeId).CompareTo((y.A.Shape!.ShapeId, y.B.Shape!.ShapeId)));
 
     public bool IsPossible(Touch touch) =>
         touch.A.IsRunning && touch.B.IsRunning && layers.Collide(touch.A.Node.Layer, touch.B.Node.Layer)
