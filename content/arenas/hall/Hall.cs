@@ -20,11 +20,9 @@ public sealed class Hall : IRecipeBook
             new Camera { FieldOfView = FieldOfView, CullingMask = LayerMask.All.Without(Kit.WidgetLayer) },
             new CameraRig { BlendEase = Ease.OutCubic });
 
-        var crate = Buildings.Crate(0.55f).Turned(0, 24, 0).ToNode("Crate", new Material { Outline = 0.014f });
-        crate.Position = Spot + new Vector3(1.38f, 0, 1);
         var players = BallGame.Build();
         players.Position = Spot;
-        return new SceneAsset { Content = new Node().With(camera, start, end, players, crate, BackYard.Build()) };
+        return new SceneAsset { Content = new Node().With(camera, start, end, players, BackYard.Build()) };
     }
 
     private static Node Shot(string name, int priority, Vector3 offset, Vector3 euler, float blendSeconds) =>

@@ -16,24 +16,24 @@ public sealed class MatchingPanel : IRecipeBook
         Panel<MatchingView>("matching_panel", () =>
         [
             Illustration("sides", "pictures/versus.svg").Solid().Cover(),
-            Rays("rays", Color.White with { A = 0.16f }, 2100).At(0, 370),
+            Rays("rays", Color.White with { A = 0.16f }, 2100).At(0, 420),
             Page("left",
-                Window(-206, Picture("left_head_icon", Icon.Pip, HeadSize)).Tilted(4),
+                Window(-226, Picture("left_head_icon", Icon.Pip, HeadSize)).Tilted(4),
                 // Both models stand turned to the left, so this one's picture is mirrored to face its opponent.
-                Stand("left", -180, CharacterFrame("left_model", 580).Flipped())),
+                Stand("left", -180, CharacterFrame("left_model", 620).Flipped())),
             Page("right",
-                Window(206, Box("head_icon", HeadSize, HeadSize, new Mask(), Box("right_head_icons", HeadSize, HeadSize))).Tilted(-4),
-                Stand("right", 180, CharacterFrame("right_model", 580))),
+                Window(226, Box("head_icon", HeadSize, HeadSize, new Mask(), Box("right_head_icons", HeadSize, HeadSize))).Tilted(-4),
+                Stand("right", 180, CharacterFrame("right_model", 620))),
             Box("versus", 0, 0,
                 Illustration("burst", "pictures/logo_burst.svg", scale: 0.42f).Holding(Throbbing()),
-                Label("vs", "VS", TextStyle.Title with { Size = 88 }, 170).At(0, 4).Tilted(6)).At(0, 370),
-            Pill("tips", Ink with { A = 0.72f }, 620, 92).At(Alignment.Bottom, 0, 252)
+                Label("vs", "VS", TextStyle.Title with { Size = 88 }, 170).At(0, 4).Tilted(6)).At(0, 420),
+            Pill("tips", Ink, 640, 76).At(Alignment.Bottom, 0, 252)
                 .Holding(Label("tips", "Aim for the head", TextStyle.Light with { Size = 26 }).Cover(new Padding(36, 8))),
             ScreenAnimator("matching_panel", Opening(), fadeIn: 0.18f),
         ]),
     ];
 
-    private static RectNode Window(float x, RectNode head) => Tile("window", Cream, HeadSize + 24, HeadSize + 12).At(x, 370).Holding(head);
+    private static RectNode Window(float x, RectNode head) => Tile("window", Cream, HeadSize + 24, HeadSize + 12).At(x, 420).Holding(head);
 
     private static RectNode Stand(string side, float x, RectNode character) => Box("stand", 0, 0,
         Glow("glow", Cream with { A = 0.55f }, 560).At(0, 170),
