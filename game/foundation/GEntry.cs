@@ -6,7 +6,6 @@ namespace Bonkyard.Game;
 public sealed class GEntry : TEntry
 {
     private const float FirstSceneProgressTotal = 0.2f;
-    private const int FirstLevel = 30101;
 
     public override float launchLoaderProgressTotal => base.launchLoaderProgressTotal - FirstSceneProgressTotal;
 
@@ -40,8 +39,6 @@ public sealed class GEntry : TEntry
         base.LaunchComplete();
         AdConsent.StartAdsOrAsk();
 
-        int profile = T.SheetData<SceneSheetData>().GetRowData(FirstLevel)?.AIKey ?? 0;
-        GTools.Launch2GLocal2AIBattleScene(
-            FirstLevel, new GAISceneArgs(GDefine.guide_local_character_key, GDefine.guide_opponent_character_key, profile));
+        GTools.Launch2GHallScene(GHallScene.Key);
     }
 }

@@ -17,9 +17,11 @@ public static partial class GTools
     public static void Loading2SelectScene(int sceneKey, EGameMode gameMode) =>
         ToHall(sceneKey, T.Loading2Scene, path => new GCHallSceneLoader(path, gameMode));
 
-    public static void Launch2GLocal2AIBattleScene(int sceneKey, GAISceneArgs sceneArgs) => ToDuel(sceneKey, T.Launch2Scene, sceneArgs);
-
-    public static void Loading2GLocal2AIBattleScene(int sceneKey, GAISceneArgs sceneArgs) => ToDuel(sceneKey, T.Loading2Scene, sceneArgs);
+    public static void Loading2GLocal2AIBattleScene(int sceneKey, GAISceneArgs sceneArgs) => Switch(
+        sceneKey,
+        T.Loading2Scene,
+        path => new GLocal2AIBattleSceneLoader(path).SetUsedCharacter(sceneArgs.localCharaterKey, sceneArgs.AiCharaterKey),
+        (row, loader) => new GLocal2AIBattleScene(sceneArgs, row, loader));
 
     /// <summary>The shoot level that the player has reached; none, with an error, when the sheet lacks it.</summary>
     public static SlevelRowData? GetCurrentShootLevel()
@@ -58,12 +60,6 @@ public static partial class GTools
 
     private static void ToHall(int sceneKey, SceneSwitch enter, Func<string, GHallSceneLoader> loaderOf) =>
         Switch(sceneKey, enter, loaderOf, (row, loader) => new GHallScene(row, loader));
-
-    private static void ToDuel(int sceneKey, SceneSwitch enter, GAISceneArgs args) => Switch(
-        sceneKey,
-        enter,
-        path => new GLocal2AIBattleSceneLoader(path).SetUsedCharacter(args.localCharaterKey, args.AiCharaterKey),
-        (row, loader) => new GLocal2AIBattleScene(args, row, loader));
 
     private static void Switch(
         int sceneKey,

@@ -17,7 +17,8 @@ public sealed class MapPanel : IRecipeBook
     [
         Panel<GMapPanelView>("map_panel", () =>
         [
-            Wash("ground", Plum).Solid(),
+            Wash("blocker", Color.Clear).Solid(),
+            Wash("floor", Plum).Cover(new Padding(0, 0, 0, Screen.Height - DockHeight)),
             // The picture's upper edge lies above the screen by as much as it can be pulled down.
             Box("table", 0, 0, Map()).At(Alignment.Top, 0, -GMapScrollBehaviour.minYvalue - LevelMaps.Size.Y / 2),
             Page("top",
@@ -33,8 +34,8 @@ public sealed class MapPanel : IRecipeBook
     ];
 
     private static RectNode Map() => Photo("map", LevelMaps.Size.X, LevelMaps.Size.Y).Solid().Holding(
-        Label("mapover", "Every level cleared!", TextStyle.Title with { Size = 54 }, 660).At(0, 196).Hidden(),
-        Pill("rdbattle", Ink with { A = 0.78f }, 560, 68).At(0, -340).Hidden()
+        Label("mapover", "Every level cleared!", TextStyle.Title with { Size = 54 }, 660).At(0, 166).Hidden(),
+        Pill("rdbattle", Ink, 560, 68).At(0, -340).Hidden()
             .Holding(Label("rdbattle", "Play on for a surprise duel", TextStyle.Light).Cover(new Padding(28, 4))),
         Box("avatar", 0, 0, Box("bob", 0, 0,
             Picture("pin", "common/map/pin", 128).At(0, 14),
@@ -57,7 +58,7 @@ public sealed class MapPanel : IRecipeBook
                         Label("videoplay", "PLAY", TextStyle.Caption with { Size = 34 }, 172).At(8, 23),
                         Label("videoplay2", "with full fury", TextStyle.Body with { Size = 22 }, 172).At(8, -14)),
                     Button("play", "PLAY", Leaf, width: 346, height: 128))
-                .Spaced(12).At(Alignment.Top, 163, -190));
+                .Spaced(12).Pin(Alignment.BottomRight, x: 30, y: DockOverhang + 18));
 
     private static RectNode Ripple(float delay)
     {

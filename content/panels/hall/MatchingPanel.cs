@@ -18,12 +18,12 @@ public sealed class MatchingPanel : IRecipeBook
             Illustration("sides", "pictures/versus.svg").Solid().Cover(),
             Rays("rays", Color.White with { A = 0.16f }, 2100).At(0, 420),
             Page("left",
-                Window(-226, Picture("left_head_icon", Icon.Pip, HeadSize)).Tilted(4),
+                Window(-226, Picture("left_head_icon", Icon.Pip, HeadSize)),
                 // Both models stand turned to the left, so this one's picture is mirrored to face its opponent.
-                Stand("left", -180, CharacterFrame("left_model", 620).Flipped())),
+                Stand("left", -180, CharacterFrame("left_model", 590).Flipped())),
             Page("right",
-                Window(226, Box("head_icon", HeadSize, HeadSize, new Mask(), Box("right_head_icons", HeadSize, HeadSize))).Tilted(-4),
-                Stand("right", 180, CharacterFrame("right_model", 620))),
+                Window(226, Box("head_icon", HeadSize, HeadSize, new Mask(), Box("right_head_icons", HeadSize, HeadSize))),
+                Stand("right", 180, CharacterFrame("right_model", 590))),
             Box("versus", 0, 0,
                 Illustration("burst", "pictures/logo_burst.svg", scale: 0.42f).Holding(Throbbing()),
                 Label("vs", "VS", TextStyle.Title with { Size = 88 }, 170).At(0, 4).Tilted(6)).At(0, 420),
@@ -33,7 +33,7 @@ public sealed class MatchingPanel : IRecipeBook
         ]),
     ];
 
-    private static RectNode Window(float x, RectNode head) => Tile("window", Cream, HeadSize + 24, HeadSize + 12).At(x, 420).Holding(head);
+    private static RectNode Window(float x, RectNode head) => Tile("window", Cream, HeadSize + 24, HeadSize + 10).At(x, 420).Holding(head);
 
     private static RectNode Stand(string side, float x, RectNode character) => Box("stand", 0, 0,
         Glow("glow", Cream with { A = 0.55f }, 560).At(0, 170),
