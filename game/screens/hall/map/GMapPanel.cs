@@ -82,6 +82,8 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, MapItemComp.TemplateName);
 
+    protected override IEnumerable<string> PreLoadTextures(object?[] args) => [GMapTextureMgr.PathOf(LevelRoad.MapOf(Archive.GLevelCount))];
+
     /// <summary>A save from another version of the game may name what this one's sheets don't have.</summary>
     private static void MendSave()
     {

@@ -21,7 +21,7 @@ public sealed class LevelRoad : TLogic
     public LevelRoad(GMapPanelView view)
     {
         _view = view;
-        _mapTextureMgr = new GMapTextureMgr(view.map_rawimage, Locate(_archive.GLevelCount)?.mapKey ?? None);
+        _mapTextureMgr = new GMapTextureMgr(view.map_rawimage, MapOf(_archive.GLevelCount));
         _archive.onUpdateLevelCount += ReLoadMapTexture;
     }
 
@@ -29,6 +29,8 @@ public sealed class LevelRoad : TLogic
 
     /// <returns>None past the last map.</returns>
     public static LevelMapArgs? Locate(int level) => T.Module<DataModule>()?.GetMapArgs(level);
+
+    public static int MapOf(int level) => Locate(level)?.mapKey ?? None;
 
     public static LevelmapRowData RowOf(LevelMapArgs place) => T.SheetData<LevelmapSheetData>().key2RowDataDict[place.mapKey];
 
@@ -41,7 +43,7 @@ public sealed class LevelRoad : TLogic
             Log.Error(AllCleared);
         _view.rdbattle_image.Node.SetActive(place is null);
         _view.mapover_text.Node.SetActive(place is null);
-        _mapTextureMgr.RefreshImage(place?.mapKey ?? None);
+        _mapTextureMgr.RefreshImage(MapOf(level));
 
         var avatar = _view.avatar_recttransform;
         avatar.SetActive(true);
@@ -84,5 +86,5 @@ public sealed class LevelRoad : TLogic
         _avatarTw?.Kill();
     }
 
-    private void ReLoadMapTexture(int level) => _mapTextureMgr.RefreshImage(Locate(level)?.mapKey ?? None);
+    private void ReLoadMapTexture(int level) => _mapTextureMgr.RefreshImage(MapOf(level));
 }

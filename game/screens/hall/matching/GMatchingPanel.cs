@@ -38,9 +38,9 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
         _EnterSceneTime = null;
         if (args.Length > 0)
             _mArgs = args[0] as GMatchPanelArgs;
-        _leftCharacterData = args.ElementAtOrDefault(1) as CharacterRowData ?? _leftCharacterData;
+        _leftCharacterData = args.At(1, _leftCharacterData);
         if (_mArgs?.gameMode == EGameMode.Social)
-            _rightCharacterData = args.ElementAtOrDefault(2) as CharacterRowData ?? _rightCharacterData;
+            _rightCharacterData = args.At(2, _rightCharacterData);
         else if (_mArgs?.gameMode == EGameMode.Computer)
             ChooseOpponent(_mArgs.aiKey);
         else

@@ -1,0 +1,93 @@
+using Bonkyard.Game;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+using static Bonkyard.Tests.HallPlay;
+
+namespace Bonkyard.Tests;
+
+public sealed class MatchingTests
+{
+    private const int FifthLevel = 30105, FirstProfile = 10001;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_strip_stops_on_the_opponent_of_the_level_and_the_panel_stays_until_the_duel_is_ready(int seed)
+    {
+        using var game = Start(seed, (GTag.GLevelCount, 5), (GTag.pre_sel_character, Bruno));
+        var level = T.SheetData<SceneSheetData>().GetRowData(FifthLevel)!;
+        T.SheetData<AiratioSheetData>().GetRowData(level.AIKey)!.characterTypes = [0, 5];
+        game.Click(game.ToMap().view.play_button);
+        var matching = game.AwaitOpened<GMatchingPanel>();
+        Assert.Equal(("Bruno", "?"), (matching.view.left_name_text.Value, matching.view.right_name_text.Value));
+
+        var loading = game.AwaitOpened<GOtherLoadingPanel>();
+        Assert.True(matching.isOpened && !loading.view._bgImage.IsActive && T.Panel<GMapPanel>()!.isClosed);
+        string shown = HeadInWindow(matching);
+
+        var duel = game.AwaitDuel();
+        Assert.True(duel.isSceneReadied);
+        Assert.Equal((level, Bruno, level.AIKey), (duel.rowData, duel.localCharacter!.rowData!.key, duel.aiCharacter!.aiRowData!.key));
+        Assert.Equal(($"{duel.aiCharacter.rowData!.key}", 0), (shown, Archive.match_count));
+    }
+
+    [Fact]
+    public void A_countdown_that_lands_on_exactly_zero_starts_the_duel()
+    {
+        using var game = Start();
+        game.Click(game.ToMap().view.play_button);
+        var matching = game.AwaitOpened<GMatchingPanel>();
+        // The strip rolls in real time. Then each frame is exactly a quarter of a second.
+        Time.Scale = 0;
+        game.RunUntil(() => matching.view.right_name_text.Value != "?");
+        Time.Scale = 15;
+        game.Run(2);
+        Assert.Equal(0.25f, Time.Delta);
+        Assert.True(T.UIModule.IsPanelWillOpened<GOtherLoadingPanel>());
+    }
+
+    [Fact]
+    public void A_profile_whose_types_hold_no_character_still_gets_an_opponent()
+    {
+        using var game = Start();
+        T.SheetData<AiratioSheetData>().GetRowData(FirstProfile)!.characterTypes = [500, 600];
+        game.Click(game.ToMap().view.play_button);
+        Assert.NotNull(game.AwaitDuel().aiCharacter!.rowData);
+        Assert.Contains(game.Complaints, complaint => complaint.Contains("500..600"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_panel_during_the_roll_or_the_countdown_drops_the_duel(bool afterRoll)
+    {
+        using var game = Start();
+        var matching = game.Open<GMatchingPanel>(new GMatchPanelArgs(FifthLevel, EGameMode.Computer, FirstProfile), Row(Pip));
+        if (afterRoll)
+            game.RunUntil(() => matching.view.right_name_text.Value != "?");
+        T.UIModule.ClosePanel<GMatchingPanel>();
+
+        // Opened again in a mode that loads nothing, it would run whatever had been left pending.
+        game.Open<GMatchingPanel>(new GMatchPanelArgs(FifthLevel, EGameMode.Online, FirstProfile), Row(Pip));
+        game.RunSeconds(4);
+        Assert.IsType<GHallScene>(T.SceneMudule.currentScene);
+        Assert.Equal("?", matching.view.right_name_text.Value);
+        Assert.Equal((1, 1), (game.TimesLogged("待支持的游戏模式."), game.TimesLogged("待支持的游戏模式!")));
+    }
+
+    [Fact]
+    public void Two_players_are_both_shown_at_once()
+    {
+        using var game = Start();
+        var matching = game.Open<GMatchingPanel>(new GMatchPanelArgs(0, EGameMode.Social, 0), Row(Pip), Row(Bruno));
+        Assert.Equal(($"{Bruno}", "Bruno"), (HeadInWindow(matching), matching.view.right_name_text.Value));
+    }
+
+    private static string HeadInWindow(GMatchingPanel matching)
+    {
+        var middle = matching.view.head_icon_mask.RectNode.ScreenRect.Center;
+        return matching.view.right_head_icons_recttransform.Children.OfType<RectNode>()
+            .Single(head => Vector2.Distance(head.ScreenRect.Center, middle) < 0.5f).Name;
+    }
+}
