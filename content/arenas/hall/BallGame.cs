@@ -13,9 +13,9 @@ namespace Bonkyard.Content;
 internal static class BallGame
 {
     private const string Skit = "skit", Ball = "tennis_ball", Stars = "stars";
-    private const float Seconds = 8, Lob = 3, Bonk = 3.75f, Catch = 4.45f;
+    private const float Seconds = 8, Lob = 3, Bonk = 3.75f, Catch = 4.45f, Recovery = 5.2f;
     private const float TossSeconds = 0.6f;
-    private const int BallKeysPerSecond = 60;
+    private const int BallKeysPerSecond = 60, StarCount = 4;
 
     private static readonly float[] Tosses = [0.6f, 1.7f];
 
@@ -107,16 +107,27 @@ internal static class BallGame
             .Spin(Ball, [.. flights.SelectMany((flight, i) => new ClipKey[] { (flight.From + 0.01f, 360 * i), (flight.To, 360 * (i + 1), Ease.Linear) })]);
     }
 
-    private static AnimationClip WithStars(AnimationClip clip) => clip
-        .Show(Stars, (0, false), (Bonk, true), (5.2f, false))
-        .Scale(Stars, (Bonk, 0.2f), (Bonk + 0.2f, 1, Overshoot), (5, 1), (5.2f, 0.05f))
-        .Turn(Stars, (Bonk, 0, 0, 0), (5.2f, 0, 540, 0, Ease.Linear));
+    private static AnimationClip WithStars(AnimationClip clip)
+    {
+        const float degrees = 540;
+        clip.Show(Stars, (0, false), (Bonk, true), (Recovery, false))
+            .Scale(Stars, (Bonk, 0.2f), (Bonk + 0.2f, 1, Overshoot), (Recovery - 0.2f, 1), (Recovery, 0.05f))
+            .Turn(Stars, (Bonk, 0, 0, 0), (Recovery, 0, degrees, 0, Ease.Linear));
+        // Each turns against the ring, and so keeps its face to the camera.
+        for (int star = 0; star < StarCount; star++)
+            clip.Turn($"{Stars}_{star}", (Bonk, 0, 0, 0), (Recovery, 0, -degrees, 0, Ease.Linear));
+        return clip;
+    }
 
     private static Node StarRing()
     {
-        var star = Shapes.Extrusion(Contour.Rounded(0.008f, Flats.Star(5, 0.085f, 0.045f)), 0.04f, 0.012f).Painted(Palette.Sun);
-        var ring = star.Moved(0, 0, 0.3f).Ringed(4).ToNode(Stars, new Material { Outline = 0.01f, CastsShadow = false });
-        ring.LocalPosition = Vector3.Up * 1.22f;
+        var mesh = Shapes.Extrusion(Contour.Rounded(0.008f, Flats.Star(5, 0.09f, 0.048f)), 0.04f, 0.012f).Painted(Palette.Sun).ToMesh(Stars);
+        var material = new Material { Outline = 0.012f, CastsShadow = false };
+        Node Star(int i) => new Node($"{Stars}_{i}") { Position = Rotations.Euler(0, 360f * i / StarCount, 0).Rotate(Vector3.Forward) * 0.33f }
+            .With(new MeshRenderer { Mesh = mesh, Material = material });
+
+        var ring = new Node(Stars).With([.. Enumerable.Range(0, StarCount).Select(Star)]);
+        ring.LocalPosition = Vector3.Up * 1.16f;
         ring.SetActive(false);
         return ring;
     }

@@ -6,7 +6,7 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
     private const float CountdownSeconds = 0.5f;
     private const string Unrevealed = "?";
 
-    private static readonly Color Silhouette = Color.Hex(0x2E2552);
+    private static readonly Color Silhouette = Color.Hex(0x080618) with { A = 0.55f };
     private static readonly Vector3 ModelPosition = new(0, -0.843f, 1.159f);
     private static readonly PreviewPose LeftPose = new(ModelPosition, new Vector3(0.1f, -157.728f, 0));
     private static readonly PreviewPose RightPose = new(ModelPosition, new Vector3(0.1f, -142.147f, 0));
