@@ -9,7 +9,11 @@ namespace Bonkyard.Content;
 /// <summary>The winner on a ribbon, and under it either the awards or the chest.</summary>
 public sealed class BalancePanel : IRecipeBook
 {
-    private const float CardTop = 160, MainAction = -436, SideAction = -560, ChestFloor = -300;
+    private const float CardTop = 160, MainAction = -436, SideAction = -560, ChestFloor = -326;
+    private const float RowWidth = 528, RowGap = 7, RowHeight = AwardList.RowPitch - RowGap;
+
+    /// <summary>The toasts hang this far right of the middle, clear of their button.</summary>
+    private const float ToastShift = 54;
 
     public IEnumerable<Recipe> Recipes() =>
     [
@@ -18,7 +22,7 @@ public sealed class BalancePanel : IRecipeBook
             Backdrop(),
             Page("loop_effect", Halo(Sun, 1100).At(0, 350), Confetti()),
             Page(PoppingName,
-                HallWidgets.CharacterFrame("player", 500).At(0, CardTop + 44),
+                HallWidgets.CharacterFrame("player", 480).At(0, CardTop + 44),
                 AwardPage(),
                 ChestPage().Hidden(),
                 Box("headline", 600, 0, Ribbon("result", "VICTORY!")).At(0, CardTop)),
@@ -26,12 +30,15 @@ public sealed class BalancePanel : IRecipeBook
             // A toast flies to a point this far above the button's place, so the button hangs from as much higher.
             Box("corner", 0, 0,
                     IconButton("daily", "common/prizes/challenges", Sky, 84).Holding(Badge("mark", Coral))
-                        .At(Margin + 42 - Screen.Width / 2f, -64 - ChallengeToasts.TargetLift))
-                .At(Alignment.Top, 0, ChallengeToasts.TargetLift),
-            Box("daily_challenge", 0, 0).At(Alignment.Top, 0, 0),
+                        .At(Margin + 42 - Screen.Width / 2f - ToastShift, -64 - ChallengeToasts.TargetLift))
+                .At(Alignment.Top, ToastShift, ChallengeToasts.TargetLift),
+            Box("daily_challenge", 0, 0).At(Alignment.Top, ToastShift, 0),
+            HallWidgets.ScreenAnimator("result", fadeIn: 0.08f, opening: Clip(0.3f)
+                .FadeGraphic(BackdropName, (0, 0), (0.22f, 1, Settle))
+                .Scale(PoppingName, (0, 0.6f), (0.3f, 1, Overshoot))),
         ]),
-        Component<GBaladwardCompView>("baladward_comp", () => Box("row", 528, AwardList.RowPitch,
-            Plate("anim", Sand, 528, AwardList.RowPitch - 7).Holding(
+        Component<GBaladwardCompView>("baladward_comp", () => Box("row", RowWidth, AwardList.RowPitch,
+            Plate("anim", Sand, RowWidth, RowHeight).Holding(
                 Picture("icon", Icon.Target, 48).At(Alignment.Left, 38, 0),
                 Label("desc", "Head shot", TextStyle.Body.Left with { Size = 27 }).Cover(new Padding(74, 0, 186, 0)),
                 Picture("coin", Icon.Coin, 36).At(Alignment.Right, -160, 0),
@@ -42,9 +49,10 @@ public sealed class BalancePanel : IRecipeBook
     private static RectNode AwardPage()
     {
         var card = Card(600,
-            Scroll("adward", 528, AwardList.RowPitch * AwardList.VisibleRows, Column().Spaced(0).Wide(528))
-                .Holding(Label("empty", "No prizes this time.", TextStyle.Aside with { Size = 30 }).Cover(24).Hidden()),
-            Plate("sum", Plum, 528, 62).Holding(
+            Column(Enumerable.Range(0, AwardList.VisibleRows).Select(_ => Plate("slot", Sand with { A = 0.3f }, RowWidth, RowHeight)))
+                .Spaced(RowGap).Padded(new Padding(0, RowGap / 2))
+                .Holding(Scroll("adward", 0, 0, Column().Spaced(0).Wide(RowWidth)).Cover()),
+            Plate("sum", Plum, RowWidth, 62).Holding(
                 Label("total_lab", "Total", TextStyle.Light.Left with { Size = 30 }).Cover(new Padding(26, 0, 190, 0)),
                 Picture("coin", Icon.Coin, 44).At(Alignment.Right, -160, 0),
                 Label("total", "120", TextStyle.Light.Left with { Size = 36, Color = Sun }, 116).At(Alignment.Right, -72, 0)));

@@ -24,7 +24,7 @@ public sealed class LotteryPanels : IRecipeBook
                 Box("headline", 580, 0, Ribbon("title", "LUCKY CHEST")).At(0, 400),
                 TreasureChest.Opened().At(0, -560).Scaled(0.86f, 0.86f)),
             Strip().At(0, StripHeight),
-            HallWidgets.Purse(),
+            PlainPurse(),
             Lingering(),
         ]),
         Component<LotterDrawComponentView>("lottery_draw_component", () => Tile("cell", Cream, Cell.X, Cell.Y).Holding(
@@ -36,18 +36,32 @@ public sealed class LotteryPanels : IRecipeBook
             Curtain(Color.Hex(0x3C86C8), Color.Hex(0x9BE3F5)),
             Halo(Cream, 1500).At(0, 60),
             Confetti(),
+            Popper().At(Alignment.BottomLeft, 0, 200).Tilted(-20),
+            Popper(0.12f).At(Alignment.BottomRight, 0, 200).Tilted(20),
             Page(PoppingName,
                 Box("headline", 580, 0, Ribbon("title", "NEW FRIEND!")).At(0, 500),
                 Page("character",
                     Hinged("podium", "pictures/podium.svg").At(0, -160),
                     HallWidgets.CharacterFrame("character", 740).At(0, -166),
                     Twinkles(310).At(0, 90),
-                    Label("content", "Bruno", TextStyle.Title with { Size = 80 }, 640).At(0, -330),
-                    Popper().At(Alignment.BottomLeft, 0, 200).Tilted(-20),
-                    Popper(0.12f).At(Alignment.BottomRight, 0, 200).Tilted(20)),
+                    Label("content", "Bruno", TextStyle.Title with { Size = 80 }, 640).At(0, -330)),
                 Button("next", "Continue", Leaf, width: 420, height: 124).At(0, -500).Holding(Beckons())),
+            HallWidgets.ScreenAnimator("showcase", fadeIn: 0.16f, opening: Clip(0.4f).Scale(PoppingName, (0, 0.6f), (0.4f, 1, Overshoot))),
         ]),
     ];
+
+    // The roll leaves no time for shopping, so the counters lose their "+".
+    private static RectNode PlainPurse()
+    {
+        var purse = HallWidgets.Purse();
+        foreach (var node in purse.Tree())
+        {
+            node.Get<Graphic>()?.RaycastTarget = false;
+            node.SetActive(node.Name != "more");
+        }
+
+        return purse;
+    }
 
     // The cell that begins at the grid's anchor stands under the pointer.
     private static RectNode Strip()

@@ -27,7 +27,7 @@ public sealed class BalancePanelView : TUIView
     public Text adward_ad_text = null!, adward_next_text = null!, adward_novide_text = null!;
 
     [Saved]
-    public Text empty_text = null!, total_lab_text = null!, total_text = null!;
+    public Text total_lab_text = null!, total_text = null!;
 
     [Saved]
     public RectNode chest_recttransform = null!, box_effect_recttransform = null!, open_effect_recttransform = null!;

@@ -88,8 +88,13 @@ public sealed partial class GBalancePanel
     private void OnClickChestNextBtn()
     {
         if (TryLeavePage())
-            LeaveForMap();
+            Later(WayBack.DoubleClickSeconds, LeaveForMap);
     }
 
-    private void LeaveForMap() => T.UIModule.ClosePanel(this, direct: true, static _ => WayBack.ToMap());
+    // A page that has been seen fades out over the map; closed at once, it would bare the arena while the map loads.
+    private void LeaveForMap()
+    {
+        T.UIModule.ClosePanel(this, direct: !isOpened);
+        WayBack.ToMap();
+    }
 }

@@ -3,15 +3,14 @@ namespace Bonkyard.Game;
 /// <summary>The victory banner, between a battle that a player has won and its result.</summary>
 public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
 {
-    /// <summary>How long the banner ignores clicks.</summary>
-    public const float DeafSeconds = 3;
-
-    private const float ShowSeconds = 5;
+    private const float DeafSeconds = 3, ShowSeconds = 5;
 
     private TTimer? _maskTouchTimer;
 
     // None once the banner is leaving, so that it leaves once.
     private TTimer? _delayExitTimer;
+
+    private bool takesClicks => _maskTouchTimer?.IsExpired() == true;
 
     public override void DoStart()
     {
@@ -26,6 +25,7 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
     {
         base.Open(direct, args);
         (_maskTouchTimer, _delayExitTimer) = (new TTimer(DeafSeconds), new TTimer(ShowSeconds));
+        view.hint_text.Node.SetActive(false);
         view.win_recttransform.SetActive(true);
         Play(Sounds.Cheering);
     }
@@ -33,6 +33,7 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
     public override void DoUpdate()
     {
         base.DoUpdate();
+        view.hint_text.Node.SetActive(takesClicks);
         if (_delayExitTimer?.IsExpired() == true)
             Exit();
     }
@@ -53,7 +54,7 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
 
     private void OnClick2Balance()
     {
-        if (_delayExitTimer != null && _maskTouchTimer?.IsExpired() == true)
+        if (_delayExitTimer != null && takesClicks)
             Exit();
     }
 

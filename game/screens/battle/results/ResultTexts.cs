@@ -7,7 +7,6 @@ public static class ResultTexts
     public const int Won = 10204;
     public const int WonUnhurt = 10205;
     public const int Total = 10212;
-    public const int NoAwards = 10213;
     public const int Bonus = 10208;
     public const int Claimed = 10907;
     public const int Next = 10209;

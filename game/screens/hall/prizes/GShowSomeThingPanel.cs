@@ -61,8 +61,15 @@ public sealed class GShowSomeThingPanel() : GPanel<ShowSomeThingView>("show_some
             return;
         }
 
-        // It stays up until the next screen closes it, and must not be clicked again meanwhile.
         canvasGroup?.Interactable = false;
+        this.AfterUnscaled(WayBack.DoubleClickSeconds, LeaveBattle);
+    }
+
+    private void LeaveBattle()
+    {
+        // Nothing is drawn behind it, so it fades out over the map. On the way to the hall the loading panel covers it.
+        if (!WayBack.LeadsToHall)
+            CloseSelfPanel();
         WayBack.FromLottery();
     }
 }
