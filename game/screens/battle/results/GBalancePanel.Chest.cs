@@ -16,10 +16,12 @@ public sealed partial class GBalancePanel
 
     private VideoOffer chestOffer => field ??= new VideoOffer(OpenChest) { Group = canvasGroup };
 
-    private static EBoxType BoxTypeOf(int chestNumber) =>
-        T.SheetData<BoxSheetData>().rows.Exists(row => row.sort == EBoxType.FreeCharater && row.awardArgs == chestNumber) ? EBoxType.FreeCharater
-        : chestNumber == GiftChest ? EBoxType.FreeDiamond
-        : EBoxType.RandomDiamond;
+    private static EBoxType BoxTypeOf(int chestNumber)
+    {
+        if (T.SheetData<BoxSheetData>().rows.Exists(row => row.sort == EBoxType.FreeCharater && row.awardArgs == chestNumber))
+            return EBoxType.FreeCharater;
+        return chestNumber == GiftChest ? EBoxType.FreeDiamond : EBoxType.RandomDiamond;
+    }
 
     private void StartChestPage()
     {
@@ -94,7 +96,13 @@ public sealed partial class GBalancePanel
     // A page that has been seen fades out over the map; closed at once, it would bare the arena while the map loads.
     private void LeaveForMap()
     {
-        T.UIModule.ClosePanel(this, direct: !isOpened);
+        if (!isOpened)
+        {
+            T.UIModule.ClosePanel(this, direct: true, static _ => WayBack.ToMap());
+            return;
+        }
+
+        CloseSelfPanel();
         WayBack.ToMap();
     }
 }

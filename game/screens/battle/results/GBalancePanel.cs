@@ -20,6 +20,8 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
 
     private bool hasLocalWinner => _battleScene?.winner is GLocalCharacter;
 
+    private bool isOnAwardPage => view.adward_recttransform.ActiveSelf && !_isTurning;
+
     public override void DoStart()
     {
         base.DoStart();
@@ -54,7 +56,7 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
     public override void Opened()
     {
         base.Opened();
-        if (_battleScene?.awardCollector is not { } collector || !view.adward_recttransform.ActiveSelf || _isTurning)
+        if (_battleScene is not { gameMode: EGameMode.Computer, awardCollector: { } collector } || !isOnAwardPage)
             return;
         awards.Show(collector.GetTriggerConditionArgs());
         _challenges?.Show();

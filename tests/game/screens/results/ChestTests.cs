@@ -1,0 +1,123 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+
+namespace Bonkyard.Tests;
+
+public class ChestTests
+{
+    [Theory]
+    [InlineData(5, 5, 0)]
+    [InlineData(0, 1, 3)]
+    [InlineData(1, 0, 1)]
+    public void Each_prize_is_drawn_in_proportion_to_its_ratio(params int[] ratios)
+    {
+        const int draws = 6000;
+        var prizes = new ChestPrizes(ratios.Select((ratio, i) => new BoxRowData { key = i, boxSort = 1, ratio = ratio }), _ => false);
+        var dice = new SeededRandom(3);
+
+        int[] keys = [.. Enumerable.Range(0, draws).Select(_ => prizes.Draw(EBoxType.RandomDiamond, 0, dice)!.key)];
+
+        Assert.All(ratios, (ratio, i) =>
+            Assert.Equal((double)ratio / ratios.Sum(), (double)keys.Count(key => key == i) / draws, ratio == 0 ? 0 : 0.025));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_chest_pays_the_diamonds_that_its_strip_stops_at_once_and_for_good(int chestNumber, bool takesVideo)
+    {
+        using var folder = new ScratchFolder();
+        (int Gold, int Diamonds, int Chests) paid;
+        using (var game = Endings.Start(chestNumber, dataFolder: folder.Root))
+        {
+            // The first chest would be Bruno's.
+            Archive.AcquireCharacter(Duel.Bruno);
+            var result = game.WinToChest();
+            game.DoubleClick(result.chestAD_button);
+            Assert.Equal(takesVideo, result.chestAD_icon_recttransform.ActiveSelf);
+            if (takesVideo)
+                game.WatchAd();
+
+            var popup = game.AwaitOpened<GDiamondEffectPanel>().view;
+
+            var lottery = T.Panel<GLotteryDrawPanel>()!.view;
+            var underPointer = lottery.grid_recttransform.GetAllBelow<LotterDrawComponentView>()
+                .Single(cell => MathF.Abs(((RectNode)cell.Node).ScreenRect.Center.X - Screen.Width / 2f) < 1);
+            int won = int.Parse(underPointer.gold_num_text.Value);
+            Assert.Equal(($" +{won}", $"{won}"), (popup.coin1_meshtext.Value, lottery.diamond_text.Value));
+            Assert.Equal(chestNumber == 2 ? "GIFT CHEST" : "LUCKY CHEST", lottery.title_text.Value);
+            paid = (int.Parse(result.total_text.Value), won, chestNumber + 1);
+            AssertAPanelAlwaysShowsUntilTheMap(game);
+        }
+
+        using var nextStart = Playtest.Start(dataFolder: folder.Root);
+        Assert.Equal(paid, (Archive.gold, Archive.diamond, Archive.ChestOpenCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_chest_holds_Bruno_whose_showcase_leads_to_the_map_or_from_the_tutorial_to_the_hall(bool tutorial)
+    {
+        using var game = Endings.Start(chestNumber: 1);
+        game.EnterSpecialDuel(EGameMode.Computer, tutorial);
+        Archive.inGuide = tutorial;
+        game.DoubleClick(game.WinToChest().chestAD_button);
+
+        var showcase = game.AwaitOpened<GShowSomeThingPanel>().view;
+        Assert.Equal("Bruno", showcase.content_text.Value);
+        Assert.Equal((true, 2, 0), (Archive.HasCharacter(Duel.Bruno), Archive.ChestOpenCount, Archive.diamond));
+        Assert.Single(Reports.All(), "game design Character:Box:10002");
+        game.DoubleClick(showcase.next_button);
+
+        if (tutorial)
+            game.AwaitOpened<GMainPanel>();
+        else
+            AssertAPanelAlwaysShowsUntilTheMap(game);
+        Assert.True(T.Panel<GShowSomeThingPanel>()!.isClosed && T.Panel<GLotteryDrawPanel>()!.isClosed);
+    }
+
+    [Fact]
+    public void A_chest_whose_video_is_closed_early_stays_shut_and_can_be_left()
+    {
+        using var game = Endings.Start();
+        var result = game.WinToChest();
+
+        game.DoubleClick(result.chestAD_button);
+        game.CloseAd();
+        Assert.False(result.chestNext_button.IsRunning);
+        game.DoubleClick(result.chestNext_button);
+
+        AssertAPanelAlwaysShowsUntilTheMap(game);
+        Assert.Equal((0, Endings.VideoChest), (Archive.diamond, Archive.ChestOpenCount));
+    }
+
+    [Fact]
+    public void A_showcase_that_no_lottery_opened_only_closes()
+    {
+        using var game = Endings.Start();
+
+        game.DoubleClick(game.Open<GShowSomeThingPanel>(new ShowSTArgs(Duel.Bruno, null)).view.next_button);
+
+        game.AwaitClosed<GShowSomeThingPanel>();
+        Assert.False(game.Battle.isDestroyed);
+    }
+
+    // The map must then stay, untouched by the second half of a double click.
+    private static void AssertAPanelAlwaysShowsUntilTheMap(HeadlessGame game)
+    {
+        var map = T.Panel<GMapPanel>()!;
+        TPanel[] screens = [T.Panel<GBalancePanel>()!, T.Panel<GLotteryDrawPanel>()!, T.Panel<GShowSomeThingPanel>()!, map];
+        game.RunUntil(() =>
+        {
+            Assert.Contains(screens, screen => screen is { canvas.Enabled: true, canvasGroup.Alpha: 1 });
+            return map.isOpened;
+        });
+        game.RunSeconds(1);
+        Assert.Equal([map], screens.Where(screen => !screen.isClosed));
+        Assert.True(T.Panel<GMatchingPanel>()!.isClosed);
+    }
+}

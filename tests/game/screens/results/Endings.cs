@@ -1,0 +1,86 @@
+using Bonkyard.Desktop;
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+
+namespace Bonkyard.Tests;
+
+/// <summary>Short ways to the end of a duel, and through the screens that follow it.</summary>
+internal static class Endings
+{
+    public const int VideoChest = 3;
+
+    private const int FramesBetweenTwoClicks = 8;
+
+    /// <summary>The first level, from the player's first turn on.</summary>
+    public static HeadlessGame Start(int chestNumber = VideoChest, bool ads = true, string? dataFolder = null)
+    {
+        var game = Playtest.Prepare(seed: 1, dataFolder);
+        if (!ads)
+            game.Ads.Fault = AdFault.Initializing;
+        game.Launched().InDuel(level: 1);
+        Archive.ChestOpenCount = chestNumber;
+        return game;
+    }
+
+    extension(HeadlessGame game)
+    {
+        public void Win()
+        {
+            game.Opponent.crtHp = 1;
+            while (game.AwaitTurn())
+                game.ThrowAt(game.Opponent.Head);
+            Assert.Same(game.Player, game.Battle.winner);
+        }
+
+        public void Lose()
+        {
+            game.Player.crtHp = 1;
+            while (game.AwaitTurn())
+                game.Throw(new Aim(20, 10));
+        }
+
+        public BalancePanelView WinToResult()
+        {
+            game.Win();
+            return game.AwaitOpened<GBalancePanel>().view;
+        }
+
+        public BalancePanelView WinToChest()
+        {
+            var result = game.WinToResult();
+            game.DoubleClick(result.adward_novide_button.IsRunning ? result.adward_novide_button : result.adward_next_button);
+            return result;
+        }
+
+        /// <summary>Waits for the button to be there and to have popped in.</summary>
+        public void DoubleClick(Button button)
+        {
+            game.RunUntil(() => button.IsRunning && button.IsUsable);
+            game.RunSeconds(0.4);
+            var place = button.RectNode.ScreenRect.Center;
+            game.Click(place);
+            game.Run(FramesBetweenTwoClicks);
+            game.Click(place);
+        }
+
+        /// <summary>Goes on to a duel of a kind that no level is.</summary>
+        public void EnterSpecialDuel(EGameMode mode, bool tutorial)
+        {
+            var row = game.Battle.rowData;
+            var loader = new GLocal2AIBattleSceneLoader(row.scenePath).SetUsedCharacter(Duel.Pip, Duel.Bruno);
+            var duel = new SpecialDuel(mode, tutorial, row, loader);
+            T.Loading2Scene(loader, duel, null);
+            game.RunUntil(() => duel.currentOperate == EOperate.Adjust);
+        }
+    }
+
+    private sealed class SpecialDuel(EGameMode mode, bool tutorial, SceneRowData row, TSceneLoader loader)
+        : GLocal2AIBattleScene(new GAISceneArgs(Duel.Pip, Duel.Bruno, Duel.GentlestProfile), row, loader)
+    {
+        public override EGameMode gameMode => mode;
+
+        public override bool isTutorial => tutorial;
+    }
+}
