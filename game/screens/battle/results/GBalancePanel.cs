@@ -33,6 +33,8 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
     {
         base.Open(direct, args);
         purse.Refresh();
+        // So that it is there in time when this panel, or the lottery, fades out over it.
+        T.Panel<GMapPanel>()?.PreLoad();
         var battle = _battleScene = GSceneModule.currentBattle ?? throw new InvalidOperationException("A result needs a battle.");
         bool won = hasLocalWinner;
         ShowOutcome(battle, won);
