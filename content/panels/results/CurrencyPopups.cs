@@ -61,7 +61,8 @@ public sealed class CurrencyPopups : IRecipeBook
             float angle = MathF.Tau * i * 0.382f, leave = 0.55f + i * 0.07f, arrive = leave + 0.5f;
             var spread = new Vector2(MathF.Cos(angle) * 220, MathF.Sin(angle) * 90 + 110);
             flight.Holding(Picture(name, piece, 60).At(0, HeapHeight));
-            clip.Slide(name, (leave - 0.35f, 0, 0, 0), (leave, spread.X, spread.Y, 0, Settle), (arrive, counter.X, counter.Y - HeapHeight, 0, Whip))
+            clip.Slide(name, (leave - 0.35f, 0, 0, 0), (leave, spread.X, spread.Y, 0, Settle),
+                    (arrive, counter.X, counter.Y - HeapHeight, 0, Whip))
                 .Scale(name, (leave - 0.35f, 0), (leave - 0.2f, 1), (arrive, 1), (arrive + 0.05f, 1.3f), (arrive + 0.14f, 0));
         }
 

@@ -46,7 +46,8 @@ public sealed class LotteryPanels : IRecipeBook
                     Twinkles(310).At(0, 90),
                     Label("content", "Bruno", TextStyle.Title with { Size = 80 }, 640).At(0, -330)),
                 Button("next", "Continue", Leaf, width: 420, height: 124).At(0, -500).Holding(Beckons())),
-            HallWidgets.ScreenAnimator("showcase", fadeIn: 0.16f, opening: Clip(0.4f).Scale(PoppingName, (0, 0.6f), (0.4f, 1, Overshoot))),
+            HallWidgets.ScreenAnimator("showcase", fadeIn: 0.16f, opening: Clip(0.4f)
+                .Scale(PoppingName, (0, 0.6f), (0.4f, 1, Overshoot))),
         ]),
     ];
 

@@ -78,7 +78,8 @@ public static class Party
         Glow("glow", color with { A = 0.55f }, size * 0.6f));
 
     /// <summary>Makes a widget pop in.</summary>
-    public static Animator PopsIn(float delay = 0) => Playing("pop", Clip(delay + 0.35f).Scale("", (delay, 0), (delay + 0.35f, 1, Overshoot)));
+    public static Animator PopsIn(float delay = 0) =>
+        Playing("pop", Clip(delay + 0.35f).Scale("", (delay, 0), (delay + 0.35f, 1, Overshoot)));
 
     /// <summary>Makes the main action swell a little, again and again.</summary>
     public static Animator Beckons() => Playing("beckon", Loop(1.2f).Scale("", (0, 1), (0.6f, 1.045f), (1.2f, 1)));

@@ -40,7 +40,8 @@ public static class TreasureChest
         [Piece("lid_open", Seam - 4), Glow("shine", Cream with { A = 0.8f }, 440).At(0, Seam + 30), Piece("hoard", Seam + 14)];
 
     private static AnimationClip Waiting() => Loop(1.9f)
-        .Scale("hop", (0.5f, 1), (0.68f, 1.08f, 0.88f, 1), (0.8f, 0.95f, 1.08f, 1), (1.02f, 1), (1.1f, 1.08f, 0.9f, 1), (1.4f, 1, Overshoot))
+        .Scale("hop", (0.5f, 1), (0.68f, 1.08f, 0.88f, 1), (0.8f, 0.95f, 1.08f, 1), (1.02f, 1),
+            (1.1f, 1.08f, 0.9f, 1), (1.4f, 1, Overshoot))
         .Slide("hop", (0.7f, 0, 0, 0), (0.87f, 0, 36, 0, Ease.OutQuad), (1.04f, 0, 0, 0, Ease.InQuad))
         .Spin("hop", (0.7f, 0), (0.82f, 3), (0.95f, -3), (1.06f, 0))
         .Slide("lid", (0.8f, 0, 0, 0), (0.98f, 0, 12, 0), (1.08f, 0, 0, 0, Whip))
@@ -48,10 +49,12 @@ public static class TreasureChest
         .Scale("shadow", (0.7f, 1), (0.87f, 0.86f), (1.04f, 1));
 
     private static AnimationClip Opening() => Clip(2.5f)
-        .Spin("hop", (0, 0), (0.08f, 2), (0.22f, -3), (0.36f, 4), (0.48f, -5), (0.58f, 6), (0.67f, -7), (0.75f, 8), (0.83f, -8), (Duck, 0))
+        .Spin("hop", (0, 0), (0.08f, 2), (0.22f, -3), (0.36f, 4), (0.48f, -5), (0.58f, 6),
+            (0.67f, -7), (0.75f, 8), (0.83f, -8), (Duck, 0))
         .Scale("hop", (0, 1), (Duck, 1.08f), (BurstTime - 0.04f, 1.26f, 0.76f, 1), (BurstTime + 0.08f, 0.94f, 1.24f, 1, Settle),
             (BurstTime + 0.36f, 1.08f), (BurstTime + 0.44f, 1.18f, 0.98f, 1), (BurstTime + 0.75f, 1.1f, Overshoot))
-        .Slide("hop", (BurstTime - 0.02f, 0, 0, 0), (BurstTime + 0.18f, 0, 60, 0, Ease.OutQuad), (BurstTime + 0.38f, 0, 0, 0, Ease.InQuad))
+        .Slide("hop", (BurstTime - 0.02f, 0, 0, 0), (BurstTime + 0.18f, 0, 60, 0, Ease.OutQuad),
+            (BurstTime + 0.38f, 0, 0, 0, Ease.InQuad))
         .Show("lid", (0, true), (BurstTime, false))
         .Show("lid_open", (0, false), (BurstTime, true))
         .Show("hoard", (0, false), (BurstTime, true))

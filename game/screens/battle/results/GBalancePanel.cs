@@ -77,7 +77,8 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         view.chest_recttransform.SetActive(false);
     }
 
-    protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, GBaladwardComp.TemplateName);
+    protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
+        ShortPaths(EUIAsset.Component, GBaladwardComp.TemplateName);
 
     private void ShowOutcome(GBattleScene battle, bool won)
     {

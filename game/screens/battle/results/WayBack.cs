@@ -3,7 +3,7 @@ namespace Bonkyard.Game;
 /// <summary>Where the player goes once a battle has paid all that it has to.</summary>
 public static class WayBack
 {
-    /// <summary>How long a button that leads back waits, or the second half of a double click would land on the map's buttons.</summary>
+    /// <summary>A button that leads back waits this long, so that a second click can't land on the map.</summary>
     public const float DoubleClickSeconds = 0.3f;
 
     /// <summary>A new player goes from the tutorial to the hall, and everybody else to the map.</summary>

@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>Asks a player who has just lost whether to watch a video and go on. It opens with a <see cref="GRevivePanelArgs"/>.</summary>
+/// <summary>Offers a beaten player a video to go on. It opens with a <see cref="GRevivePanelArgs"/>.</summary>
 public abstract class RevivePanel<View>(string templateName) : GPanel<View>(templateName) where View : ReviveView
 {
     private GRevivePanelArgs? _mArgs;

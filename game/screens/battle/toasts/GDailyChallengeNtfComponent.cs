@@ -63,8 +63,11 @@ public sealed class GDailyChallengeNtfComponent : Toast<DailyChallengeNtfCompone
 
     private float ShareOf(int value) => Math.Clamp((float)value / Math.Max(_goal, 1), 0, 1);
 
-    private Tween Drop(Action then) => Tweens.MoveAnchoredY(mover, -HeightsBelow * card.Size.Y, DropSeconds).Eased(Ease.OutBounce).Unscaled()
-        .OnComplete(() => Tweens.Slide(view.pregress_slider, ShareOf(_rateValue), FillSeconds).Unscaled().OnComplete(() => OnFilled(then)));
+    private Tween Drop(Action then) => Tweens.MoveAnchoredY(mover, -HeightsBelow * card.Size.Y, DropSeconds)
+        .Eased(Ease.OutBounce).Unscaled().OnComplete(() => FillBar(then));
+
+    private void FillBar(Action then) =>
+        Tweens.Slide(view.pregress_slider, ShareOf(_rateValue), FillSeconds).Unscaled().OnComplete(() => OnFilled(then));
 
     private void OnFilled(Action then)
     {

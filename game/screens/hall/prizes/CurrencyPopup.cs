@@ -67,7 +67,8 @@ public abstract class CurrencyPopup(string templateName) : GPanel<CurrencyPopupV
             UpdateCoinCount();
     }
 
-    private void UpdateCoinCount() => view.coin1_meshtext.Value = view.coin2_meshtext.Value = view.coin3_meshtext.Value = $" +{CoinNum}";
+    private void UpdateCoinCount() =>
+        view.coin1_meshtext.Value = view.coin2_meshtext.Value = view.coin3_meshtext.Value = $" +{CoinNum}";
 
     private void Clear()
     {

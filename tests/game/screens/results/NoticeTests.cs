@@ -45,7 +45,8 @@ public class NoticeTests
     {
         using var game = Endings.Start();
         var overlay = T.Panel<GNtfPanel>()!.view.award_recttransform;
-        string[] Toasts() => [.. overlay.GetAllBelow<AwardNtfComponentView>().Select(toast => toast.des_text.Value + toast.award_text.Value)];
+        string[] Toasts() =>
+            [.. overlay.GetAllBelow<AwardNtfComponentView>().Select(toast => toast.des_text.Value + toast.award_text.Value)];
 
         game.ThrowAt(game.Opponent.Head);
         game.RunUntil(() => Toasts() is not []);
@@ -82,6 +83,7 @@ public class NoticeTests
         game.RunSeconds(4);
         Assert.Equal(("2/2", 1, 1), (toast.progress_text.Value, toast.pregress_slider.Value, toast.full_image.Alpha));
         Assert.Equal(Vector3.Zero, toast.tweener_recttransform.LocalScale);
-        Assert.InRange(Vector2.Distance(result.daily_button.RectNode.ScreenRect.Center, toast.tweener_recttransform.ScreenRect.Center), 0, 1);
+        var miss = result.daily_button.RectNode.ScreenRect.Center - toast.tweener_recttransform.ScreenRect.Center;
+        Assert.InRange(miss.Length(), 0, 1);
     }
 }
