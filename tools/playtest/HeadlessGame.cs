@@ -28,8 +28,6 @@ public sealed partial class HeadlessGame : HeadlessHost
     public HeadlessGame Launched()
     {
         RunUntil(() => HasFirstScene && Panel<TFirstLoadingPanel>().showRate == 1);
-        if (Panel<TFirstLoadingPanel>().GetType() == typeof(TFirstLoadingPanel))
-            T.UIModule.ClosePanel<TFirstLoadingPanel>();
         AwaitClosed<TFirstLoadingPanel>();
         return this;
     }

@@ -1,8 +1,6 @@
 using Bonkyard.Game;
 using static Bonkyard.Content.Clips;
 using static Bonkyard.Content.Expression;
-using static Bonkyard.Content.Performance;
-using static Bonkyard.Content.Posture;
 
 namespace Bonkyard.Content;
 
@@ -10,7 +8,7 @@ namespace Bonkyard.Content;
 /// The skit in the hall: Pip tosses his ball twice, and the third toss bonks Bruno on the head and bounces back. Each of the
 /// two has one clip of the same length, which keeps them in step for ever.
 /// </summary>
-internal static class BallGame
+internal static partial class BallGame
 {
     private const string Skit = "skit", Ball = "tennis_ball", Stars = "stars";
     private const float Seconds = 8, Lob = 3, Bonk = 3.75f, Catch = 4.45f, Recovery = 5.2f;
@@ -27,56 +25,15 @@ internal static class BallGame
 
         pip.With(Prop(Ball));
         Direct(pip, Pip.Character, WithBall(Clip(Seconds).Acted(PipActs()), crown),
-            (Open, 1.3f), (Blink, 1.42f), (Open, 2.5f), (Keen, Lob + 0.1f), (Open, Bonk), (Scared, Catch + 0.2f), (Cheering, 6.6f), (Open, Seconds));
+            (Open, 1.3f), (Blink, 1.42f), (Open, 2.5f), (Keen, Lob + 0.1f), (Open, Bonk),
+            (Scared, Catch + 0.2f), (Cheering, 6.6f), (Open, Seconds));
 
         bruno.Get<CharacterBodyInfo>()!.leftHandTransform.With(Prop("bone"));
         bruno.With(StarRing());
         Direct(bruno, Bruno.Character, WithStars(Clip(Seconds).Acted(BrunoActs())),
-            (Open, 2.2f), (Blink, 2.33f), (Open, Bonk - 0.3f), (Scared, Bonk), (KnockedOut, 5.1f), (Angry, 7), (Blink, 7.15f), (Open, Seconds));
+            (Open, 2.2f), (Blink, 2.33f), (Open, Bonk - 0.3f), (Scared, Bonk),
+            (KnockedOut, 5.1f), (Angry, 7), (Blink, 7.15f), (Open, Seconds));
         return new Node("Players").With(pip, bruno);
-    }
-
-    private static Func<float, Posture> PipActs()
-    {
-        var holding = Standing with { LeftHand = new(-0.24f, -0.07f, 0.13f), Head = new(3, -8, 3), Tail = new(4, 20, 0) };
-        var dipped = holding with { LeftHand = new(-0.23f, -0.15f, 0.1f), Shift = new(0, -0.035f, 0), Stretch = 0.97f, Tail = new(0, -20, 0) };
-        var tossed = holding with { LeftHand = new(-0.3f, 0.06f, 0.15f), Shift = new(0, 0.008f, 0), Head = new(-12, -14, -5), Stretch = 1.03f };
-        var coiled = dipped with { Shift = new(0.03f, -0.08f, 0), Hips = new(0, 0, -7), Lean = 8, Stretch = 0.92f };
-        var lobbed = tossed with { Lift = 0.07f, LeftHand = new(-0.35f, 0.2f, 0.12f), Hips = new(0, -10, 6), Head = new(-14, -22, 0) };
-        var sorry = tossed with { RightHand = new(0.08f, 0.05f, 0.25f), Head = new(-4, -18, -4), Droop = 34, Tail = new(-30, 0, 0) };
-        var cheering = Standing.Hands(0.33f, 0.25f, 0.08f) with { Lift = 0.13f, Head = new(-9, 0, 6), Stretch = 1.04f, Tail = new(10, 30, 0) };
-        var landed = Standing.Hands(0.28f, 0.05f, 0.1f) with { Shift = new(0, -0.06f, 0), Stretch = 0.93f, Tail = new(5, -30, 0) };
-        PostureKey[] Toss(float at) =>
-            [(at - 0.16f, dipped), (at + 0.06f, tossed, Ease.OutQuad), (at + TossSeconds, holding), (at + TossSeconds + 0.12f, dipped, Ease.OutQuad)];
-
-        return Through(
-        [
-            (0, holding), .. Tosses.SelectMany(Toss), (Lob - 0.18f, coiled), (Lob + 0.1f, lobbed, Ease.OutQuad), (Lob + 0.4f, tossed),
-            (Bonk, tossed), (Bonk + 0.18f, sorry, Overshoot), (Catch, sorry), (Catch + 0.15f, dipped, Ease.OutQuad), (4.85f, landed),
-            (5.1f, cheering, Ease.OutQuad), (5.35f, landed, Ease.InQuad), (5.6f, cheering.Mirrored(), Ease.OutQuad), (5.85f, landed, Ease.InQuad),
-            (6.1f, cheering with { Lift = 0 }, Overshoot), (6.5f, cheering with { Lift = 0, Head = new(-7, 0, -6) }), (7.1f, holding),
-            (7.55f, holding with { Shift = new(0, -0.02f, 0), Tail = new(0, -20, 0) }), (Seconds, holding),
-        ]);
-    }
-
-    private static Func<float, Posture> BrunoActs()
-    {
-        var watching = Standing with { LeftHand = new(-0.22f, -0.08f, 0.13f), Head = new(3, 12, 0), Shift = new(0, -0.02f, 0) };
-        var gazing = watching with { Head = new(-9, 16, 4), Shift = Vector3.Zero, Tail = new(5, 25, 0) };
-        var alarmed = watching.Hands(0.27f, 0.02f, 0.1f) with { Head = new(-16, 4, 0), Stretch = 1.04f };
-        var flattened = watching.Hands(0.32f, 0.1f, 0.03f) with { Shift = new(0, -0.09f, 0), Head = new(6, 0, 0), Stretch = 0.74f, Droop = -35 };
-        var dizzy = watching.Hands(0.22f, -0.15f, 0.02f) with { Hips = new(0, 0, 7), Head = new(4, 0, 13), Droop = 20 };
-        var raging = watching with { LeftHand = new(-0.34f, 0.23f, 0.12f), Hips = new(0, 12, -4), Lean = 7, Head = new(5, 18, -4), RightFoot = new(0.15f, 0.09f, 0.04f) };
-        var stamping = raging with { LeftHand = new(-0.3f, 0.04f, 0.18f), Shift = new(0, -0.05f, 0), Stretch = 0.94f, RightFoot = new(0.14f, 0, 0.02f) };
-        return Through(
-        [
-            (0, watching),
-            .. Tosses.SelectMany(at => new PostureKey[] { (at, watching), (at + TossSeconds / 2, gazing), (at + TossSeconds + 0.1f, watching) }),
-            (Lob, watching), (Lob + 0.3f, gazing), (Bonk - 0.03f, alarmed), (Bonk + 0.08f, flattened, Ease.OutQuad), (4.2f, dizzy, Overshoot),
-            (4.55f, dizzy.Mirrored()), (4.9f, dizzy), (5.2f, stamping),
-            .. Enumerable.Range(0, 8).Select(i => new PostureKey(5.4f + 0.17f * i, i % 2 == 0 ? raging : stamping)),
-            (7.2f, watching), (7.6f, watching with { Shift = Vector3.Zero }), (Seconds, watching),
-        ]);
     }
 
     /// <summary>The ball lies in Pip's paw, except on its flights, which begin and end wherever the paw then is.</summary>
@@ -104,7 +61,8 @@ internal static class BallGame
         var times = Enumerable.Range(0, (int)(Seconds * BallKeysPerSecond) + 1).Select(key => (float)key / BallKeysPerSecond);
         return clip
             .Move(Ball, [.. times.Select(time => new ClipKey(time, Place(time).AsVector4(), Ease.Linear))])
-            .Spin(Ball, [.. flights.SelectMany((flight, i) => new ClipKey[] { (flight.From + 0.01f, 360 * i), (flight.To, 360 * (i + 1), Ease.Linear) })]);
+            .Spin(Ball, [.. flights.SelectMany((flight, i) =>
+                new ClipKey[] { (flight.From + 0.01f, 360 * i), (flight.To, 360 * (i + 1), Ease.Linear) })]);
     }
 
     private static AnimationClip WithStars(AnimationClip clip)
@@ -121,10 +79,11 @@ internal static class BallGame
 
     private static Node StarRing()
     {
-        var mesh = Shapes.Extrusion(Contour.Rounded(0.008f, Flats.Star(5, 0.09f, 0.048f)), 0.04f, 0.012f).Painted(Palette.Sun).ToMesh(Stars);
+        var mesh = Shapes.Extrusion(Contour.Rounded(0.008f, Flats.Star(5, 0.09f, 0.048f)), 0.04f, 0.012f)
+            .Painted(Palette.Sun).ToMesh(Stars);
         var material = new Material { Outline = 0.012f, CastsShadow = false };
-        Node Star(int i) => new Node($"{Stars}_{i}") { Position = Rotations.Euler(0, 360f * i / StarCount, 0).Rotate(Vector3.Forward) * 0.33f }
-            .With(new MeshRenderer { Mesh = mesh, Material = material });
+        static Vector3 Place(int i) => Rotations.Euler(0, 360f * i / StarCount, 0).Rotate(Vector3.Forward) * 0.33f;
+        Node Star(int i) => new Node($"{Stars}_{i}") { Position = Place(i) }.With(new MeshRenderer { Mesh = mesh, Material = material });
 
         var ring = new Node(Stars).With([.. Enumerable.Range(0, StarCount).Select(Star)]);
         ring.LocalPosition = Vector3.Up * 1.16f;
@@ -156,7 +115,8 @@ internal static class BallGame
             new EmojiFrame { texture = drawn[face.Expression], time = Frame(face.Until) - (i == 0 ? 0 : Frame(faces[i - 1].Until)) });
 
         var controller = Controller($"{who.Name} {Skit}", state);
-        controller.Behaviours.Add(new CharacterEmoji { emojiList = [new EmojiInfo { stateName = state.Path, emojiFrames = [.. frames] }] });
+        var emoji = new EmojiInfo { stateName = state.Path, emojiFrames = [.. frames] };
+        controller.Behaviours.Add(new CharacterEmoji { emojiList = [emoji] });
         actor.Get<Animator>()!.Controller = controller;
     }
 }

@@ -14,8 +14,8 @@ public sealed class Hall : IRecipeBook
 
     private static SceneAsset Build()
     {
-        var start = Shot(HallCameras.StartShot, HallCameras.Live, new Vector3(-1.4f, 2.9f, -9.4f), new Vector3(6, 8.5f, 0), blendSeconds: 0);
-        var end = Shot(HallCameras.EndShot, HallCameras.Waiting, new Vector3(0, 1.45f, -5.9f), new Vector3(3.2f, 0, 0), blendSeconds: 1.6f);
+        var start = Shot(HallCameras.StartShot, HallCameras.Live, new(-1.4f, 2.9f, -9.4f), new(6, 8.5f, 0), blendSeconds: 0);
+        var end = Shot(HallCameras.EndShot, HallCameras.Waiting, new(0, 1.45f, -5.9f), new(3.2f, 0, 0), blendSeconds: 1.6f);
         var camera = new Node(GDefine.gaming_camera_name) { Position = start.Position, Rotation = start.Rotation }.With(
             new Camera { FieldOfView = FieldOfView, CullingMask = LayerMask.All.Without(Kit.WidgetLayer) },
             new CameraRig { BlendEase = Ease.OutCubic });

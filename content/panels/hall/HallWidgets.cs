@@ -23,7 +23,8 @@ public static class HallWidgets
     {
         var photo = Photo(name, size, size);
         photo.Pivot = new Vector2(0.5f, Game.PreviewPose.FeetInFrame);
-        return Box($"{name}_spot", 0, 0, Oval("shadow", Ink with { A = 0.25f }, size * 0.36f, size * 0.07f).At(0, size * 0.01f), photo.At(0, 0));
+        var shadow = Oval("shadow", Ink with { A = 0.25f }, size * 0.36f, size * 0.07f).At(0, size * 0.01f);
+        return Box($"{name}_spot", 0, 0, shadow, photo.At(0, 0));
     }
 
     public static RectNode Oval(string name, Color color, float width, float height) =>

@@ -23,17 +23,19 @@ public sealed class LevelMaps : IRecipeBook
 
     private static Recipe Map(int key, string name) => Picture(GSpriteName.GetMapNameById(key), () =>
     {
-        var row = Sheet.Named("levelmap").Read().Select(row => row.Data).OfType<LevelmapRowData>().FirstOrDefault(row => row.key == key)
+        var row = Sheet.Named("levelmap").Read().Find(row => row.Data.key == key)?.Data as LevelmapRowData
             ?? throw new ContentException($"the levelmap sheet has no row {key}");
         var drawing = Open(name);
         if (drawing.Numbers("data-road", 4) is not [var fromX, var fromY, var toX, var toY])
             throw new ContentException($"{drawing.Path} has no data-road.");
         // In a drawing, y runs down.
-        drawing["road"].SetAttributeValue("d", Curve([new(fromX, fromY), .. row.levelpos.Select(at => at with { Y = -at.Y }), new(toX, toY)]));
+        var levels = row.levelpos.Select(at => at with { Y = -at.Y });
+        drawing["road"].SetAttributeValue("d", Curve([new(fromX, fromY), .. levels, new(toX, toY)]));
         return drawing;
     });
 
-    private static Recipe Picture(string name, Func<Drawing> drawing) => new($"assets/t2dtextures/{name}", () => drawing().Draw(Detail));
+    private static Recipe Picture(string name, Func<Drawing> drawing) =>
+        new($"assets/t2dtextures/{name}", () => drawing().Draw(Detail));
 
     private static Drawing Open(string name)
     {

@@ -63,10 +63,12 @@ public sealed class MapPanel : IRecipeBook
     private static RectNode Ripple(float delay)
     {
         const float seconds = 1.6f;
-        var spread = Loop(seconds).Scale("", (0, 0.55f), (seconds, 1, Ease.OutQuad)).FadeGraphic("", (0, 1), (seconds, 0, Ease.InQuad));
+        var spread = Loop(seconds).Scale("", (0, 0.55f), (seconds, 1, Ease.OutQuad))
+            .FadeGraphic("", (0, 1), (seconds, 0, Ease.InQuad));
         var state = State("ripple", spread);
         state.StartTime = delay;
-        return Oval("ripple", Color.White with { A = 0.75f }, 176, 152).Holding(new Animator { Controller = Controller("ripple", state) });
+        return Oval("ripple", Color.White with { A = 0.75f }, 176, 152)
+            .Holding(new Animator { Controller = Controller("ripple", state) });
     }
 
     private static AnimationClip Opening() => Clip(0.32f)

@@ -33,7 +33,8 @@ public sealed class MatchingPanel : IRecipeBook
         ]),
     ];
 
-    private static RectNode Window(float x, RectNode head) => Tile("window", Cream, HeadSize + 24, HeadSize + 10).At(x, 420).Holding(head);
+    private static RectNode Window(float x, RectNode head) =>
+        Tile("window", Cream, HeadSize + 24, HeadSize + 10).At(x, 420).Holding(head);
 
     private static RectNode Stand(string side, float x, RectNode character) => Box("stand", 0, 0,
         Glow("glow", Cream with { A = 0.55f }, 560).At(0, 170),

@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>Shows a badge on the login reward's button, and lets the button beckon, while today's reward is still to be taken.</summary>
+/// <summary>While today's login reward is still to be taken, its button wears a badge and beckons.</summary>
 public sealed class DailyRewardBadge : TLogic
 {
     private const int NotTaken = 0;

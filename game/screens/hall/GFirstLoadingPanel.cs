@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>The launch's loading panel. When its bar is full the ball on it hops once, and then it gives way to the first screen.</summary>
+/// <summary>The launch's loading panel. When its bar is full the ball hops once, and the first screen takes over.</summary>
 public sealed class GFirstLoadingPanel : TFirstLoadingPanel
 {
     private const float FadeSeconds = 0.5f;

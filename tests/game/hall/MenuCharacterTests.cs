@@ -93,7 +93,8 @@ public sealed class MenuCharacterTests : IDisposable
     /// <summary>How far the skin reaches from the middle of the frame, whose edges are at 1.</summary>
     private float ReachOf(SkinnedMeshRenderer skin)
     {
-        var toFrame = skin.Bones.Select((_, bone) => skin.BoneToWorld(bone) * _preview.Camera.View * _preview.Camera.Projection).ToArray();
+        var lens = _preview.Camera.View * _preview.Camera.Projection;
+        var toFrame = skin.Bones.Select((_, bone) => skin.BoneToWorld(bone) * lens).ToArray();
         return skin.Mesh!.Vertices.Zip(skin.Mesh.Weights, (vertex, weight) => Vector3.Abs(Vector3.Lerp(
                 Vector3.Transform(vertex.Position, toFrame[weight.First]),
                 Vector3.Transform(vertex.Position, toFrame[weight.Second]),

@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>Brings a menu's character back to idle after one pass of anything else, and plays what is queued after one of idle.</summary>
+/// <summary>After one pass of anything else comes idle, and after one pass of idle comes what is queued.</summary>
 public abstract class GUICharacterState(GUICharacterMachine owner) : TGameObjectState(owner)
 {
     private const float FadeToIdle = 0.1f;
@@ -47,7 +47,8 @@ public abstract class GUICharacterState(GUICharacterMachine owner) : TGameObject
     }
 
     private static bool IsCheerful(int state) =>
-        state == GDefine.state_dance_1 || state == GDefine.state_dance_2 || state == GDefine.state_happy_1 || state == GDefine.state_happy_2;
+        state == GDefine.state_dance_1 || state == GDefine.state_dance_2
+        || state == GDefine.state_happy_1 || state == GDefine.state_happy_2;
 }
 
 public sealed class GUIIdleCharacterState(GUICharacterMachine owner) : GUICharacterState(owner);

@@ -9,7 +9,7 @@ public sealed class HallCameras
     private Camera? _hall_camera;
     private VirtualCamera? _startCamera, _endCamera;
 
-    /// <summary>Looks the cameras up in the scene, keeping those that it knew for any that are not there, and starts filming.</summary>
+    /// <summary>Starts filming. For a camera that the scene does not have, it keeps the one that it knew.</summary>
     public void SwitchOn()
     {
         _hall_camera = Scenes.Find(GDefine.gaming_camera_name)?.Get<Camera>() ?? _hall_camera;

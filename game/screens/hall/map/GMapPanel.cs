@@ -76,13 +76,17 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     public void OnRequestPlay(CharacterRowData first, CharacterRowData second, GMatchPanelArgs match)
     {
         WaveGoodbye();
-        if (match.gameMode is EGameMode.Computer or EGameMode.Social)
-            this.AfterUnscaled(RequestDelay, () => OpenMatching(match.gameMode == EGameMode.Social ? [match, first, second] : [match, first]));
+        if (match.gameMode == EGameMode.Computer)
+            this.AfterUnscaled(RequestDelay, () => OpenMatching([match, first]));
+        else if (match.gameMode == EGameMode.Social)
+            this.AfterUnscaled(RequestDelay, () => OpenMatching([match, first, second]));
     }
 
-    protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, MapItemComp.TemplateName);
+    protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
+        ShortPaths(EUIAsset.Component, MapItemComp.TemplateName);
 
-    protected override IEnumerable<string> PreLoadTextures(object?[] args) => [GMapTextureMgr.PathOf(LevelRoad.MapOf(Archive.GLevelCount))];
+    protected override IEnumerable<string> PreLoadTextures(object?[] args) =>
+        [GMapTextureMgr.PathOf(LevelRoad.MapOf(Archive.GLevelCount))];
 
     /// <summary>A save from another version of the game may name what this one's sheets don't have.</summary>
     private static void MendSave()

@@ -11,7 +11,9 @@ public sealed class MapItemComp : TPoolUIComponent<GMapItemCompView>
     /// <param name="parent">The map's picture.</param>
     public MapItemComp(int number, int current, string label, Node parent) : base(TemplateName, parent)
     {
-        string picture = number < current ? GSpriteName.MapLevelOld : number == current ? GSpriteName.MapLevelPre : GSpriteName.MapLevelLock;
+        string picture = number < current ? GSpriteName.MapLevelOld
+            : number == current ? GSpriteName.MapLevelPre
+            : GSpriteName.MapLevelLock;
         view.pic_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_common, picture);
         view.level_text.Value = number > current ? "" : label;
         view.effect_recttransform.SetActive(number == current);

@@ -6,7 +6,7 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
     private const float CountdownSeconds = 0.5f;
     private const string Unrevealed = "?";
 
-    private static readonly Color Silhouette = Color.Hex(0x080618) with { A = 0.55f };
+    private static readonly Color Silhouette = Color.Hex(0x0C0A26) with { A = 0.85f };
     private static readonly Vector3 ModelPosition = new(0, -0.843f, 1.159f);
     private static readonly PreviewPose LeftPose = new(ModelPosition, new Vector3(0.1f, -157.728f, 0));
     private static readonly PreviewPose RightPose = new(ModelPosition, new Vector3(0.1f, -142.147f, 0));
@@ -21,7 +21,8 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
     private float? _EnterSceneTime;
 
     /// <summary>One that has been ended still lies under the level map, but leads to an ordinary match.</summary>
-    private static GBattleScene? Tutorial => GSceneModule.currentBattle is { isTutorial: true, isDestroyed: false } scene ? scene : null;
+    private static GBattleScene? Tutorial =>
+        GSceneModule.currentBattle is { isTutorial: true, isDestroyed: false } scene ? scene : null;
 
     public override void DoStart()
     {
@@ -142,7 +143,9 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
             return;
         }
 
-        if (_mArgs is not { gameMode: EGameMode.Computer } match || _leftCharacterData is not { } left || _rightCharacterData is not { } right)
+        if (_mArgs is not { gameMode: EGameMode.Computer } match)
+            return;
+        if ((_leftCharacterData, _rightCharacterData) is not ({ } left, { } right))
             return;
         if (T.Panel<GOtherLoadingPanel>() is { } loading)
         {
