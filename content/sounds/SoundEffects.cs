@@ -25,6 +25,7 @@ public sealed class SoundEffects : IRecipeBook
         Sound("fury_miss", FuryMiss, SoundLevels.Quiet),
         Sound("victory", Victory),
         Sound("click", Click, SoundLevels.Quiet),
+        Sound("switch", Switch, SoundLevels.Quiet),
     ];
 
     internal static Recipe Sound(string name, Func<Wave> make, float loudness = SoundLevels.Effect) =>
@@ -108,6 +109,10 @@ public sealed class SoundEffects : IRecipeBook
                 + Score.Play(Tuba, step, ". . . C3 - . . F2 - G2 C3 - - - - -") * 0.6f
                 + (Cymbal * 0.3f + Score.Play(Bell, step / 2, "C6 E6 G6 C7") * 0.18f).After(step * 10)).InRoom(0.8f, 0.25f);
     }
+
+    // A toggle's tick and tock.
+    private static Wave Switch() =>
+        (Tick(3600, 0.01f) * 0.5f + Block * 0.6f + (Tick(2200) * 0.4f + Ring(1380, 0.1f, (1, 1), (2.4f, 0.3f))).After(0.07f)).InRoom(0.12f, 0.1f);
 
     // A bubble popping on wood.
     private static Wave Click() =>

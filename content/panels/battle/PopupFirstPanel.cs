@@ -6,18 +6,12 @@ namespace Bonkyard.Content;
 
 public sealed class PopupFirstPanel : IRecipeBook
 {
-    public IEnumerable<Recipe> Recipes() =>
-    [
-        Panel<PopupFirstView>("popup_first_panel", () =>
-        [
-            Backdrop(),
-            Card(width: 600,
-                Ribbon("title", "Oh no!", Sky),
-                Space(2),
-                Paragraph("content", "You need a few more coins for that. Visit the shop?", TextStyle.Body with { Size = 34 }),
-                Space(8),
-                Row(Button("left", "Shop", Leaf), Button("right", "Later", Lilac)).Named("btn_parent"),
-                CloseButton()),
-        ]),
-    ];
+    public IEnumerable<Recipe> Recipes() => [Panel<PopupFirstView>("popup_first_panel", () => [Backdrop(), MessageCard().Holding(CloseButton())])];
+
+    public static RectNode MessageCard() => Card(width: 600,
+        Ribbon("title", "Oh no!", Sky),
+        Space(2),
+        Paragraph("content", "You need a few more coins for that. Visit the shop?", TextStyle.Body with { Size = 34 }).Plain(),
+        Space(8),
+        Row(Button("left", "Shop", Leaf), Button("right", "Later", Lilac)).Named("btn_parent"));
 }

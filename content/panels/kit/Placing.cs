@@ -77,6 +77,20 @@ public static class Placing
             return node;
         }
 
+        /// <summary>Gives another name to a node inside, where a view knows it by one of its own.</summary>
+        public RectNode Renaming(string from, string to)
+        {
+            (node.FindBelow(from) ?? throw new ContentException($"There is no '{from}' in '{node.Name}' to rename.")).Name = to;
+            return node;
+        }
+
+        /// <summary>For text that may hold what a player typed: tags in it are shown, not obeyed.</summary>
+        public RectNode Plain()
+        {
+            node.Needs<Text>().Rich = false;
+            return node;
+        }
+
         public RectNode Hidden()
         {
             node.SetActive(false);

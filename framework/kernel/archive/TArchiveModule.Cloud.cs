@@ -64,25 +64,25 @@ public partial class TArchiveModule
     }
 
     /// <summary>Restarts the game on another account's downloaded copy, or on a new save if it has none.</summary>
-    public void ApplyCloudArchive(string platform, string id)
+    /// <returns>False when the save stays as it is.</returns>
+    public bool ApplyCloudArchive(string platform, string id)
     {
         var account = new Account(platform, id);
         if (!account.IsValid || account == Bound)
-            return;
+            return false;
         if (TLaunchManager.instance is not { } launcher)
         {
             Log.Error("无法重启游戏，不能更换存档……");
+            return false;
         }
-        else if (Saves.FileExists(account.DeviceFile))
-        {
-            if (Saves.ReplaceDefaultWith(account.DeviceFile))
-                launcher.ReStart(saveArchive: false);
-        }
-        else if (Saves.DeleteFile())
-        {
+
+        bool hasCopy = Saves.FileExists(account.DeviceFile);
+        if (!(hasCopy ? Saves.ReplaceDefaultWith(account.DeviceFile) : Saves.DeleteFile()))
+            return false;
+        if (!hasCopy)
             (_bind_platform_name, _bind_platform_id) = account;
-            launcher.ReStart(saveArchive: true);
-        }
+        launcher.ReStart(saveArchive: !hasCopy);
+        return true;
     }
 
     public override void DoDestroy()

@@ -13,7 +13,11 @@ public static partial class TTools
     public static void GotoEmail(string addressee, string title, string body)
     {
         string to = Uri.EscapeDataString(addressee).Replace("%40", "@");
-        App.OpenUrl($"mailto:{to}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(body)}");
+        string link = $"mailto:{to}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(body)}";
+        if (to == "")
+            Log.Info($"There is nobody to write to, so {link} is not opened.");
+        else
+            App.OpenUrl(link);
     }
 
     /// <summary>A copy to walk while the original changes.</summary>

@@ -37,6 +37,12 @@ public sealed partial class GArchiveModule : TArchiveModule
 
     public event Action<int>? onUpdateLevelCount;
 
+    /// <summary>What a new save owns; nobody until the character sheet has loaded.</summary>
+    public static List<int> StartingCharacters =>
+        T.Pool<TSheetDataPool>().GetSheet<CharacterSheetData>("") is { } sheet
+            ? [.. sheet.key2RowDataDict.Values.Where(row => row.getWays is [OwnedFromTheStart, ..]).Select(row => row.key).Order()]
+            : [];
+
     /// <summary>Whether the tutorial is still to be played.</summary>
     public bool inGuide { get => _inGuide.Value; set => _inGuide.Write(value); }
 
@@ -158,8 +164,8 @@ public sealed partial class GArchiveModule : TArchiveModule
 
     private List<int> OwnedCharacters()
     {
-        if (_haveCharacterKeyList.Value is [] && T.Pool<TSheetDataPool>().GetSheet<CharacterSheetData>("") is { } sheet)
-            _haveCharacterKeyList.Write([.. sheet.key2RowDataDict.Values.Where(row => row.getWays is [OwnedFromTheStart, ..]).Select(row => row.key).Order()]);
+        if (_haveCharacterKeyList.Value is [] && StartingCharacters is [_, ..] starting)
+            _haveCharacterKeyList.Write(starting);
         return _haveCharacterKeyList.Value;
     }
 }

@@ -58,6 +58,12 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
     public override void Opened()
     {
         base.Opened();
+        if (hasLocalWinner && _battleScene is { isTutorial: false } && !Archive.showAppraise && !Archive.doneAppraise)
+        {
+            Archive.showAppraise = true;
+            T.UIModule.OpenPanel<GRatePanel>();
+        }
+
         if (_battleScene is not { gameMode: EGameMode.Computer, awardCollector: { } collector } || !isOnAwardPage)
             return;
         awards.Show(collector.GetTriggerConditionArgs());

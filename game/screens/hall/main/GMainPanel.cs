@@ -30,6 +30,8 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
             logo.AnchoredPosition = LogoPosition;
         }
 
+        view.set_button.Clicked += () => T.UIModule.OpenPanel<GSetPanel>();
+        view.like_button.Clicked += () => T.UIModule.OpenPanel<GRatePanel>();
         view.play_button.Clicked += OnClickPlay;
         view.setlevel_button.Clicked += OnSetLevel;
         view.setlevel_button.Node.GetBelow<Text>(includeInactive: true)?.Value = SetLevelHint;

@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-public sealed class PopupFirstView : TUIView
+public abstract class PopupView : TUIView
 {
     [Saved]
     public Image mask_image = null!;
@@ -12,5 +12,13 @@ public sealed class PopupFirstView : TUIView
     public Text title_text = null!, content_text = null!, left_text = null!, right_text = null!;
 
     [Saved]
-    public Button left_button = null!, right_button = null!, close_button = null!;
+    public Button left_button = null!, right_button = null!;
 }
+
+public sealed class PopupFirstView : PopupView
+{
+    [Saved]
+    public Button close_button = null!;
+}
+
+public sealed class PopupSecondView : PopupView;

@@ -1,0 +1,13 @@
+namespace Bonkyard.Game;
+
+public sealed class ConfirmArchiveView : DialogView
+{
+    [Saved]
+    public Text local_title_text = null!, local_gold_text = null!, local_char_text = null!, upload_text = null!;
+
+    [Saved]
+    public Text cloud_title_text = null!, cloud_gold_text = null!, cloud_char_text = null!, download_text = null!;
+
+    [Saved]
+    public Button upload_button = null!, download_button = null!;
+}

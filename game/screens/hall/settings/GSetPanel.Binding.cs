@@ -1,0 +1,162 @@
+namespace Bonkyard.Game;
+
+// Ties the save to a social account: log in, download the account's copy, and bind or switch.
+public sealed partial class GSetPanel
+{
+    /// <summary>One text for binding, downloading and applying, on every desktop system, or a copy is never found again.</summary>
+    public const string CloudPlatform = "Facebook_Desktop";
+
+    // The account whose copy was downloaded last.
+    private string targetPlatform = "";
+    private string targetID = "";
+
+    private static GFBModule Social => T.Module<GFBModule>()!;
+
+    private static GConfirmArchivePanel Comparison => T.Panel<GConfirmArchivePanel>()!;
+
+    private static bool IsBound => Archive.bind_platform_name != "" && Archive.bind_platform_id != "";
+
+    private static bool IsBoundTo(string platform, string id) => (platform, id) == (Archive.bind_platform_name, Archive.bind_platform_id);
+
+    private static void Ask(string question, Action onYes)
+    {
+        T.UIModule.ClosePanel<GWaitingPanel>();
+        T.UIModule.OpenPanel<GPopupSecondPanel>(args:
+        [
+            new GPopupParams(
+                TTools.GetLanguageText(HudTexts.NoticeTitle), question,
+                TTools.GetLanguageText(SettingsTexts.Yes), _ => onYes(), TTools.GetLanguageText(SettingsTexts.No)),
+        ]);
+    }
+
+    private void OnClickBind()
+    {
+        if (IsBound)
+            Ask(TTools.GetLanguageText(SettingsTexts.AskToChangeAccount, AccountName.Stored ?? "Null"), SureChangeAccount);
+        else
+            LogIn();
+    }
+
+    // The save is about to be replaced, so its own account gets it first.
+    private void SureChangeAccount()
+    {
+        T.UIModule.OpenPanel<GWaitingPanel>();
+        Archive.UploadArchive2Cloud(OnUpLoadCallBack);
+    }
+
+    private void OnUpLoadCallBack(bool success)
+    {
+        if (success)
+            LogIn();
+        else
+            Ask(TTools.GetLanguageText(SettingsTexts.UploadFailed), SureChangeAccount);
+    }
+
+    private void LogIn()
+    {
+        if (Services.Login.IsInitialized)
+            OnFBInited(true);
+        else
+            Social.RequestInit(OnFBInited);
+        T.UIModule.OpenPanel<GWaitingPanel>();
+    }
+
+    private void OnFBInited(bool success)
+    {
+        if (success)
+            Social.RequestLogin(OnFBLogin, needChange: true);
+        else
+            OfferAnotherTry();
+    }
+
+    private void OnFBLogin(bool success)
+    {
+        if (success)
+            Social.RequestAccountInfo(OnGetFBAccountInto);
+        else
+            OfferAnotherTry();
+    }
+
+    private void OnGetFBAccountInto(bool success)
+    {
+        if (success && Social.userID is { Length: > 0 } id)
+            OnLoginPlatformSuccess(CloudPlatform, id);
+        else
+            OfferAnotherTry();
+    }
+
+    // The wait lasts until the download is answered: what is earned meanwhile would be lost in a change of account.
+    private void OnLoginPlatformSuccess(string platform, string id)
+    {
+        if (IsBoundTo(platform, id))
+            T.UIModule.ClosePanel<GWaitingPanel>();
+        else
+            Archive.DownloadSpecifyArchive(platform, id, OnArchiveLoadCallBack);
+    }
+
+    private void OnArchiveLoadCallBack(string platform, string id, bool success, string file)
+    {
+        T.UIModule.ClosePanel<GWaitingPanel>();
+        if (!success)
+        {
+            OfferAnotherTry();
+            return;
+        }
+
+        (targetPlatform, targetID) = (platform, id);
+        if (IsBound)
+        {
+            if (SwitchToTarget())
+                AccountName.Store(Social.user_name);
+        }
+        else if (Saves.FileExists(file))
+        {
+            Comparison.onClickLocal += OnClickUseLocal;
+            Comparison.onClickCloud += OnClickUseCloud;
+            T.UIModule.OpenPanel<GConfirmArchivePanel>(args: [file, true]);
+        }
+        else
+        {
+            BindToTarget();
+        }
+    }
+
+    private void OnClickUseLocal()
+    {
+        EndComparison();
+        BindToTarget();
+    }
+
+    private void OnClickUseCloud()
+    {
+        EndComparison();
+        SwitchToTarget();
+    }
+
+    private void EndComparison()
+    {
+        Comparison.onClickLocal -= OnClickUseLocal;
+        Comparison.onClickCloud -= OnClickUseCloud;
+        T.UIModule.ClosePanel(Comparison);
+    }
+
+    private void BindToTarget()
+    {
+        Archive.BindAccountInfo(targetPlatform, targetID);
+        AccountName.Store(Social.user_name);
+        UpdateBindBtnInfo();
+        T.UIModule.OpenPanel<GFBConnectedPanel>();
+    }
+
+    private bool SwitchToTarget()
+    {
+        bool restarts = Archive.ApplyCloudArchive(targetPlatform, targetID);
+        if (!restarts)
+            OfferAnotherTry();
+        return restarts;
+    }
+
+    private void UpdateBindBtnInfo() => ShowAccount(ChangedColors);
+
+    private void OfferAnotherTry() => Ask(TTools.GetLanguageText(SettingsTexts.ConnectionFailed), OnClickBind);
+}

@@ -1,0 +1,169 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+
+namespace Bonkyard.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly ScratchFolder _folders = new();
+    private readonly List<string> _links = [];
+
+    private static SetView Settings => T.Panel<GSetPanel>()!.view;
+
+    public void Dispose() => _folders.Dispose();
+
+    [Fact]
+    public void The_switches_outlast_a_restart()
+    {
+        using (var game = InSettings("home"))
+            game.Click(Settings.music_button);
+
+        using var again = InSettings("home");
+        Assert.Equal((0, 0, 1, 1), (T.AudioModule.music_volume, Settings.music_slider.Value, T.AudioModule.effect_volume, Settings.sound_slider.Value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_follows_its_account_to_another_folder_and_a_change_of_account_loses_nothing(bool overHttp)
+    {
+        using var server = overHttp ? new TestServer() : null;
+        using (var first = InSettings("first", server?.Address))
+        {
+            Archive.gold = 500;
+            Archive.AcquireCharacter(10002);
+            SignIn(first, "Pip");
+            first.Click(first.AwaitOpened<GFBConnectedPanel>().view.continue_button);
+            Assert.EndsWith("Pip", Settings.des_text.Value);
+        }
+
+        using (var second = InSettings("second", server?.Address))
+        {
+            Archive.gold = 7;
+            SignIn(second, "Pip");
+            var choice = second.AwaitOpened<GConfirmArchivePanel>().view;
+            Assert.Equal(("7", "500", '1', '2'), (choice.local_gold_text.Value, choice.cloud_gold_text.Value, choice.local_char_text.Value[0], choice.cloud_char_text.Value[0]));
+            second.Click(choice.download_button);
+            AwaitRestart(second);
+            Assert.Equal((500, true), (Archive.gold, Archive.HasCharacter(10002)));
+
+            Archive.gold = 501;
+            ChangeAccount(second, "Bruno");
+            Assert.Equal((0, false), (Archive.gold, Archive.HasCharacter(10002)));
+            ChangeAccount(second, "Pip");
+            Assert.Equal((501, true), (Archive.gold, Archive.HasCharacter(10002)));
+        }
+
+        using var third = InSettings("third", server?.Address);
+        Archive.gold = 9;
+        SignIn(third, "Pip");
+        third.Click(third.AwaitOpened<GConfirmArchivePanel>().view.upload_button);
+        third.AwaitOpened<GFBConnectedPanel>();
+        Assert.Equal((9, GSetPanel.CloudPlatform), (Archive.gold, Archive.bind_platform_name));
+    }
+
+    [Theory]
+    [InlineData(503)]
+    [InlineData(200)]
+    public void A_failing_server_shows_the_failure_and_changes_neither_save(int status)
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, "no save"u8));
+        using var game = InSettings("home", server.Address);
+        Archive.gold = 7;
+
+        SignIn(game, "Pip");
+        var failure = game.AwaitOpened<GPopupSecondPanel>().view;
+        Assert.Equal(TTools.GetLanguageText(SettingsTexts.ConnectionFailed), failure.content_text.Value);
+        game.Click(failure.right_button);
+        game.AwaitClosed<GWaitingPanel>();
+
+        Assert.Equal((7, ""), (Archive.gold, Archive.bind_platform_name));
+        Assert.StartsWith("GET", Assert.Single(server.Requests));
+    }
+
+    [Fact]
+    public void A_hostile_name_is_shown_as_it_is_and_a_bare_copy_is_compared_with_the_defaults()
+    {
+        string name = "{1}<size=99>../" + new string('W', 500);
+        using (var first = InSettings("first"))
+        {
+            SignIn(first, name);
+            first.AwaitOpened<GFBConnectedPanel>();
+            Assert.Contains("{1}<size=99>../", Settings.des_text.Value);
+            Assert.False(Settings.des_text.Rich || Settings.des_text.Overflows);
+            Saves.DeleteFile();
+            Archive.UploadArchive2Cloud();
+            first.RunSeconds(1);
+        }
+
+        using var second = InSettings("second");
+        SignIn(second, name);
+        var choice = second.AwaitOpened<GConfirmArchivePanel>().view;
+
+        Assert.Equal(("0", choice.local_char_text.Value), (choice.cloud_gold_text.Value, choice.cloud_char_text.Value));
+        Assert.Matches(@"^cloud.Bonkyard.Facebook_Desktop.[0-9A-F]{32}\.es3$", Assert.Single(_folders.Files(), file => file.StartsWith("cloud")));
+    }
+
+    [Fact]
+    public void The_rating_prompt_leads_to_a_mail_or_once_to_the_store_and_thanks_for_both()
+    {
+        using var game = InHall("home", """{ "StoreHost": "https://store.test", "SupportMail": "help@bonkyard.test" }""");
+
+        foreach (var road in new Func<HavingFunView, Button>[] { prompt => prompt.idea_button, prompt => prompt.rate_button })
+        {
+            game.Click(T.Panel<GMainPanel>()!.view.like_button);
+            game.Click(road(game.AwaitOpened<GRatePanel>().view));
+            game.Click(game.AwaitOpened<GThanksPanel>().view.ok_button);
+            game.AwaitClosed<GThanksPanel>();
+        }
+
+        Assert.Equal(["mailto:help@bonkyard.test", "https://store.test/store/apps/details"], _links.Select(link => link.Split('?')[0]));
+        Assert.False(game.Open<GRatePanel>().view.rate_button.Node.ActiveSelf);
+    }
+
+    private static void SignIn(HeadlessGame game, string account)
+    {
+        game.Click(Settings.fb_button);
+        game.SignIn(account);
+    }
+
+    private static void ChangeAccount(HeadlessGame game, string account)
+    {
+        OpenSettings(game);
+        game.Click(Settings.fb_button);
+        game.Click(game.AwaitOpened<GPopupSecondPanel>().view.left_button);
+        game.SignIn(account);
+        AwaitRestart(game);
+    }
+
+    private static void AwaitRestart(HeadlessGame game)
+    {
+        game.RunUntil(() => TEntry.instance is not { IsRunning: true });
+        game.Launched();
+        if (Archive.inGuide)
+            GTools.Loading2GHallScene(GHallScene.Key);
+        game.AwaitOpened<GMainPanel>();
+        game.AwaitClosed<GOtherLoadingPanel>();
+    }
+
+    private static HeadlessGame OpenSettings(HeadlessGame game)
+    {
+        game.Click(game.AwaitOpened<GMainPanel>().view.set_button);
+        game.AwaitOpened<GSetPanel>();
+        return game;
+    }
+
+    private HeadlessGame InSettings(string folder, string? saveServer = null) => OpenSettings(InHall(folder, $$"""{ "SaveServer": "{{saveServer}}" }"""));
+
+    private HeadlessGame InHall(string folder, string settings)
+    {
+        _folders.Write($"{folder}/settings.json", settings);
+        return Playtest.Start(dataFolder: _folders[folder], configure: world => world with
+        {
+            CloudFolder = _folders["cloud"],
+            Device = new Device { OpenUrl = link => _links.Add(link.AbsoluteUri) },
+        });
+    }
+}
