@@ -22,9 +22,9 @@ public sealed class BalancePanel : IRecipeBook
             Backdrop(),
             Page("loop_effect", Halo(Sun, 1100).At(0, 350), Confetti()),
             Page(PoppingName,
-                HallWidgets.CharacterFrame("player", 480).At(0, CardTop + 44),
                 AwardPage(),
                 ChestPage().Hidden(),
+                HallWidgets.CharacterFrame("player", 480).At(0, CardTop + 44),
                 Box("headline", 600, 0, Ribbon("result", "VICTORY!")).At(0, CardTop)),
             HallWidgets.Purse(),
             // A toast flies to a point this far above the button's place, so the button hangs from as much higher.
@@ -66,6 +66,8 @@ public sealed class BalancePanel : IRecipeBook
 
     private static RectNode ChestPage() => Page("chest",
         Box("box_effect", 0, 0,
+            // The beaten rival lies just here, and would show through the backdrop.
+            Glow("shade", Ink, 900).At(0, 230),
             Halo(Mint, 760).At(0, 150),
             TreasureChest.Build("box"),
             Twinkles(250).At(0, 150),

@@ -47,11 +47,11 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
         Delay2backHomeScene();
     }
 
-    public override void Closed()
+    public override void Close(bool direct)
     {
         _strip.Stop();
         _return?.Kill();
-        base.Closed();
+        base.Close(direct);
     }
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, PrizeStrip.CellName);

@@ -78,6 +78,8 @@ public class ChestTests
         else
             AssertAPanelAlwaysShowsUntilTheMap(game);
         Assert.True(T.Panel<GShowSomeThingPanel>()!.isClosed && T.Panel<GLotteryDrawPanel>()!.isClosed);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
+        Assert.Empty(Log.Missing);
     }
 
     [Fact]
