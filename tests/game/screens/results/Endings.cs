@@ -13,7 +13,7 @@ internal static class Endings
 
     private const int FramesBetweenTwoClicks = 8;
 
-    /// <summary>The first level, from the player's first turn on.</summary>
+    /// <summary>The first level, from the first turn of a player who has been asked for a rating already.</summary>
     public static HeadlessGame Start(int chestNumber = VideoChest, bool ads = true, string? dataFolder = null)
     {
         var game = Playtest.Prepare(seed: 1, dataFolder);
@@ -21,6 +21,7 @@ internal static class Endings
             game.Ads.Fault = AdFault.Initializing;
         game.Launched().InDuel(level: 1);
         Archive.ChestOpenCount = chestNumber;
+        Archive.showAppraise = true;
         return game;
     }
 

@@ -112,6 +112,20 @@ public class ResultTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_victory_outside_the_tutorial_asks_for_a_rating(bool tutorial)
+    {
+        using var game = Endings.Start();
+        game.EnterSpecialDuel(EGameMode.Computer, tutorial);
+        Archive.showAppraise = false;
+
+        game.WinToResult();
+
+        Assert.Equal((!tutorial, !tutorial), (T.UIModule.IsPanelWillOpened<GRatePanel>(), Archive.showAppraise));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Two_players_earn_no_gold_and_go_straight_to_the_chest_or_with_no_video_to_the_map(bool ads)
