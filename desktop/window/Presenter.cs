@@ -10,12 +10,13 @@ public sealed class Presenter(GlWindow window)
 
     private static readonly TimeSpan Slow = TimeSpan.FromSeconds(1.0 / 30);
 
-    private int _slowPictures;
+    private int _slowPictures, _unloadingsSeen;
 
     public WorldRenderer Renderer { get; } = new(window.Gpu);
 
     public void Show(World world)
     {
+        GiveBackMemory(world);
         long started = Stopwatch.GetTimestamp();
         Renderer.Draw(window.Surface, world);
         window.Present();
@@ -26,5 +27,14 @@ public sealed class Presenter(GlWindow window)
         _slowPictures = Math.Max(_slowPictures + (Stopwatch.GetElapsedTime(started) > Slow ? 1 : -1), 0);
         if (_slowPictures >= SlowPicturesToGiveUp)
             Renderer.SmoothEdges = false;
+    }
+
+    // Play makes too little garbage to set off a collection, so what loading has left would stay. A loading screen hides the pause.
+    private void GiveBackMemory(World world)
+    {
+        if (world.Packages.Unloadings == _unloadingsSeen)
+            return;
+        _unloadingsSeen = world.Packages.Unloadings;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -50,7 +50,14 @@ public sealed partial class PackageLoader
     }
 
     /// <summary>Lets go of every package that neither a <see cref="Package"/> nor a living node holds, built-in ones too.</summary>
-    public void UnloadUnusedAssets() => Sweep(givenAwayToo: true);
+    public void UnloadUnusedAssets()
+    {
+        Sweep(givenAwayToo: true);
+        Unloadings++;
+    }
+
+    /// <summary>How often that was done. A host takes it as its moment to give memory back to the system.</summary>
+    public int Unloadings { get; private set; }
 
     internal void Advance()
     {

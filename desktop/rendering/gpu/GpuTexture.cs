@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Bonkyard.Platform.Texture;
 
@@ -69,11 +70,18 @@ public sealed unsafe class GpuTexture : IDisposable
 
     private void Fill(Texture texture)
     {
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        if (texture.Pixels.Length < 4L * width * height)
-            throw new InvalidDataException($"{texture} has too few pixels for its size.");
-        Bind();
-        fixed (byte* first = texture.Pixels)
-            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        // Outside the managed heap, so that the room is given back at once.
+        void* pixels = NativeMemory.Alloc(checked((nuint)texture.ByteCount));
+        try
+        {
+            texture.CopyPixelsTo(new Span<byte>(pixels, texture.ByteCount));
+            Bind();
+            _gl.TexImage2D(
+                Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 }
