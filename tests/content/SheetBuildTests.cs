@@ -53,7 +53,18 @@ public sealed class SheetBuildTests : IDisposable
     public void A_mistake_fails_the_build_with_its_file_and_line(string file, string text, string error) =>
         Assert.Contains($"sheets/{file}:{error}", Assert.Single(Build((file, text))));
 
-    private IReadOnlyList<string> Build(params (string File, string Text)[] files)
+    [Theory]
+    [InlineData("1,0,,5,0,1,9\n2,0,,6,0,1,9\n", "1: a day needs 3 challenges")]
+    [InlineData("1,0,,5,0,1,9\n2,0,,11,0,1,9\n3,0,,6,0,1,9\n", "3: the condition Win never fires")]
+    public void Daily_challenges_that_can_not_fill_a_day_fail_the_build(string rows, string error)
+    {
+        var sheet = ("dailychallenge.csv", "key,des,icon,condition,heapType,heapCount,gold\n" + rows);
+        Assert.Contains($"sheets/dailychallenge.csv:{error}", Assert.Single(Build(new DailyChallengeCheck(), sheet)));
+    }
+
+    private IReadOnlyList<string> Build(params (string File, string Text)[] files) => Build(new SheetReferences(), files);
+
+    private IReadOnlyList<string> Build(IContentCheck check, params (string File, string Text)[] files)
     {
         foreach (var (file, text) in files)
         {
@@ -65,7 +76,7 @@ public sealed class SheetBuildTests : IDisposable
         var builder = new ContentBuilder(_folder.FullName, Output, GameContent.Types)
         {
             Books = [new Sheets(), new Targets()],
-            Checks = [new SheetReferences()],
+            Checks = [check],
         };
         return builder.Build().Errors;
     }

@@ -41,6 +41,23 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
+    public void In_slow_motion_a_real_time_blend_lasts_by_its_length_and_a_jolt_leaves_no_trace()
+    {
+        (_rig.Unscaled, _rig.BlendSecondsPerUnit, Time.Scale) = (true, 0.1f, 0.05f);
+        var (_, far) = (At(0, priority: 20), At(10));
+        _host.Run();
+
+        far.Priority = 30;
+        _rig.Jolt(1);
+        _host.Run();
+        Assert.NotEqual(Quaternion.Identity, _camera.Node.Rotation);
+        _host.Run(59);
+
+        Assert.Equal(5, Eye.X, 0.01f);
+        Assert.Equal(1, _camera.Node.Forward.Z, 1e-6f);
+    }
+
+    [Fact]
     public void The_menu_glides_from_its_start_shot_on_every_opening_as_the_camera_raised_last_wins()
     {
         var (start, end) = (At(0, priority: 20), At(10));

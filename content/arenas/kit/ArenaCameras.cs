@@ -83,11 +83,12 @@ public static class ArenaCameras
         var glare = new Framing(Distance: 4.8f, Ahead: 0.05f, Above: 0.6f, Pitch: -3, Round: 16, Roll: 4);
         var windUp = new Framing(Distance: 6, Ahead: -0.15f, Above: 0.6f, Pitch: 1, Round: -10, Roll: -5);
         var felled = new Framing(Distance: 5.9f, Ahead: -0.15f, Above: 0.35f, Pitch: 10, Round: 6, Roll: -5);
+        var lying = Rest with { Pitch = 14, Ahead = -0.2f, Above = 0.5f };
         return
         [
             State(Default, Hold(facing, Rest)),
             State(Aiming, Hold(facing, Ready)).BlendedBy(Power, Hold(facing, FullPower)),
-            State(KillShot, Move(facing, (0, felled), (2, felled with { Distance = 5.6f }), (4, Rest with { Pitch = 14, Ahead = -0.2f, Above = 0.5f }))),
+            State(KillShot, Move(facing, (0, felled), (2, felled with { Distance = 5.6f }), (4, lying))),
             State(Fury, Move(facing, (0, glare), (1.45f, glare with { Distance = 4.3f, Round = 4 }))).Then(Aiming, fade: 0.5f),
             State(FuryThrow, Move(facing, (0, windUp), (1, windUp with { Distance = 6.6f, Ahead = 0.1f, Round = 0 }))),
         ];
@@ -97,7 +98,8 @@ public static class ArenaCameras
 
     private static AnimationClip Move(int facing, params (float Time, Framing Framing)[] keys)
     {
-        ClipKey[] Keys(Func<Framing, Vector3> value) => [.. keys.Select(key => new ClipKey(key.Time, value(key.Framing).AsVector4()))];
+        ClipKey[] Keys(Func<Framing, Vector3> value) =>
+            [.. keys.Select(key => new ClipKey(key.Time, value(key.Framing).AsVector4()))];
         return Clip(keys[^1].Time)
             .Set<VirtualCamera>("", nameof(VirtualCamera.Offset), Keys(framing => framing.Offset(facing)))
             .Set<VirtualCamera>("", nameof(VirtualCamera.LookOffset), Keys(framing => framing.LookOffset(facing)))
@@ -115,6 +117,7 @@ public static class ArenaCameras
     {
         public Vector3 LookOffset(int facing) => new(Ahead * facing, Above, 0);
 
-        public Vector3 Offset(int facing) => LookOffset(facing) + Rotations.Euler(Pitch, -Round * facing, 0).Rotate(Vector3.Back) * Distance;
+        public Vector3 Offset(int facing) =>
+            LookOffset(facing) + Rotations.Euler(Pitch, -Round * facing, 0).Rotate(Vector3.Back) * Distance;
     }
 }

@@ -32,7 +32,8 @@ public sealed record Obstacle(string Name, Func<Shape> Shape)
     public static Obstacle Terrace(string name, Func<float, Shape> ofLength, float edge, float reach, float height)
     {
         float side = MathF.Sign(edge), length = reach - MathF.Abs(edge);
-        return new Obstacle(name, () => ofLength(length).Scaled(side, 1, 1)).Box(length, height, x: side * length / 2).At(edge).Fixed();
+        return new Obstacle(name, () => ofLength(length).Scaled(side, 1, 1))
+            .Box(length, height, x: side * length / 2).At(edge).Fixed();
     }
 
     public Obstacle At(float x, float y = 0) => this with { Position = new Vector3(x, y, 0) };
@@ -52,7 +53,8 @@ public sealed record Obstacle(string Name, Func<Shape> Shape)
 
     internal Node Build()
     {
-        var root = Shape().ToNode(Name, new Material { Outline = Outline, Hazy = false, CastsShadow = Layer != GDefine.Layer_Ceiling }).With([.. Solids.Select(solid => solid())]);
+        var material = new Material { Outline = Outline, Hazy = false, CastsShadow = Layer != GDefine.Layer_Ceiling };
+        var root = Shape().ToNode(Name, material).With([.. Solids.Select(solid => solid())]);
         root.Position = Position;
         foreach (var node in root.Tree())
             node.Layer = Layer;
@@ -61,6 +63,7 @@ public sealed record Obstacle(string Name, Func<Shape> Shape)
 
     private Obstacle Solid(float x, float y, float tilt, Func<Collider> collider) => this with
     {
-        Solids = Solids.Add(() => new Node(Name) { Position = new Vector3(x, y, 0), Euler = new Vector3(0, 0, tilt) }.With(collider())),
+        Solids = Solids.Add(() =>
+            new Node(Name) { Position = new Vector3(x, y, 0), Euler = new Vector3(0, 0, tilt) }.With(collider())),
     };
 }

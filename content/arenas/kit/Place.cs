@@ -38,7 +38,9 @@ public sealed record Place(string Name, Func<Node> Scenery, float Reach)
     }
 
     // On the floor's layer, so that a prop thuds against it, and raised ground may touch it without being pruned.
-    private Node Wall(string name, int side) =>
-        new Node(name) { Layer = GDefine.Layer_Floor, Position = new Vector3(side * (Reach + Thickness / 2), WallHeight / 2 - Thickness, 0) }
-            .With(new BoxCollider { Size = new Vector3(Thickness, WallHeight, Depth) });
+    private Node Wall(string name, int side) => new Node(name)
+    {
+        Layer = GDefine.Layer_Floor,
+        Position = new Vector3(side * (Reach + Thickness / 2), WallHeight / 2 - Thickness, 0),
+    }.With(new BoxCollider { Size = new Vector3(Thickness, WallHeight, Depth) });
 }

@@ -76,8 +76,8 @@ public sealed unsafe class GpuTexture : IDisposable
         {
             texture.CopyPixelsTo(new Span<byte>(pixels, texture.ByteCount));
             Bind();
-            _gl.TexImage2D(
-                Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
         finally
         {

@@ -56,7 +56,8 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     {
         foreach (int key in _archive.dailyChallengeKeys)
         {
-            if (_archive.GetDailyChallengeClaimAble(key) || _archive.GetDailyChallengeClaimed(key) || _id2CheckerDict.ContainsKey(key))
+            if (_archive.GetDailyChallengeClaimAble(key) || _archive.GetDailyChallengeClaimed(key)
+                || _id2CheckerDict.ContainsKey(key))
                 continue;
             if (T.SheetData<DailyChallengeSheetData>().GetRowData(key) is { } row)
                 Appoint((ECondition)row.condition, row);

@@ -84,7 +84,8 @@ public sealed class AwardTests : IDisposable
         PlayTurn(hit: true);
 
         var lines = Collector.GetTriggerConditionArgs();
-        Assert.Equal([("Head shot", 2, "awards/head_shot"), ("Fury hit", 1, "awards/fury")], lines.Select(line => (line.desc, line.count, line.icon!.Name)));
+        Assert.Equal([("Head shot", 2, "awards/head_shot"), ("Fury hit", 1, "awards/fury")],
+            lines.Select(line => (line.desc, line.count, line.icon!.Name)));
         Assert.Equal(lines.Sum(line => line.gold * line.count), Collector.awardGold);
     }
 

@@ -41,7 +41,8 @@ internal sealed class Critic
 
     private void WatchCamera(bool isFollowingFreeFlight)
     {
-        Vector3? place = isFollowingFreeFlight && Time.Scale == 1 && !_game.Battle.brain!.IsBlending ? _game.Battle.camera!.Node.Position : null;
+        Vector3? place = isFollowingFreeFlight && Time.Scale == 1 && !_game.Battle.brain!.IsBlending
+            ? _game.Battle.camera!.Node.Position : null;
         var step = place - _lastPlace;
         if ((step - _lastStep)?.Length() > MostJudder)
             Note("the camera judders", step - _lastStep);
@@ -51,7 +52,8 @@ internal sealed class Critic
     private void WatchFlight(Vector3 prop)
     {
         ExpectInPicture("the prop", prop);
-        if (_game.Battle.opponentCharacter is { ragdollMode: false } target && Vector3.Distance(prop, target.Head) < LeastHeadDistance)
+        if (_game.Battle.opponentCharacter is { ragdollMode: false } target
+            && Vector3.Distance(prop, target.Head) < LeastHeadDistance)
             Note("the prop is inside a head", prop);
     }
 

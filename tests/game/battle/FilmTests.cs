@@ -18,7 +18,8 @@ public sealed class FilmTests
         var critic = new Critic(game);
         game.Throw(new Aim(power, angle));
 
-        game.RunUntil(() => game.Battle.currentOperate != EOperate.PropFly || MathF.Abs(game.LastThrow.node.Position.X) > Content.BackYard.Reach);
+        game.RunUntil(() => game.Battle.currentOperate != EOperate.PropFly
+            || MathF.Abs(game.LastThrow.node.Position.X) > Content.BackYard.Reach);
         Assert.NotEqual(EOperate.PropFly, game.Battle.currentOperate);
         game.AwaitTurn();
 

@@ -17,7 +17,8 @@ public sealed class DuelVerb : Verb
 
     private readonly Option<int> _seed = new("--seed") { Required = true };
     private readonly Option<int> _seeds = Positive("--seeds", 1, "Plays each level with this many seeds, counting up, on all cores.");
-    private readonly Option<float> _aimError = new("--aim-error") { Description = "The most degrees by which the bot misjudges a throw." };
+    private readonly Option<float> _aimError =
+        new("--aim-error") { Description = "The most degrees by which the bot misjudges a throw." };
     private readonly Option<string?> _film = new("--film") { Description = "A folder for contact sheets of the duel." };
     private readonly Option<int> _filmEvery = Positive("--film-every", 10, "The frames from one picture of the film to the next.");
 
@@ -32,7 +33,8 @@ public sealed class DuelVerb : Verb
         var duels = (
             from level in arguments.GetRequiredValue(_levels)
             from seed in Enumerable.Range(arguments.GetValue(_seed), arguments.GetValue(_seeds))
-            select new Duel(level, seed, arguments.GetValue(_aimError), arguments.GetValue(_film), arguments.GetValue(_filmEvery))).ToList();
+            select new Duel(level, seed, arguments.GetValue(_aimError), arguments.GetValue(_film), arguments.GetValue(_filmEvery))
+        ).ToList();
         if (duels is not [var only])
         {
             PlayMany(duels, report);
