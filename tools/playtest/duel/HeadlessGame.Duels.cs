@@ -49,8 +49,8 @@ public sealed partial class HeadlessGame
     public void EnterDuel(int level)
     {
         var maps = T.Module<DataModule>()!;
-        ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(level, maps.MaxCount);
+        if (level < 1 || level > maps.MaxCount)
+            throw new ArgumentOutOfRangeException(nameof(level), $"The maps have the levels 1 to {maps.MaxCount}, and no {level}.");
         var place = maps.GetMapArgs(level)!;
         int sceneKey = T.SheetData<LevelmapSheetData>().GetRowData(place.mapKey)!.sceneKey[place.innerLevelIndex];
         int profile = T.SheetData<SceneSheetData>().GetRowData(sceneKey)!.AIKey;
