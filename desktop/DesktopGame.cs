@@ -8,7 +8,9 @@ public static class DesktopGame
     /// <summary>Begins the log's line that says when the window first showed something.</summary>
     public const string FirstPictureNote = "First picture at ";
 
-    public static void Run(Options options)
+    /// <param name="options">From the command line.</param>
+    /// <param name="afterFrames">For a tool that watches the game.</param>
+    public static void Run(Options options, Action? afterFrames = null)
     {
         string content = options.ContentFolder ?? Folders.BuiltContent;
         var startUp = new StartUpPicture(content);
@@ -21,7 +23,7 @@ public static class DesktopGame
             startUp.ShowIn(window);
             folder.Log.Info($"{FirstPictureNote}{DateTime.UtcNow:O}, drawn by {window.Gpu.Driver}");
             startUp.SetIconOf(window);
-            Play(window, folder, content, signals);
+            Play(window, folder, content, signals, afterFrames);
         }
         catch (Exception exception)
         {
@@ -30,7 +32,7 @@ public static class DesktopGame
         }
     }
 
-    private static void Play(GlWindow window, PlayerFolder folder, string content, QuitSignals signals)
+    private static void Play(GlWindow window, PlayerFolder folder, string content, QuitSignals signals, Action? afterFrames)
     {
         using var world = new World(new WorldSettings
         {
@@ -51,6 +53,7 @@ public static class DesktopGame
         using var sound = new SoundOutput(folder.Log);
         var loop = new GameLoop(window, world);
         loop.Updated += () => sound.Follow(world);
+        loop.Updated += afterFrames;
         loop.Run(signals);
     }
 }

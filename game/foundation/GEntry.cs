@@ -38,7 +38,9 @@ public sealed class GEntry : TEntry
     {
         base.LaunchComplete();
         AdConsent.StartAdsOrAsk();
-
-        GTools.Launch2GHallScene(GHallScene.Key);
+        if (Archive.inGuide)
+            GTools.Launch2GGuideScene(GGuideScene.GuideSceneKey);
+        else
+            GTools.Launch2GHallScene(GHallScene.Key);
     }
 }

@@ -8,6 +8,10 @@ public static partial class GTools
 
     private const int ShootLevelKeyBase = 10000;
 
+    public static void Launch2GGuideScene(int sceneKey) => ToTutorial(sceneKey, T.Launch2Scene);
+
+    public static void Loading2GGuideScene(int sceneKey, Action<bool>? callback = null) => ToTutorial(sceneKey, T.Loading2Scene, callback);
+
     public static void Launch2GHallScene(int sceneKey) => ToHall(sceneKey, T.Launch2Scene, path => new GLaunchHallSceneLoader(path));
 
     public static void Loading2GHallScene(int sceneKey) => ToHall(sceneKey, T.Loading2Scene, path => new GHallSceneLoader(path));
@@ -57,6 +61,9 @@ public static partial class GTools
     /// <summary>Shows the level map at once, and then closes every screen under it.</summary>
     internal static void OpenMapAlone(EGameMode mode) => T.UIModule.OpenPanel<GMapPanel>(
         direct: true, _ => T.UIModule.ClosePanel([typeof(GMapPanel)], except: true), mode, SCEnterType.Game);
+
+    private static void ToTutorial(int sceneKey, SceneSwitch enter, Action<bool>? callback = null) =>
+        Switch(sceneKey, enter, path => new GGuideSceneLoader(path), (row, loader) => new GGuideScene(row, loader), callback);
 
     private static void ToHall(int sceneKey, SceneSwitch enter, Func<string, GHallSceneLoader> loaderOf) =>
         Switch(sceneKey, enter, loaderOf, (row, loader) => new GHallScene(row, loader));

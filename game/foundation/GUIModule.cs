@@ -24,6 +24,7 @@ public sealed class GUIModule : TUIModule
         new GOtherLoadingPanel(),
         new GWaitingPanel(),
         new GNtfPanel(),
+        new GGuidePanel(),
         new GMainPanel(),
         new GSetPanel(),
         new GPausePanel(),

@@ -34,10 +34,15 @@ public sealed class Application(World world, WorldSettings settings)
     /// <summary>Opens a web page or begins a mail. Any other address is only logged, as the system might run it.</summary>
     public void OpenUrl(string url)
     {
-        bool opens = Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto";
-        world.Log.Info(opens ? $"Opening {url}" : $"Not opening {url}, which is no web or mail address");
-        if (opens)
-            settings.Device.OpenUrl?.Invoke(address!);
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+        {
+            world.Log.Info($"Opening {url}");
+            settings.Device.OpenUrl?.Invoke(address);
+        }
+        else
+        {
+            world.Log.Warning($"Not opening {url}, which is no web or mail address");
+        }
     }
 
     public void Vibrate() => settings.Device.Vibrate?.Invoke();

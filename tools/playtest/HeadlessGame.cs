@@ -24,6 +24,13 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     private static bool HasFirstScene => TEntry.instance is { IsRunning: true } && T.Module<TSceneModule>()?.currentScene != null;
 
+    /// <summary>Before the launch: makes it lead to the hall.</summary>
+    public HeadlessGame PastTutorial()
+    {
+        Saves.Save(nameof(GTag.in_guide), false);
+        return this;
+    }
+
     /// <summary>Runs the launch, or a restart, until the first scene shows.</summary>
     public HeadlessGame Launched()
     {
@@ -48,6 +55,8 @@ public sealed partial class HeadlessGame : HeadlessHost
         T.UIModule.OpenPanel(Panel<X>(), args: args);
         return AwaitOpened<X>();
     }
+
+    public bool CanClick(Button button) => Ui.Reaches(button, button.RectNode.ScreenRect.Center);
 
     /// <summary>Clicks the middle of a widget, or whatever covers it.</summary>
     public void Click(Widget widget) => Click(widget.RectNode.ScreenRect.Center);

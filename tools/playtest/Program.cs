@@ -4,13 +4,20 @@ namespace Bonkyard.Playtest;
 
 internal static class Program
 {
-    // The bare window comes before the parser, whose start would be counted as the window's.
-    private static int Main(string[] arguments) => arguments is [BareWindow.Argument] ? BareWindow.Run() : RunVerb(arguments);
+    // The timed processes come before the parser, whose start would be counted as theirs.
+    private static int Main(string[] arguments) => arguments switch
+    {
+        [BareWindow.Argument] => BareWindow.Run(),
+        [MenuWatch.Argument, var dataFolder] => MenuWatch.Run(dataFolder),
+        _ => RunVerb(arguments),
+    };
 
     private static int RunVerb(string[] arguments) => new RootCommand("The game without a person.")
     {
         new ShowVerb(),
         new DuelVerb(),
+        new CampaignVerb(),
+        new GalleryVerb(),
         new BenchVerb(),
         new PointerVerb(),
     }.Parse(arguments).Invoke();

@@ -15,7 +15,7 @@ public static partial class TTools
         string to = Uri.EscapeDataString(addressee).Replace("%40", "@");
         string link = $"mailto:{to}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(body)}";
         if (to == "")
-            Log.Info($"There is nobody to write to, so {link} is not opened.");
+            Log.Warning($"There is nobody to write to, so {link} is not opened.");
         else
             App.OpenUrl(link);
     }

@@ -1,10 +1,9 @@
 namespace Bonkyard.Game;
 
-/// <summary>The start of a flight, as a row of dots that shrink toward its end. It stands alone in the scene.</summary>
+/// <summary>The start of a flight, as a row of dots that shrink toward its end.</summary>
 public sealed class DottedArc(string name, Color color, int sortingOrder)
 {
     private const string DotSprite = "gamingpanel/battle@dot_01";
-    private const float Length = 4;
     private const float LeastSpacing = 0.1f;
     private const float FirstDotScale = 0.6f;
     private const float PopTime = 0.2f;
@@ -13,6 +12,17 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
     private readonly List<Vector3> _points = [];
     private readonly List<SpriteRenderer> _dots = [];
     private Node? _root;
+
+    /// <summary>None to stand alone in the scene.</summary>
+    public Node? Parent { get; init; }
+
+    /// <summary>How much of the flight it shows.</summary>
+    public float Length { get; init; } = 4;
+
+    /// <summary>How much larger than the flight it is drawn.</summary>
+    public float Stretch { get; init; } = 1;
+
+    public Vector3 Offset { get; init; }
 
     /// <summary>Whether it has been drawn at all.</summary>
     public bool Exists => _root.IsAlive();
@@ -44,7 +54,7 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
     public void Draw(Vector3 start, Vector3 velocity, bool isAnimated)
     {
         Trace(start with { Z = 0 }, velocity);
-        _root ??= new Node(name).Spawn();
+        _root ??= new Node(name).Instantiate(Parent);
         _root.SetActive(IsShown);
         while (_dots.Count < _points.Count)
             _dots.Add(NewDot(_root));
@@ -70,8 +80,9 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
         for (var walk = new FlightWalk(start, velocity); walk.Travelled < Length;)
         {
             walk.Step();
-            if (Vector3.Distance(walk.Position, _points[^1]) >= LeastSpacing)
-                _points.Add(walk.Position);
+            var point = start + (walk.Position - start) * Stretch;
+            if (Vector3.Distance(point, _points[^1]) >= LeastSpacing)
+                _points.Add(point);
         }
     }
 
@@ -88,7 +99,8 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
         var dot = _dots[index].Node;
         float scale = (float)(_points.Count - index) / _points.Count * FirstDotScale;
         Tweens.Kill(dot);
-        (dot.Position, dot.LocalScale) = (_points[index], new Vector3(isAnimated ? 0 : scale));
+        dot.Rotation = Quaternion.Identity;
+        (dot.Position, dot.LocalScale) = (_points[index] + Offset, new Vector3(isAnimated ? 0 : scale));
         if (isAnimated)
             Tweens.Scale(dot, scale, PopTime).Delayed(index * PopInterval).Eased(Ease.OutBounce);
     }

@@ -96,7 +96,7 @@ public sealed class ConsentTests : IDisposable
 
         Assert.Equal(named, network.SawTraffic);
         Assert.Equal(named ? ["https://store.example/store/apps/details?id=com.bonkyard.game"] : [], opened);
-        Assert.Contains(game.Logged, entry => entry.Message.Contains("/store/apps/details"));
+        Assert.Equal(!named, game.Complaints.Any(line => line.Contains("/store/apps/details")));
     }
 
     private string SettingsFile => Path.Combine(_data.FullName, "settings.json");

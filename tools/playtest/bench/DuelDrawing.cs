@@ -17,7 +17,7 @@ internal static class DuelDrawing
     public static long Measure(Report report)
     {
         using var window = GlWindow.Open(fullSize: true);
-        using var game = report.StartGame(BenchDuel.Seed).Launched().InDuel(BenchDuel.Level);
+        using var game = report.StartGame(BenchDuel.Seed).PastTutorial().Launched().InDuel(BenchDuel.Level);
         var presenter = new Presenter(window);
         var (pictures, drawCalls, resident) = (0, 0, 0L);
         game.Stepped += () =>

@@ -15,7 +15,7 @@ internal sealed class DuelLogic
     public static void Measure(Report report)
     {
         const int warmUpDuels = 6;
-        using var game = report.StartGame(BenchDuel.Seed).Launched();
+        using var game = report.StartGame(BenchDuel.Seed).PastTutorial().Launched();
         for (int i = 0; i < warmUpDuels; i++)
             BenchDuel.Play(game.InDuel(BenchDuel.Level));
 

@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Bonkyard.Desktop;
+using Bonkyard.Game;
 
 namespace Bonkyard.Playtest;
 
 /// <summary>The real game and a bare window, each started several times in turn. The middle run of each counts.</summary>
-internal sealed record StartUpRace(TimeSpan Game, TimeSpan Bare, long BareResidentBytes)
+internal sealed record StartUpRace(TimeSpan Game, TimeSpan Menu, TimeSpan Bare, long BareResidentBytes)
 {
     private const int Rounds = 5;
 
@@ -13,9 +14,11 @@ internal sealed record StartUpRace(TimeSpan Game, TimeSpan Bare, long BareReside
 
     public static StartUpRace Run((string, string?)[] environment)
     {
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: TimeBare(environment), Game: TimeGame(environment))).ToList();
+        var rounds = Enumerable.Range(0, Rounds).Select(_ =>
+            (Bare: TimeBare(environment), Game: TimeGame(environment), Menu: TimeMenu(environment))).ToList();
         return new StartUpRace(
             Median(rounds.Select(round => round.Game)),
+            Median(rounds.Select(round => round.Menu)),
             Median(rounds.Select(round => round.Bare.Time)),
             Median(rounds.Select(round => round.Bare.Bytes)));
     }
@@ -27,6 +30,28 @@ internal sealed record StartUpRace(TimeSpan Game, TimeSpan Bare, long BareReside
         var started = DateTime.UtcNow;
         using var bare = ChildProcess.Of("Bonkyard.Playtest", [BareWindow.Argument], environment);
         return (new DateTime(long.Parse(bare.Await(""))) - started, bare.ResidentBytes);
+    }
+
+    private static TimeSpan TimeMenu((string, string?)[] environment)
+    {
+        var data = Directory.CreateTempSubdirectory("bonkyard-");
+        try
+        {
+            // A player who has had the tutorial and today's gift, so that nothing stands before the menu.
+            using (new HeadlessGame(dataFolder: data.FullName).PastTutorial())
+            {
+                Saves.Save(nameof(GTag.lastgotdaylytime), DateTime.Now.DayOfYear);
+                Saves.Save(nameof(GTag.todaydailyrewardisgot), 1);
+            }
+
+            var started = DateTime.UtcNow;
+            using var game = ChildProcess.Of("Bonkyard.Playtest", [MenuWatch.Argument, data.FullName], environment);
+            return new DateTime(long.Parse(game.Await(""))) - started;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     private static TimeSpan TimeGame((string, string?)[] environment)

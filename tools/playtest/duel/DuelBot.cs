@@ -47,6 +47,9 @@ public sealed class DuelBot(HeadlessGame game, int seed, float aimError = 0)
     private Aim ChooseAim()
     {
         var (thrower, opponent) = (game.Battle.currentCharacter!, game.Battle.opponentCharacter!);
+        // A hint takes the power out of the player's hands.
+        if (game.Hint is { } hint)
+            return new Aim(Aim.FullPower, hint.Angle * thrower.stance.Facing);
         var target = _dice.Fraction() < 0.5f ? opponent.Head : opponent.Belly;
         var aims = AimSolver.ClearAims(thrower, target) is [_, ..] clear ? clear : AimSolver.ClearAims(thrower, opponent.Head);
         if (aims is [])

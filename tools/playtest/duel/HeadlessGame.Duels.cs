@@ -31,8 +31,9 @@ public sealed partial class HeadlessGame
     public bool IsPlayersTurn => Battle is { currentOperate: EOperate.Adjust, currentCharacter: GLocalCharacter thrower }
         && !thrower.IsIn<GCharacterThrowState>() && !thrower.IsIn<GCharacterDoFuryState>();
 
-    public bool CanUseFury => Ui.Reaches(Hud.fury_button, Hud.fury_button.RectNode.ScreenRect.Center)
-        && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
+    public bool CanUseFury => CanClick(Hud.fury_button) && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
+
+    public Hint? Hint => Panel<GGamingPanel>().aiming.Hint.InForce;
 
     private static GamingView Hud => Panel<GGamingPanel>().view;
 
@@ -57,7 +58,6 @@ public sealed partial class HeadlessGame
         var types = T.SheetData<AiratioSheetData>().GetRowData(profile)!.characterTypes;
         var opponent = T.SheetData<CharacterSheetData>().rows.Last(row => row.type >= types[0] && row.type <= types[1]);
 
-        Archive.inGuide = false;
         Archive.GLevelCount = level;
         var before = T.SceneMudule.currentScene;
         GTools.Loading2GLocal2AIBattleScene(sceneKey, new GAISceneArgs(GDefine.guide_local_character_key, opponent.key, profile));

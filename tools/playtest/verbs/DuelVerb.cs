@@ -66,7 +66,7 @@ public sealed class DuelVerb : Verb
 
     private static Outcome Play(Duel duel, Report report)
     {
-        using var game = report.StartGame(duel.Seed).Launched();
+        using var game = report.StartGame(duel.Seed).PastTutorial().Launched();
         game.EnterDuel(duel.Level);
         var digest = WorldDigest.Start();
         using var film = duel.FilmFolder is null ? null : new Film(game, duel.FilmFolder, duel.FilmEvery);

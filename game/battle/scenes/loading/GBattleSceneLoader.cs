@@ -60,5 +60,6 @@ public sealed class GGuideSceneLoader(string sceneBundlePath) : GLocalBattleScen
         T.Pool<TAtlasPool>().LoadUIAtlas(GDefine.atlas_specially);
         T.Pool<TAtlasPool>().LoadUIAtlas(GDefine.atlas_some_icon);
         T.Panel<GMatchingPanel>()?.PreLoad();
+        T.Panel<GGuidePanel>()?.PreLoad();
     }
 }

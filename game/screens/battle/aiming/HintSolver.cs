@@ -23,7 +23,8 @@ public sealed class HintSolver
             || GetAnPropObj(thrower) is not { } prop || prop.Get<Rigidbody>() is not { Mass: var mass })
             return null;
 
-        bool highArc = Dice.Range(0, OneHighArcIn) == OneHighArcIn - 1;
+        // The tutorial's assist line is always the low arc at full power, and a hint that set another power would make it miss.
+        bool highArc = Dice.Range(0, OneHighArcIn) == OneHighArcIn - 1 && !scene.isTutorial;
         var (hand, target) = (thrower.HandPos(), trunk.Node.Position);
         float size = prop.Get<PropRayInfo>()?.boxSize ?? 0, gravity = Physics.Gravity.Y;
         for (float power = 1; power > TooWeak; power -= PowerStep)

@@ -7,7 +7,7 @@ public static class WayBack
     public const float DoubleClickSeconds = 0.3f;
 
     /// <summary>A new player goes from the tutorial to the hall, and everybody else to the map.</summary>
-    public static bool LeadsToHall => GSceneModule.currentBattle is { isTutorial: true } && Archive.inGuide;
+    public static bool LeadsToHall => GGuideScene.isGuiding;
 
     public static void ToMap() => GTools.OpenSelectMapPanel(GSceneModule.currentBattle?.gameMode ?? EGameMode.Social);
 

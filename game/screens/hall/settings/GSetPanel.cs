@@ -33,6 +33,9 @@ public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", Settings
     }
 
     /// <summary>No button leads here.</summary>
+    public void OnClickGuide() => GTools.Loading2GGuideScene(GGuideScene.GuideSceneKey, _ => CloseSelfPanel());
+
+    /// <summary>No button leads here.</summary>
     public void OnClickRate()
     {
         Archive.doneAppraise = true;

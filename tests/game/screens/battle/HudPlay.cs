@@ -22,7 +22,7 @@ internal sealed class HudPlay : IDisposable
             Game.InDuel(level: 1);
         else
             Enter(mode);
-        Game.AwaitOpened<GGamingPanel>();
+        new Navigator(Game, seed).Reach<GGamingPanel>();
 
         var hub = GamePanelMediator.Instance;
         hub.onThrow += (power, angle) => Throws.Add((power, angle));
@@ -72,7 +72,7 @@ internal sealed class HudPlay : IDisposable
         var loader = new GBattleSceneLoader(row.scenePath).SetUsedCharacter(Pip, Bruno);
         var scene = mode(row, loader);
         T.Loading2Scene(loader, scene);
-        Game.RunUntil(() => scene.currentOperate == EOperate.Adjust);
+        new Navigator(Game, seed: 0).PlayUntil(() => scene.currentOperate == EOperate.Adjust);
     }
 
     /// <summary>Two people at one pointer.</summary>
@@ -95,14 +95,5 @@ internal sealed class HudPlay : IDisposable
 
         protected override void OnNavigationComplete() =>
             T.UIModule.OpenPanel<GGamingPanel>(callBack: _ => DoAdjust(joinCharacters[0]));
-    }
-
-    /// <summary>A duel that the HUD takes for a new player's tutorial.</summary>
-    public sealed class Lesson(SceneRowData row, TSceneLoader loader)
-        : GLocal2AIBattleScene(new GAISceneArgs(Pip, Bruno, row.AIKey), row, loader)
-    {
-        public override bool isTutorial => true;
-
-        public override bool canBePaused => false;
     }
 }

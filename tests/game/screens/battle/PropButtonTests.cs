@@ -78,16 +78,15 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void TheTutorialGivesAFreeHintInEveryTurnAndHasNoPauseButton()
+    public void TheTutorialGivesAFreeHintInEveryTurn()
     {
-        using var play = new HudPlay(mode: (row, loader) => new Lesson(row, loader));
-        Assert.False(play.View.set_button.Node.IsActive);
+        using var play = new HudPlay(mode: (row, loader) => new GGuideScene(row, loader));
         for (int turn = 0; turn < 2; turn++)
         {
             play.Game.AwaitTurn();
             Assert.True(play.View.tip_info_recttransform.IsActive);
             Assert.Equal("3", play.HintButton.count_text.Value);
-            play.Pass();
+            play.Game.Throw(new Aim(Aim.FullPower, 120));
             Assert.Null(play.Hud.aiming.Hint.InForce);
         }
     }

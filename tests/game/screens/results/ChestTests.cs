@@ -63,8 +63,8 @@ public class ChestTests
     public void The_first_chest_holds_Bruno_whose_showcase_leads_to_the_map_or_from_the_tutorial_to_the_hall(bool tutorial)
     {
         using var game = Endings.Start(chestNumber: 1);
-        game.EnterSpecialDuel(EGameMode.Computer, tutorial);
-        Archive.inGuide = tutorial;
+        if (tutorial)
+            game.EnterTutorial();
         game.DoubleClick(game.WinToChest().chestAD_button);
 
         var showcase = game.AwaitOpened<GShowSomeThingPanel>().view;
@@ -78,8 +78,7 @@ public class ChestTests
         else
             AssertAPanelAlwaysShowsUntilTheMap(game);
         Assert.True(T.Panel<GShowSomeThingPanel>()!.isClosed && T.Panel<GLotteryDrawPanel>()!.isClosed);
-        // A battle logs its phases as errors.
-        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error && !entry.Message.Contains("eoperate"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
         Assert.Empty(Log.Missing);
     }
 

@@ -30,8 +30,7 @@ internal static class Endings
         public void Win()
         {
             game.Opponent.crtHp = 1;
-            while (game.AwaitTurn())
-                game.ThrowAt(game.Opponent.Head);
+            new DuelBot(game, seed: 1).PlayDuel();
             Assert.Same(game.Player, game.Battle.winner);
         }
 
@@ -66,22 +65,29 @@ internal static class Endings
             game.Click(place);
         }
 
+        /// <summary>Goes on to the first turn of a new player's tutorial.</summary>
+        public void EnterTutorial()
+        {
+            Archive.inGuide = true;
+            GTools.Loading2GGuideScene(GGuideScene.GuideSceneKey);
+            game.AwaitOpened<GGuidePanel>();
+            new Navigator(game, seed: 1).Reach<GGamingPanel>();
+        }
+
         /// <summary>Goes on to a duel of a kind that no level is.</summary>
-        public void EnterSpecialDuel(EGameMode mode, bool tutorial)
+        public void EnterSpecialDuel(EGameMode mode)
         {
             var row = game.Battle.rowData;
             var loader = new GLocal2AIBattleSceneLoader(row.scenePath).SetUsedCharacter(Duel.Pip, Duel.Bruno);
-            var duel = new SpecialDuel(mode, tutorial, row, loader);
+            var duel = new SpecialDuel(mode, row, loader);
             T.Loading2Scene(loader, duel, null);
             game.RunUntil(() => duel.currentOperate == EOperate.Adjust);
         }
     }
 
-    private sealed class SpecialDuel(EGameMode mode, bool tutorial, SceneRowData row, TSceneLoader loader)
+    private sealed class SpecialDuel(EGameMode mode, SceneRowData row, TSceneLoader loader)
         : GLocal2AIBattleScene(new GAISceneArgs(Duel.Pip, Duel.Bruno, Duel.GentlestProfile), row, loader)
     {
         public override EGameMode gameMode => mode;
-
-        public override bool isTutorial => tutorial;
     }
 }

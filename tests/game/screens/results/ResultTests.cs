@@ -101,7 +101,8 @@ public class ResultTests
     public void An_interstitial_comes_from_the_third_victory_on_but_never_in_the_tutorial(int victories, bool tutorial, bool comes)
     {
         using var game = Endings.Start();
-        game.EnterSpecialDuel(EGameMode.Computer, tutorial);
+        if (tutorial)
+            game.EnterTutorial();
         Archive.endpassTime = victories;
 
         game.Win();
@@ -117,7 +118,8 @@ public class ResultTests
     public void The_first_victory_outside_the_tutorial_asks_for_a_rating(bool tutorial)
     {
         using var game = Endings.Start();
-        game.EnterSpecialDuel(EGameMode.Computer, tutorial);
+        if (tutorial)
+            game.EnterTutorial();
         Archive.showAppraise = false;
 
         game.WinToResult();
@@ -131,7 +133,7 @@ public class ResultTests
     public void Two_players_earn_no_gold_and_go_straight_to_the_chest_or_with_no_video_to_the_map(bool ads)
     {
         using var game = Endings.Start(ads: ads);
-        game.EnterSpecialDuel(EGameMode.Social, tutorial: false);
+        game.EnterSpecialDuel(EGameMode.Social);
 
         game.Win();
 

@@ -1,0 +1,11 @@
+namespace Bonkyard.Game;
+
+/// <summary>The tutorial's opponent, whom one fury throw knocks out.</summary>
+public sealed class GGuideAICharacter(int characterKey, int aiKey, GBattleScene battleScene)
+    : GAICharacter(characterKey, aiKey, DataKey, battleScene)
+{
+    private const int DataKey = 10001;
+    private const float Loss = 40, FuryLoss = 100;
+
+    protected override float CaculateFallDownHP(GProp prop, Rigidbody animatorRigidbody) => MathF.Max(0, crtHp - (prop.isFury ? FuryLoss : Loss));
+}

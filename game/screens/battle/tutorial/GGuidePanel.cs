@@ -1,0 +1,156 @@
+namespace Bonkyard.Game;
+
+/// <summary>Shows a hand aiming and throwing, over and over, until the player has seen a hit and goes on.</summary>
+public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
+{
+    private const int TitleText = 71000, StepsText = 71001;
+    private const float ResetSeconds = 0.2f, RepeatDelay = 2, PanSeconds = 2;
+    private const float PressedScale = 0.85f, PulledX = -250;
+
+    // The hand's height steers the demonstration: at its lowest the aim is at its steepest.
+    private const float LowestY = -100, HighestY = 100, FinalY = -80, PixelsPerPose = 400;
+    private const float SteepestAngle = 40, DegreesPerPose = 60;
+
+    private static readonly Vector2 HandStart = new(-150, 100), ViewOfThrower = new(346, 0);
+
+    private GuideStage? _stage;
+    private Tween? _sequence;
+    private int _play_count;
+
+    private GuideStage stage => _stage ??= new GuideStage(view);
+
+    private RectNode hand => view.hand_image.RectNode;
+
+    private RectNode picture => view.sim_rawimage.RectNode;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        view.title_text.Value = TTools.GetLanguageText(TitleText);
+        view.steps_text.Value = TTools.GetLanguageText(StepsText);
+        view.skip_text.Value = TTools.GetLanguageText(SettingsTexts.Ok);
+        view.skip_button.Clicked += OnClickSkip;
+        stage.Thrown += () => Tweens.MoveAnchoredX(picture, -picture.AnchoredPosition.X, PanSeconds).InPhysicsStep();
+        stage.Struck += OnStruck;
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        view.sim_rawimage.Texture = stage.Open();
+        view.click_effect_recttransform.SetActive(false);
+        view.mask_image.Node.SetActive(true);
+    }
+
+    public override void Opened()
+    {
+        base.Opened();
+        DoGuide();
+    }
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        _stage?.Update();
+    }
+
+    public override void Closed()
+    {
+        base.Closed();
+        _sequence?.Kill();
+        Tweens.Kill(picture);
+        picture.AnchoredPosition = ViewOfThrower;
+        ResetHand();
+        stage.Close();
+        // A battle that is ending has closed this panel along with all others.
+        if (GSceneModule.currentBattle is { isDestroyed: false } battle)
+            T.UIModule.OpenPanel<GGamingPanel>(callBack: _ => battle.DoAdjust(null));
+        view.mask_image.Node.SetActive(false);
+    }
+
+    public override void DoDestroy()
+    {
+        _sequence?.Kill();
+        _stage?.Destroy();
+        base.DoDestroy();
+    }
+
+    private void DoGuide()
+    {
+        if (!isOpened)
+            return;
+        view.click_effect_recttransform.SetActive(false);
+        var steps = Tweens.Sequence();
+        if (view.draw_image.Color.A > 0.001f)
+            steps.Append(Tweens.Fade(view.draw_image, 0, ResetSeconds)).Join(Tweens.Scale(view.draw_image.Node, 0.5f, ResetSeconds));
+        if (Vector2.Distance(picture.AnchoredPosition, ViewOfThrower) > 1)
+        {
+            Tweens.Kill(picture);
+            steps.Append(Tweens.MoveAnchored(picture, ViewOfThrower, ResetSeconds).OnStart(stage.Rest).OnComplete(ResetScene));
+        }
+
+        _sequence = steps
+            .AppendInterval(0.5f)
+            .Append(ScaleHand(PressedScale, 0.6f).OnComplete(() => view.click_effect_recttransform.SetActive(true)))
+            .AppendInterval(0.3f)
+            .Append(Tweens.MoveAnchoredX(hand, PulledX, 0.8f).OnStart(stage.PickUp))
+            .AppendInterval(0.5f)
+            .Append(Sweep(LowestY, 1))
+            .Append(Sweep(HighestY, 1))
+            .Append(Sweep(FinalY, 0.8f))
+            .Append(ScaleHand(1, 0.5f).OnComplete(LetGo));
+    }
+
+    private Tween ScaleHand(float scale, float seconds) => Tweens.Scale(hand, scale, seconds).Eased(Ease.InOutBack);
+
+    private Tween Sweep(float y, float seconds) => Tweens.MoveAnchoredY(hand, y, seconds).OnUpdate(OnAdjust);
+
+    private void OnAdjust()
+    {
+        float pose = (hand.AnchoredPosition.Y - LowestY) / PixelsPerPose;
+        stage.Aim(pose, SteepestAngle - DegreesPerPose * pose);
+    }
+
+    private void LetGo()
+    {
+        stage.Throw();
+        view.click_effect_recttransform.SetActive(false);
+        Tweens.Fade(view.hand_image, 0, 0.5f);
+    }
+
+    private void ResetScene()
+    {
+        ResetHand();
+        stage.StandTargetUp();
+    }
+
+    private void ResetHand() => (hand.AnchoredPosition, hand.LocalScale, view.hand_image.Color) = (HandStart, Vector3.One, Color.White);
+
+    private void OnStruck()
+    {
+        Tweens.Fade(view.draw_image, 1, 0.3f);
+        Tweens.Scale(view.draw_image.Node, 1.3f, 0.5f).Eased(Ease.OutBack);
+        _play_count++;
+        var skip = view.skip_button.Node;
+        if (!skip.ActiveSelf)
+        {
+            skip.LocalScale = Vector3.Zero;
+            skip.SetActive(true);
+        }
+
+        this.AfterUnscaled(RepeatDelay, () =>
+        {
+            DoGuide();
+            if (skip.LocalScale == Vector3.Zero)
+                Tweens.Scale(skip, 1, 1).Eased(Ease.OutBounce);
+        });
+    }
+
+    private void OnClickSkip()
+    {
+        if (_play_count == 0)
+            return;
+        CloseSelfPanel();
+        GAEvent.DSGuideStart();
+    }
+}

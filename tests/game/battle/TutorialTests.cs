@@ -1,0 +1,99 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+
+namespace Bonkyard.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly Aim Backwards = new(Aim.FullPower, 120);
+
+    [Fact]
+    public void The_demonstration_hits_every_time_and_can_be_left_only_after_a_hit()
+    {
+        using var game = Playtest.Untouched().Launched();
+        var guide = game.AwaitOpened<GGuidePanel>().view;
+        Assert.False(guide.skip_button.Node.ActiveSelf);
+
+        for (int round = 0; round < 3; round++)
+        {
+            game.RunUntil(() => guide.draw_image.Color.A == 1, withinSeconds: 10);
+            game.RunUntil(() => guide.draw_image.Color.A == 0, withinSeconds: 3);
+        }
+
+        game.Click(guide.skip_button);
+        game.Click(guide.skip_button);
+
+        Assert.True(game.AwaitTurn());
+        Assert.Single(Reports.All(), line => line.Contains("GuideStart"));
+        Assert.False(T.Panel<GGamingPanel>()!.view.set_button.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_player_keeps_the_turn_until_a_hit_on_the_free_hint_and_then_wins_with_one_fury_throw()
+    {
+        using var game = AtFirstTurn();
+        var pupil = (GGuideLocalCharacter)game.Player;
+        var green = new List<bool>();
+        pupil.onGreenShoot += green.Add;
+
+        game.Throw(Backwards);
+        game.RunUntil(() => game.Battle.currentOperate == EOperate.Adjust);
+        game.RunSeconds(GAIBattleScene.MaxTime + 2);
+        Assert.Equal((true, 100), (game.IsPlayersTurn, pupil.crtHp));
+        Assert.True(game.Hint != null && pupil.guideHelper.isShown);
+
+        game.Throw(new Aim(Aim.FullPower, pupil.GetGuideAngle()));
+        game.RunUntil(() => game.Battle.currentCharacter == game.Opponent);
+        Assert.Equal([false, true], green);
+        Assert.Equal(60, game.Opponent.crtHp);
+
+        Assert.Equal(1, new DuelBot(game, seed: 1).PlayDuel());
+        Assert.Equal((pupil, false, 2, 0), (game.Battle.winner, Archive.inGuide, Archive.GLevelCount, Archive.enterPassTime));
+    }
+
+    [Fact]
+    public void The_free_hint_never_sets_another_power_than_the_assist_line_is_drawn_for()
+    {
+        using var game = AtFirstTurn();
+        for (int turn = 0; turn < 20; turn++)
+        {
+            Assert.Equal(1, game.Hint?.Power);
+            game.RunSeconds(GAIBattleScene.MaxTime + 0.5);
+        }
+    }
+
+    [Fact]
+    public void A_lost_tutorial_offers_no_revive_and_still_leads_on_to_the_hall()
+    {
+        using var game = AtFirstTurn();
+        new DuelBot(game, seed: 1).PlayTurn();
+        game.Player.crtHp = 15;
+        while (game.AwaitTurn())
+            game.Throw(Backwards);
+
+        Assert.Equal((game.Opponent, 0, 2), (game.Battle.winner, game.Player.crtHp, Archive.GLevelCount));
+        new Navigator(game, seed: 1).Reach<GMainPanel>();
+        Assert.Equal((false, 2), (GGuideScene.isGuiding, Archive.GLevelCount));
+    }
+
+    [Fact]
+    public void A_walk_that_is_asked_for_too_early_starts_when_the_scene_is_ready()
+    {
+        using var game = Playtest.Untouched();
+        game.RunUntil(() => T.Module<TSceneModule>()?.currentScene is GGuideScene);
+        T.UIModule.ClosePanel<GMatchingPanel>(direct: true);
+
+        Assert.False(game.Battle.DoNavigation());
+
+        game.AwaitOpened<GGuidePanel>();
+    }
+
+    private static HeadlessGame AtFirstTurn()
+    {
+        var game = Playtest.Untouched().Launched();
+        new Navigator(game, seed: 1).PlayUntil(() => game.IsPlayersTurn);
+        return game;
+    }
+}

@@ -1,0 +1,131 @@
+using Bonkyard.Desktop;
+using Bonkyard.Game;
+using Tessaro;
+
+namespace Bonkyard.Playtest;
+
+/// <summary>A walk past every screen, for a <see cref="Gallery"/> to take its pictures on.</summary>
+public sealed class Tour(HeadlessGame game, Gallery gallery)
+{
+    private const string Account = "Pip";
+    private const double Linger = 1.6;
+
+    private readonly Navigator _player = new(game, seed: 1) { ReadingSeconds = Linger };
+
+    /// <summary>From a new save. It leaves a cloud copy behind for <see cref="WalkOnAnotherMachine"/>.</summary>
+    public void Walk()
+    {
+        FirstRoad();
+        Duel();
+        Defeat();
+        Menu();
+    }
+
+    public void WalkOnAnotherMachine()
+    {
+        SignIn();
+        Visit<GConfirmArchivePanel>();
+    }
+
+    private void FirstRoad()
+    {
+        Visit<GGuidePanel>();
+        Take("guide_aiming", after: 2.6);
+        Take("guide_hit", after: 3.1);
+        _player.PlayUntil(() => game.IsPlayersTurn);
+        game.RunSeconds(Linger);
+        game.Pull(((GLocalCharacter)game.Player).GetGuideAngle());
+        Take("tutorial_aiming", after: 0.2);
+        game.Release();
+        game.RunUntil(() => game.Opponent.hpRatio < 1);
+        game.RunSeconds(0.5);
+        gallery.Take(game, T.Panel<GNtfPanel>()!);
+        _player.PlayUntil(() => game.IsPlayersTurn && game.Player.crtMp >= GDefine.fury_full);
+        Take("tutorial_fury", after: Linger);
+
+        var result = Visit<GBalancePanel>();
+        Take("result", after: 3);
+        _player.PlayUntil(() => game.CanClick(result.view.chestAD_button));
+        Take("chest", after: 1);
+        Visit<GMainPanel>();
+    }
+
+    private void Duel()
+    {
+        _player.PlayUntil(() => Navigator.Front is GGamingPanel && game.IsPlayersTurn);
+        var hud = Visit<GGamingPanel>();
+        game.SetPower(65);
+        game.Pull(48);
+        Take("aiming", after: 0.5);
+        game.Glide(hud.view.cancelArea_image.RectNode.ScreenRect.Center);
+        game.Release();
+
+        Open<GPopupFirstPanel>(hud.aiming.Hint.Button.view.prop_button);
+        Open<GPausePanel>(_player.Reach<GGamingPanel>().view.set_button);
+
+        var result = Visit<GBalancePanel>();
+        _player.PlayUntil(() => game.Dialog is null && result.isOpened && game.CanClick(result.view.adward_ad_button));
+        Take("result_with_video", after: 2);
+        game.Click(result.view.adward_ad_button);
+        game.AwaitDialog<TipCard>();
+        Take("tip_card", after: 1);
+    }
+
+    private void Defeat()
+    {
+        Visit<GMapPanel>();
+        _player.PlayUntil(() => Navigator.Front is GGamingPanel && game.IsPlayersTurn);
+        while (game.AwaitTurn())
+            game.Throw(new Aim(20, 10));
+        game.Click(Visit<GRevivePanel>().view.close_button);
+        Visit<GBalancePanel>();
+        Take("defeat", after: 1);
+    }
+
+    private void Menu()
+    {
+        var menu = Open<GMainPanel>(Visit<GMapPanel>().view.back_button);
+        Open<GThanksPanel>(Open<GRatePanel>(menu.view.like_button).view.rate_button);
+
+        // Nothing in the game opens this one.
+        _player.Reach<GMainPanel>();
+        game.Open<GAppraisePanel>();
+        game.Click(Visit<GAppraisePanel>().view.close_button);
+        game.AwaitClosed<GAppraisePanel>();
+
+        SignIn();
+        Visit<GFBConnectedPanel>();
+        Open<GPopupSecondPanel>(Visit<GSetPanel>().view.fb_button);
+    }
+
+    private void SignIn()
+    {
+        game.Click(Open<GSetPanel>(Visit<GMainPanel>().view.set_button).view.fb_button);
+        game.AwaitDialog<LoginDialog>();
+        Take("login_dialog", after: 0.2);
+        game.SignIn(Account);
+        game.RunUntil(() => Navigator.Front is GWaitingPanel);
+        gallery.Take(game, Navigator.Front!);
+    }
+
+    private X Open<X>(Button button) where X : TPanel
+    {
+        game.RunUntil(() => game.CanClick(button));
+        game.Click(button);
+        game.AwaitOpened<X>();
+        return Visit<X>();
+    }
+
+    private X Visit<X>() where X : TPanel
+    {
+        var panel = _player.Reach<X>();
+        game.RunSeconds(Linger);
+        return panel;
+    }
+
+    private void Take(string name, double after)
+    {
+        game.RunSeconds(after);
+        gallery.Take(game, name);
+    }
+}
