@@ -26,6 +26,9 @@ public sealed class NewPlayerTests : IDisposable
             if (state == EPanelState.Opened && panel is not GNtfPanel)
                 road.Add(panel.templateName.Replace("_panel", ""));
         };
+        int diamonds = 0;
+        T.Panel<GDiamondEffectPanel>()!.onPanelStateChange += (popup, state) =>
+            diamonds += state == EPanelState.Opened ? ((CurrencyPopup)popup).CoinNum : 0;
         var player = new Navigator(game, seed: 3);
 
         Assert.True(player.PlayNextDuel());
@@ -38,11 +41,14 @@ public sealed class NewPlayerTests : IDisposable
             "first_loading matching guide gaming end balance lottery_draw show_something other_loading main map matching other_loading gaming end balance",
             string.Join(' ', road.Where(screen => screen != "dailyreward").Take(16)));
         Assert.Equal((3, paid, $"{paid}"), (Archive.GLevelCount, Archive.gold, map.gold_text.Value));
+        Assert.NotEqual(0, diamonds);
+        Assert.Equal((diamonds, $"{diamonds}"), (Archive.diamond, map.diamond_text.Value));
         Assert.Empty(Log.Missing);
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
     }
 
     [Theory]
+    [InlineData(typeof(GMatchingPanel))]
     [InlineData(typeof(GGuidePanel))]
     [InlineData(typeof(GGamingPanel))]
     [InlineData(typeof(GEndPanel))]
@@ -50,7 +56,10 @@ public sealed class NewPlayerTests : IDisposable
     [InlineData(typeof(GLotteryDrawPanel))]
     [InlineData(typeof(GShowSomeThingPanel))]
     [InlineData(typeof(GOtherLoadingPanel))]
+    [InlineData(typeof(GMainPanel))]
     [InlineData(typeof(GMapPanel))]
+    [InlineData(typeof(GRatePanel))]
+    [InlineData(typeof(GDiamondEffectPanel))]
     public void After_quitting_at_a_screen_the_next_start_has_the_same_progress(Type screen)
     {
         string before;

@@ -8,7 +8,7 @@ public sealed class GuidePanel : IRecipeBook
 {
     // The little scene is twice life size, so that its flight is slow enough to follow.
     private const float Magnification = 2;
-    private const float FloorY = -2.2f, ThrowerX = -5.9f, TargetX = 1.7f;
+    private const float FloorY = -1.4f, ThrowerX = -5.9f, TargetX = 1.7f;
 
     /// <summary>With this mass, the demonstration's fixed throw lands on the target's head.</summary>
     private const float BallMass = 9.3f;
@@ -22,8 +22,11 @@ public sealed class GuidePanel : IRecipeBook
                 Card(width: 620,
                     Ribbon("title", "HOW TO THROW", Sky),
                     Window(),
-                    Paragraph("steps", "Press and hold, drag back to aim, then let go!", TextStyle.Body with { Size = 34 })).Named("card"),
-                Box("room", 400, 140, Button("skip", "OK", Leaf, width: 400, height: 128).Hidden())).Named("tween"),
+                    Space(4),
+                    Step("press", 1, "Click and hold anywhere"),
+                    Step("drag", 2, "Drag back to aim"),
+                    Step("release", 3, "Let go to throw!")).Spaced(10).Named("card"),
+                Box("room", 400, 140, Button("skip", "OK", Leaf, width: 400, height: 128).Hidden())).Named("tween").At(0, -30),
             Stage(),
         ]),
     ];
@@ -31,8 +34,22 @@ public sealed class GuidePanel : IRecipeBook
     private static RectNode Window() => Box("window", 564, 512,
         Box("pane", 560, 508, new Mask(), Photo("sim", 2048, 512).At(346, 0)),
         Sliced("frame", "tutorial/frame", 568, 516),
-        Picture("draw", "tutorial/bonk", 250).At(20, 130).Tinted(Color.White with { A = 0 }).Scaled(0.5f, 0.5f),
-        Box("pad", 0, 0, Hand()).At(290, -10));
+        Picture("draw", "tutorial/bonk", 250).At(20, 160).Tinted(Color.White with { A = 0 }).Scaled(0.5f, 0.5f),
+        // On the lawn, where the hand does not hide the aim line.
+        Box("pad", 0, 0, Trail(), Hand()).Scaled(0.66f, 0.66f).At(250, -130));
+
+    private static RectNode Step(string name, int number, string preview)
+    {
+        var light = Plate(name, Sun, 0, 0).Cover();
+        light.Get<Image>()!.Enabled = number == 1;
+        return SandRow(
+            light,
+            Picture("disc", "common/kit/disc", 52).Tinted(Plum).Holding(Label("number", $"{number}", TextStyle.Light).Cover()),
+            Label(name, preview, TextStyle.Body.Left)).Sized(564, 72);
+    }
+
+    private static RectNode Trail() =>
+        Hud.DragTrail("trail", dotSize: 14).Holding(Picture("start", Hud.Art("drag_start"), 64).At(Alignment.Left, 0, 0));
 
     // The finger's tip is the pivot, and the press shows under it.
     private static RectNode Hand()
@@ -75,7 +92,7 @@ public sealed class GuidePanel : IRecipeBook
     // Seen straight on, the lawn is a painted flat.
     private static Node Yard()
     {
-        const float fenceY = -1.3f;
+        const float fenceY = FloorY + 0.9f;
         var scenery = new Scenery();
         var random = new SeededRandom(seed: 1);
         scenery.Sky.Put(Flats.Sheet(30, 3).Painted(Color.Hex(0x80D769)), 0, 3, y: fenceY - 3);

@@ -39,7 +39,9 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
         if (_showAssistLine || localCharacter is not { isOnTurn: true } pupil || !HasSettledOn(leftVCamera))
             return;
         _showAssistLine = true;
-        pupil.ShowGuideLine(true);
+        // A quick player lets go before the camera has settled, and the line would stand through the opponent's turn.
+        if (!pupil.IsIn<GCharacterThrowState>())
+            pupil.ShowGuideLine(true);
     }
 
     public override void DoDestroy()

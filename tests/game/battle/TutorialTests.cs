@@ -90,6 +90,48 @@ public sealed class TutorialTests
         game.AwaitOpened<GGuidePanel>();
     }
 
+    [Fact]
+    public void Doing_as_the_coach_says_wins_in_two_throws()
+    {
+        using var game = AtFirstTurn();
+        var coach = T.Panel<GGamingPanel>()!.view.coach_text;
+        bool Says(int key) => coach.IsRunning && coach.Value == TTools.GetLanguageText(key);
+        foreach (float firstTry in (float[])[20, -15])
+        {
+            game.AwaitTurn();
+            game.RunSeconds(1);
+            if (Says(GuideTexts.UseFury))
+                game.UseFury();
+            game.RunUntil(() => Says(GuideTexts.StartDragging));
+            game.Pull(firstTry);
+            for (float angle = firstTry; Says(GuideTexts.AimHigher) || Says(GuideTexts.AimLower);)
+                game.PullTo(angle += Says(GuideTexts.AimHigher) ? 1.5f : -1.5f);
+            Assert.True(Says(GuideTexts.LetGo));
+            game.Release();
+            game.Run();
+            Assert.False(coach.IsRunning);
+        }
+
+        game.AwaitOpened<GEndPanel>();
+        Assert.Contains("game design Guide:FirstShoot:ShootGreen", Reports.All());
+        Assert.Contains("game design Guide:GuideLevel:GuideWin:ShootWin value=2", Reports.All());
+    }
+
+    [Fact]
+    public void A_throw_that_is_let_go_just_before_the_camera_settles_leaves_no_assist_line_standing()
+    {
+        using var game = AtFirstTurn();
+        var pupil = (GLocalCharacter)game.Player;
+        // A throw takes a dozen frames to leave the hand, so the camera settles during one of these.
+        for (int heldFrames = 70; heldFrames < 140; heldFrames += 8)
+        {
+            game.AwaitTurn();
+            game.Drag(HudPlay.Lawn, HudPlay.Lawn + new Vector2(100, -100), heldFrames);
+            game.RunUntil(() => game.Battle.currentOperate == EOperate.PropFly);
+            Assert.False(pupil.guideHelper.isShown);
+        }
+    }
+
     private static HeadlessGame AtFirstTurn()
     {
         var game = Playtest.Untouched().Launched();

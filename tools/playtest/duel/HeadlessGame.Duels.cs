@@ -91,8 +91,14 @@ public sealed partial class HeadlessGame
     /// <summary>Presses, drags back for an angle above level, and holds on.</summary>
     public void Pull(float angle)
     {
-        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
         Press(Grip);
+        PullTo(angle);
+    }
+
+    /// <summary>Moves a pull that is held to another angle.</summary>
+    public void PullTo(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
         Glide(Grip - new Vector2(cos * Battle.currentCharacter!.stance.Facing, sin) * PullLength, PullFrames);
         Run(SteadyFrames);
     }

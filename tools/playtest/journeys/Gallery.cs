@@ -12,14 +12,17 @@ public sealed class Gallery(string folder) : IDisposable
 
     private readonly Photographer _photographer = new();
     private readonly List<Texture> _thumbnails = [];
-    private readonly HashSet<Type> _seen = [];
+    private readonly HashSet<Type> _seen = [], _registered = [];
     private readonly SortedSet<string> _overflows = [];
     private TPanel? _front;
     private int _frontSince;
 
     public int PanelsSeen => _seen.Count;
 
-    /// <summary>The texts that do not fit, or hold a letter that no font has.</summary>
+    /// <summary>The game's panels that no tour has come past.</summary>
+    public IEnumerable<string> PanelsUnseen => _registered.Except(_seen).Select(panel => panel.Name).Order();
+
+    /// <summary>The texts that the <see cref="Proofreader"/> found fault with.</summary>
     public IReadOnlyCollection<string> Overflows => _overflows;
 
     public HeadlessGame Follow(HeadlessGame game)
@@ -33,11 +36,8 @@ public sealed class Gallery(string folder) : IDisposable
     {
         _photographer.Take(game.World).SavePng(Path.Combine(folder, $"{name}.png"));
         _thumbnails.Add(_photographer.Take(game.World, ThumbnailScale));
-        foreach (var text in game.World.Front.Enabled<Text>())
-        {
-            if (text.Overflows || text.MissingGlyphs != "")
-                _overflows.Add($"{text.Node.GetAbove<TUIView>()?.Name}/{text.Name}: {text.Value}");
-        }
+        _overflows.UnionWith(Proofreader.Faults(game.World.Front));
+        _registered.UnionWith(T.UIModule.dirveList.OfType<TPanel>().Select(panel => panel.GetType()));
     }
 
     /// <summary>For a panel that never comes to the front for long.</summary>

@@ -11,6 +11,9 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
     /// <summary>With no new screen and no new phase for this long, the game has stalled.</summary>
     private const double LongestStandstill = 60;
 
+    /// <summary>No goal is this many seconds away, unless the player is going round in circles.</summary>
+    private const double LongestWay = 30 * 60;
+
     private const int FramesBetweenLooks = 6;
 
     private readonly DuelBot _bot = new(game, seed, aimError);
@@ -19,6 +22,9 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
 
     /// <summary>How long it looks at a screen before it clicks.</summary>
     public double ReadingSeconds { get; init; } = 0.4;
+
+    /// <summary>Whether it makes for the shoot levels, or else for the map's duels.</summary>
+    public bool WantsToShoot { get; set; }
 
     /// <summary>The turns that it has played.</summary>
     public int Turns { get; private set; }
@@ -33,9 +39,13 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
     /// <exception cref="TimeoutException">The game has stalled.</exception>
     public void PlayUntil(Func<bool> arrived)
     {
-        _situationSince = Time.FrameCount;
+        int start = _situationSince = Time.FrameCount;
         while (!arrived())
+        {
+            if (Time.FrameCount - start > LongestWay * Clock.FramesPerSecond)
+                throw new TimeoutException($"Still on the way after {LongestWay} s, at {Front?.GetType().Name ?? "a bare scene"}.");
             Step();
+        }
     }
 
     /// <summary>Plays on until that panel is in front and takes clicks.</summary>
@@ -55,19 +65,21 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
     }
 
     /// <summary>The buttons of a screen that lead on, the best first.</summary>
-    private static Button[] WaysOn(TPanel? panel) => panel switch
+    private Button[] WaysOn(TPanel? panel) => panel switch
     {
         GDPRPanel consent => [consent.view.ok_button],
         GGuidePanel tutorial => [tutorial.view.skip_button],
-        GMainPanel menu => [menu.view.play_button],
-        GMapPanel map => [map.view.play_button],
+        GMainPanel menu => [WantsToShoot ? menu.view.shoot_button : menu.view.play_button],
+        GMapPanel map => [WantsToShoot ? map.view.back_button : map.view.play_button],
         GPausePanel pause => [pause.view.continue_button],
         GRevivePanel revive => [revive.view.revive_button, revive.view.close_button],
+        GShootRevivePanel revive => [revive.view.revive_button],
         GEndPanel banner => [banner.view.full_button],
         GBalancePanel { view: var result } =>
             [result.adward_novide_button, result.adward_next_button, Archive.ChestOpenCount == 1 ? result.chestAD_button : result.chestNext_button, result.chestAD_button],
         GShowSomeThingPanel showcase => [showcase.view.next_button],
         GRatePanel rating => [rating.view.no_thanks_button],
+        GAppraisePanel stars => [stars.view.close_button],
         GThanksPanel thanks => [thanks.view.ok_button],
         GSetPanel settings => [settings.view.close_button],
         GFBConnectedPanel connected => [connected.view.continue_button],
@@ -95,7 +107,7 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
         }
         else if (SecondsInSituation >= ReadingSeconds && Front is { isOpened: true } screen && Array.Find(WaysOn(screen), game.CanClick) is { } way)
         {
-            Revives += screen is GRevivePanel revive && way == revive.view.revive_button ? 1 : 0;
+            Revives += way == screen.GetView<ReviveView>()?.revive_button ? 1 : 0;
             game.Click(way);
         }
 

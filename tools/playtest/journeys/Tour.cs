@@ -33,7 +33,7 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
         Take("guide_aiming", after: 2.6);
         Take("guide_hit", after: 3.1);
         _player.PlayUntil(() => game.IsPlayersTurn);
-        game.RunSeconds(Linger);
+        Take("tutorial_turn", after: Linger);
         game.Pull(((GLocalCharacter)game.Player).GetGuideAngle());
         Take("tutorial_aiming", after: 0.2);
         game.Release();
@@ -80,6 +80,11 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
         game.Click(Visit<GRevivePanel>().view.close_button);
         Visit<GBalancePanel>();
         Take("defeat", after: 1);
+
+        // Only a shoot level opens this one.
+        var ball = SheetIcons.Find(T.SheetData<PropSheetData>().rows[0].icon);
+        game.Open<GShootRevivePanel>(new GRevivePanelArgs(_ => { }, ball));
+        Visit<GShootRevivePanel>();
     }
 
     private void Menu()

@@ -14,7 +14,7 @@ public sealed class CampaignVerb : Verb
     private readonly Option<int?> _levels = new("--levels") { Description = "Stops after this many levels; the tutorial is the first." };
     private readonly Option<float> _aimError = new("--aim-error") { Description = "The most degrees by which the bot misjudges a throw." };
 
-    public CampaignVerb() : base("campaign", "A bot plays from a new save through the tutorial and the map.")
+    public CampaignVerb() : base("campaign", "A bot plays from a new save through the tutorial, the maps and the shoot levels.")
     {
         foreach (var option in (Option[])[_seed, _levels, _aimError])
             Add(option);
@@ -25,12 +25,17 @@ public sealed class CampaignVerb : Verb
         int seed = arguments.GetValue(_seed);
         using var game = report.StartGame(seed).Launched();
         var player = new Navigator(game, seed, arguments.GetValue(_aimError));
-        int last = Math.Min(arguments.GetValue(_levels) ?? int.MaxValue, T.Module<DataModule>()!.MaxCount);
+        int levels = arguments.GetValue(_levels) ?? int.MaxValue;
+        int last = Math.Min(levels, T.Module<DataModule>()!.MaxCount);
+        int lastShootLevel = Math.Min(levels - last, T.SheetData<SlevelSheetData>().rows.Count);
         report.Attempt(() =>
         {
             while (Archive.GLevelCount <= last)
                 Clear(Archive.GLevelCount, player, report);
             player.Reach<GMapPanel>();
+            player.WantsToShoot = true;
+            while (Archive.GShootLevel <= lastShootLevel)
+                ClearShootLevel(Archive.GShootLevel, player, report);
         });
         report.Print("levels_cleared", Archive.GLevelCount - 1);
         report.Print("shoot_levels_cleared", Archive.GShootLevel - 1);
@@ -49,5 +54,12 @@ public sealed class CampaignVerb : Verb
         }
 
         report.Print($"level_{level}", $"won {won}, lost {lost}, revives {player.Revives - revives}, turns {player.Turns - turns}, gold {Archive.gold}");
+    }
+
+    private static void ClearShootLevel(int level, Navigator player, Report report)
+    {
+        var (turns, revives) = (player.Turns, player.Revives);
+        player.PlayUntil(() => Archive.GShootLevel > level);
+        report.Print($"shoot_level_{level}", $"revives {player.Revives - revives}, turns {player.Turns - turns}");
     }
 }

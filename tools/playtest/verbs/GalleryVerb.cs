@@ -41,7 +41,9 @@ public sealed class GalleryVerb : Verb
         cloud.Delete(recursive: true);
 
         foreach (string overflow in gallery.Overflows)
-            report.Print("overflow", overflow.ReplaceLineEndings(" "));
+            report.Print("overflow", overflow);
+        foreach (string panel in gallery.PanelsUnseen)
+            report.Print("unseen", panel);
         report.Print("panels_seen", gallery.PanelsSeen);
         report.Print("text_overflows", gallery.Overflows.Count);
     }

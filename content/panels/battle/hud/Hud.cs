@@ -29,6 +29,14 @@ public static partial class Hud
         CancelArea(),
     ];
 
+    /// <summary>Its dots are anchored along it, so they spread as it is stretched.</summary>
+    public static RectNode DragTrail(string name, float dotSize = 9) => Box(name, 200, dotSize, Enumerable.Range(1, TrailDots).Select(index =>
+    {
+        var dot = Picture("dot", "common/kit/disc", dotSize).Tinted(Color.White with { A = 0.9f });
+        dot.AnchorMin = dot.AnchorMax = new Vector2(index / (TrailDots + 1f), 0.5f);
+        return dot;
+    })).Hidden();
+
     private static RectNode PowerControl() => Box(
         "powerctrl_group", 272, 90,
         Label("powerctrltitle", "Power", TextStyle.Caption with { Size = 24 }, 240).At(0, 70),
@@ -49,16 +57,8 @@ public static partial class Hud
         .At(Alignment.TopLeft, 75, -80).Hidden()
         .Holding(Label("cancelArea", "Cancel", TextStyle.Caption with { Size = 20 }, 140).At(0, -33));
 
-    /// <summary>The trail's dots are anchored along it, so they spread as it is stretched.</summary>
     private static RectNode[] DragMarkers()
     {
-        static RectNode Dot(int index)
-        {
-            var dot = Picture("dot", "common/kit/disc", 9).Tinted(Color.White with { A = 0.9f });
-            dot.AnchorMin = dot.AnchorMax = new Vector2(index / (TrailDots + 1f), 0.5f);
-            return dot;
-        }
-
         static RectNode Unseen(RectNode picture)
         {
             picture.Get<Image>()!.Enabled = false;
@@ -67,7 +67,7 @@ public static partial class Hud
 
         return
         [
-            Box("touch_trail", 200, 9, Enumerable.Range(1, TrailDots).Select(Dot)).Hidden(),
+            DragTrail("touch_trail"),
             Unseen(Picture("touch_begin", Art("drag_start"), 44)),
             Unseen(Picture("touch_current", Art("drag_grip"), 84)),
         ];

@@ -3,13 +3,19 @@ namespace Bonkyard.Game;
 /// <summary>Draws a drag: where it began, where the pointer is, and a row of dots between the two.</summary>
 public sealed class DragMarkers(AimingView view)
 {
+    /// <summary>Lays a trail between two points of its parent.</summary>
+    public static void Stretch(RectNode trail, Vector2 begin, Vector2 end)
+    {
+        var span = end - begin;
+        trail.LocalPosition = ((begin + end) / 2).WithZ(0);
+        trail.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(span.Y, span.X));
+        trail.Size = trail.Size with { X = span.Length() };
+    }
+
     public void Show(Vector2 beginOnScreen, Vector2 currentOnScreen)
     {
         var (begin, current) = (Place(view.touch_begin_image, beginOnScreen), Place(view.touch_current_image, currentOnScreen));
-        var (trail, span) = (view.touch_trail_recttransform, current - begin);
-        trail.LocalPosition = ((begin + current) / 2).WithZ(0);
-        trail.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(span.Y, span.X));
-        trail.Size = trail.Size with { X = span.Length() };
+        Stretch(view.touch_trail_recttransform, begin, current);
         SetShown(true);
     }
 

@@ -3,7 +3,6 @@ namespace Bonkyard.Game;
 /// <summary>Shows a hand aiming and throwing, over and over, until the player has seen a hit and goes on.</summary>
 public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
 {
-    private const int TitleText = 71000, StepsText = 71001;
     private const float ResetSeconds = 0.2f, RepeatDelay = 2, PanSeconds = 2;
     private const float PressedScale = 0.85f, PulledX = -250;
 
@@ -26,8 +25,10 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     public override void DoStart()
     {
         base.DoStart();
-        view.title_text.Value = TTools.GetLanguageText(TitleText);
-        view.steps_text.Value = TTools.GetLanguageText(StepsText);
+        view.title_text.Value = TTools.GetLanguageText(GuideTexts.Title);
+        view.press_text.Value = TTools.GetLanguageText(GuideTexts.Press);
+        view.drag_text.Value = TTools.GetLanguageText(GuideTexts.Drag);
+        view.release_text.Value = TTools.GetLanguageText(GuideTexts.Release);
         view.skip_text.Value = TTools.GetLanguageText(SettingsTexts.Ok);
         view.skip_button.Clicked += OnClickSkip;
         stage.Thrown += () => Tweens.MoveAnchoredX(picture, -picture.AnchoredPosition.X, PanSeconds).InPhysicsStep();
@@ -38,7 +39,7 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     {
         base.Open(direct, args);
         view.sim_rawimage.Texture = stage.Open();
-        view.click_effect_recttransform.SetActive(false);
+        ShowPress(false);
         view.mask_image.Node.SetActive(true);
     }
 
@@ -79,7 +80,8 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     {
         if (!isOpened)
             return;
-        view.click_effect_recttransform.SetActive(false);
+        ShowPress(false);
+        LightStep(view.press_image);
         var steps = Tweens.Sequence();
         if (view.draw_image.Color.A > 0.001f)
             steps.Append(Tweens.Fade(view.draw_image, 0, ResetSeconds)).Join(Tweens.Scale(view.draw_image.Node, 0.5f, ResetSeconds));
@@ -91,22 +93,44 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
 
         _sequence = steps
             .AppendInterval(0.5f)
-            .Append(ScaleHand(PressedScale, 0.6f).OnComplete(() => view.click_effect_recttransform.SetActive(true)))
+            .Append(ScaleHand(PressedScale, 0.6f).OnComplete(() => ShowPress(true)))
             .AppendInterval(0.3f)
-            .Append(Tweens.MoveAnchoredX(hand, PulledX, 0.8f).OnStart(stage.PickUp))
+            .Append(Tweens.MoveAnchoredX(hand, PulledX, 0.8f).OnStart(StartDrag).OnUpdate(StretchTrail))
             .AppendInterval(0.5f)
             .Append(Sweep(LowestY, 1))
             .Append(Sweep(HighestY, 1))
             .Append(Sweep(FinalY, 0.8f))
-            .Append(ScaleHand(1, 0.5f).OnComplete(LetGo));
+            .Append(ScaleHand(1, 0.5f).OnStart(() => LightStep(view.release_image)).OnComplete(LetGo));
     }
 
     private Tween ScaleHand(float scale, float seconds) => Tweens.Scale(hand, scale, seconds).Eased(Ease.InOutBack);
 
     private Tween Sweep(float y, float seconds) => Tweens.MoveAnchoredY(hand, y, seconds).OnUpdate(OnAdjust);
 
+    private void LightStep(Image step)
+    {
+        foreach (var light in (ReadOnlySpan<Image>)[view.press_image, view.drag_image, view.release_image])
+            light.Enabled = light == step;
+    }
+
+    private void ShowPress(bool isPressed)
+    {
+        view.click_effect_recttransform.SetActive(isPressed);
+        view.trail_recttransform.SetActive(isPressed);
+        StretchTrail();
+    }
+
+    private void StretchTrail() => DragMarkers.Stretch(view.trail_recttransform, HandStart, hand.AnchoredPosition);
+
+    private void StartDrag()
+    {
+        LightStep(view.drag_image);
+        stage.PickUp();
+    }
+
     private void OnAdjust()
     {
+        StretchTrail();
         float pose = (hand.AnchoredPosition.Y - LowestY) / PixelsPerPose;
         stage.Aim(pose, SteepestAngle - DegreesPerPose * pose);
     }
@@ -114,7 +138,7 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     private void LetGo()
     {
         stage.Throw();
-        view.click_effect_recttransform.SetActive(false);
+        ShowPress(false);
         Tweens.Fade(view.hand_image, 0, 0.5f);
     }
 

@@ -142,6 +142,7 @@ internal sealed class GuideStage
         _prop.IsKinematic = false;
         _prop.AddImpulse(EStance.Left.Aim(ThrowAngle) * ThrowImpulse);
         _prop.AddTorque(Vector3.Back * ThrowSpin / Time.FixedStep);
+        Play(Sounds.Throw);
         Thrown?.Invoke();
     }
 
@@ -164,6 +165,7 @@ internal sealed class GuideStage
         animator.Enabled = false;
         _target.SetActive(false);
         _tempRagdollGo.FindBelow(struck.Name)?.Get<Rigidbody>()?.AddImpulse(collision.Impulse);
+        Play(Sounds.Bonk);
         Struck?.Invoke();
     }
 }

@@ -9,13 +9,17 @@ public sealed class GuideView : TUIView
     public RawImage sim_rawimage = null!;
 
     [Saved]
-    public RectNode click_effect_recttransform = null!;
+    public RectNode click_effect_recttransform = null!, trail_recttransform = null!;
 
     [Saved]
     public Button skip_button = null!;
 
     [Saved]
-    public Text title_text = null!, steps_text = null!, skip_text = null!;
+    public Text title_text = null!, press_text = null!, drag_text = null!, release_text = null!, skip_text = null!;
+
+    // Each lights up the line of its step.
+    [Saved]
+    public Image press_image = null!, drag_image = null!, release_image = null!;
 
     // The little scene that the picture shows.
     [Saved]

@@ -1,0 +1,50 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+
+namespace Bonkyard.Tests;
+
+public sealed class JourneyTests
+{
+    [Fact]
+    public void The_navigator_takes_the_revive_and_tries_a_lost_level_again()
+    {
+        using var game = Playtest.Start(seed: 1);
+        var player = new Navigator(game, seed: 1);
+        GBattleScene? first = null;
+        // The first duel is rigged: the opponent can't be beaten, and every hit is the player's last.
+        game.Stepped += () =>
+        {
+            if (GSceneModule.currentBattle is { currentOperate: EOperate.Adjust } duel && duel == (first ??= duel))
+                (game.Player.crtHp, game.Opponent.crtHp) = (1, game.Opponent.maxHp);
+        };
+
+        Assert.Equal((false, 1), (player.PlayNextDuel(), player.Revives));
+        Assert.Equal((true, "1"), (player.PlayNextDuel(), game.Battle.level));
+    }
+
+    [Fact]
+    public void A_screen_that_never_lets_the_player_on_is_named_as_a_stall()
+    {
+        using var game = Playtest.Start();
+        game.Open<GWaitingPanel>();
+
+        var stall = Assert.Throws<TimeoutException>(() => new Navigator(game, seed: 1).Reach<GMapPanel>());
+        Assert.Contains(nameof(GWaitingPanel), stall.Message);
+    }
+
+    [Theory]
+    [InlineData("Please do come along and play another level with us on this fine day, and then one more after that", "overflows its box")]
+    [InlineData("10602", "is a raw key")]
+    [InlineData("Level {0}", "has an unfilled placeholder")]
+    [InlineData("\u0378", "has no glyph for \u0378")]
+    public void The_proofreader_names_a_text_that_a_player_could_not_read(string value, string fault)
+    {
+        using var game = Playtest.Start();
+        var menu = game.AwaitOpened<GMainPanel>().view;
+        Assert.Empty(Proofreader.Faults(game.World));
+
+        menu.shoot_text.Value = value;
+
+        Assert.EndsWith($"/shoot \"{value}\" {fault}", Assert.Single(Proofreader.Faults(game.World)));
+    }
+}
