@@ -29,6 +29,7 @@ public sealed class GUIModule : TUIModule
         new GSetPanel(),
         new GPausePanel(),
         new GGamingPanel(),
+        new GSelectCharacterPanel(),
         new GEndPanel(),
         new GBalancePanel(),
         new GLotteryDrawPanel(),
@@ -46,6 +47,7 @@ public sealed class GUIModule : TUIModule
         new GCoinEffectPanel(),
         new GDiamondEffectPanel(),
         new GMapPanel(),
+        new GGetCPoolPanel(),
         new GShootRevivePanel(),
     ];
 }

@@ -14,6 +14,7 @@ public static class Sounds
     public const int FuryMiss = 20008;
     public const int Click = 20009;
     public const int Switch = 20010;
+    public const int CarouselTick = 20011;
     public const int Prize = 20012;
     public const int LotteryTick = 20013;
     public const int Chest = 20014;

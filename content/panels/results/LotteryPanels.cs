@@ -84,15 +84,7 @@ public sealed class LotteryPanels : IRecipeBook
         const float pitch = 56, blink = 0.5f;
         var rail = Tile("rail", Sun, Screen.Width + 80, 40);
         rail.Get<Image>()!.BorderScale = 0.68f;
-        var clip = Loop(blink);
-        for (int i = 0; i < bulbs; i++)
-        {
-            rail.Holding(Picture($"bulb_{i}", "common/kit/disc", 18).At((i - bulbs / 2) * pitch, 0));
-            var (now, then) = i % 2 == 0 ? (Color.White, Coral) : (Coral, Color.White);
-            clip.Set<Image>($"bulb_{i}", nameof(Image.Color), (0, now), (blink / 2, then), (blink, now));
-        }
-
-        return rail.Holding(Playing("blink", clip));
+        return rail.Holding(Bulbs(blink, Enumerable.Range(-bulbs / 2, bulbs).Select(i => new Vector2(i * pitch, 0))));
     }
 
     // The arena behind is switched off, so the panel stays whole until the next screen has had time to come.

@@ -77,6 +77,21 @@ public static class Party
         Rays("rays", color with { A = 0.6f }, size),
         Glow("glow", color with { A = 0.55f }, size * 0.6f));
 
+    /// <summary>Fairground bulbs at those places, which blink in turn.</summary>
+    public static RectNode Bulbs(float blink, IEnumerable<Vector2> places)
+    {
+        var bulbs = Box("bulbs", 0, 0);
+        var clip = Loop(blink);
+        foreach (var (i, place) in places.Index())
+        {
+            bulbs.Holding(Picture($"bulb_{i}", "common/kit/disc", 18).At(place.X, place.Y));
+            var (now, then) = i % 2 == 0 ? (Color.White, Coral) : (Coral, Color.White);
+            clip.Set<Image>($"bulb_{i}", nameof(Image.Color), (0, now), (blink / 2, then), (blink, now));
+        }
+
+        return bulbs.Holding(Playing("blink", clip));
+    }
+
     /// <summary>Makes a widget pop in.</summary>
     public static Animator PopsIn(float delay = 0) =>
         Playing("pop", Clip(delay + 0.35f).Scale("", (delay, 0), (delay + 0.35f, 1, Overshoot)));

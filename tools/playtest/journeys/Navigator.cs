@@ -71,6 +71,7 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
         GGuidePanel tutorial => [tutorial.view.skip_button],
         GMainPanel menu => [WantsToShoot ? menu.view.shoot_button : menu.view.play_button],
         GMapPanel map => [WantsToShoot ? map.view.back_button : map.view.play_button],
+        GSelectCharacterPanel selection => [selection.view.back_button],
         GPausePanel pause => [pause.view.continue_button],
         GRevivePanel revive => [revive.view.revive_button, revive.view.close_button],
         GShootRevivePanel revive => [revive.view.revive_button],

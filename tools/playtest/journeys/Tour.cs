@@ -18,6 +18,7 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
         FirstRoad();
         Duel();
         Defeat();
+        Characters();
         Menu();
     }
 
@@ -85,6 +86,28 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
         var ball = SheetIcons.Find(T.SheetData<PropSheetData>().rows[0].icon);
         game.Open<GShootRevivePanel>(new GRevivePanelArgs(_ => { }, ball));
         Visit<GShootRevivePanel>();
+    }
+
+    private void Characters()
+    {
+        var selection = Open<GSelectCharacterPanel>(Visit<GMapPanel>().view.openselect_button);
+        game.Click(selection.allScrollComp[^1].view.bg_button);
+        Take("selection_other", after: 1);
+        if (selection.allPoolComp is not [var stranger, ..])
+            return;
+        game.Click(stranger.view.bg_button);
+        Take("selection_pool", after: 1);
+
+        // Earning it would take a dozen wins.
+        Shortcuts.Archive.gold += DrawPrice.Gold.Amount;
+        game.Click(selection.view.goldUnlock_button);
+        var draw = game.AwaitOpened<GGetCPoolPanel>();
+        game.RunSeconds(0.8);
+        gallery.Take(game, draw);
+        game.RunUntil(() => draw.view.flyer_recttransform.IsActive);
+        Take("draw_flight", after: 0.3);
+        game.AwaitClosed<GGetCPoolPanel>();
+        Take("selection_won", after: 0.4);
     }
 
     private void Menu()

@@ -59,14 +59,7 @@ public sealed class CharacterPreview : TLogic
     }
 
     /// <summary>Puts a character that somebody else drives before the camera. The camera films while its node is active.</summary>
-    public GUICharacter Stand(GUICharacter character)
-    {
-        var node = character.node;
-        node.SetParent(Camera.Node, keepWorld: false);
-        (node.LocalPosition, node.LocalEuler, node.LocalScale) = (_pose.Position, _pose.Euler, new Vector3(_pose.Scale));
-        TTools.SetLayer(node, TDefine.Layer_UI);
-        return character;
-    }
+    public GUICharacter Stand(GUICharacter character) => _pose.Stand(character, Camera.Node);
 
     public override void DoDestroy()
     {

@@ -17,4 +17,14 @@ public readonly record struct PreviewPose(Vector3 Position, Vector3 Euler)
 
     /// <summary>The scale at which the feet lie where they should in the frame.</summary>
     public float Scale => -Position.Y / (FrameSpan * (0.5f - FeetInFrame));
+
+    /// <summary>Hangs a character under a preview's camera in this pose, where no other camera sees it.</summary>
+    public GUICharacter Stand(GUICharacter character, Node camera)
+    {
+        var node = character.node;
+        node.SetParent(camera, keepWorld: false);
+        (node.LocalPosition, node.LocalEuler, node.LocalScale) = (Position, Euler, new Vector3(Scale));
+        TTools.SetLayer(node, TDefine.Layer_UI);
+        return character;
+    }
 }

@@ -29,8 +29,9 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         view.play_button.Clicked += OnClickPlay;
         view.videoplay_button.Clicked += OnWantToWatchAds;
         view.back_button.Clicked += OnClickHome;
+        view.openselect_button.Clicked += () => T.UIModule.OpenPanel<GSelectCharacterPanel>();
         view.map_rawimage.Node.GetOrAdd<GMapScrollBehaviour>();
-        AddToDirveList(preview = new CharacterPreview(CameraName, view.character_rawimage));
+        AddToDirveList(preview = new CharacterPreview(GSelectCharacterPanel.CameraName, view.character_rawimage));
         view.videoplay_text.Value = view.play_text.Value = TTools.GetLanguageText(HallTexts.PlayLevel);
         view.videoplay2_text.Value = TTools.GetLanguageText(HallTexts.WithFullFury);
         view.rdbattle_text.Value = TTools.GetLanguageText(HallTexts.RandomBattle);
@@ -52,6 +53,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         _badge?.Refresh();
         road?.CreateMapList();
         ShowSelectedCharacter();
+        T.UIModule.onPanelStateChange += MonPanelStateChange;
         GFireBaseEvent.UILevelSelect();
         view.videoplay_button.Node.SetActive(GADPlatformMediation.HasVideo());
     }
@@ -59,6 +61,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     public override void Closed()
     {
         preview?.Hide();
+        T.UIModule.onPanelStateChange -= MonPanelStateChange;
         base.Closed();
     }
 

@@ -4,6 +4,8 @@ namespace Bonkyard.Game;
 public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
 {
     private const float CountdownSeconds = 0.5f;
+    private const int FewestPasses = 10, MostPasses = 14;
+    private const float PassesPerSecond = 6;
     private const string Unrevealed = "?";
 
     private static readonly Color Silhouette = Color.Hex(0x0C0A26) with { A = 0.85f };
@@ -27,7 +29,8 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
     public override void DoStart()
     {
         base.DoStart();
-        _strip = new HeadStrip(view.head_icon_mask.RectNode, view.right_head_icons_recttransform);
+        _strip = new HeadStrip(
+            view.right_head_icons_recttransform, view.head_icon_mask.RectNode.Size, T.SheetData<CharacterSheetData>().rows);
         AddToDirveList(_left = new CharacterPreview($"{GetType().Name} 左边模型渲染相机", view.left_model_rawimage, LeftPose));
         AddToDirveList(_right = new CharacterPreview($"{GetType().Name} 右边模型渲染相机", view.right_model_rawimage, RightPose));
         view.tips_text.Value = TTools.GetLanguageText(HallTexts.MatchingTip);
@@ -59,7 +62,7 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
         else if (_mArgs?.gameMode != EGameMode.Computer)
             Log.Error("待支持的游戏模式!");
         else if (_rightCharacterData != null)
-            _strip?.RollTo(_rightCharacterData.key, OnMatchComplete);
+            RollToOpponent(_rightCharacterData.key);
     }
 
     public override void DoUpdate()
@@ -118,6 +121,12 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
             _right?.Show(right.key);
         if (_mArgs?.gameMode == EGameMode.Social)
             RevealOpponent();
+    }
+
+    private void RollToOpponent(int key)
+    {
+        int passes = Dice.Range(FewestPasses, MostPasses + 1);
+        _strip?.RollTo(key, passes, passes / PassesPerSecond, OnMatchComplete);
     }
 
     private void RevealOpponent()

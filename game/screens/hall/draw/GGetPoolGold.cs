@@ -1,0 +1,6 @@
+namespace Bonkyard.Game;
+
+public sealed class GGetPoolGold(Button button, Text title, Text count) : CurrencyDrawButton(button, title, count, DrawPrice.Gold)
+{
+    protected override int balance { get => Archive.gold; set => Archive.gold = value; }
+}

@@ -1,0 +1,45 @@
+namespace Bonkyard.Game;
+
+/// <summary>A button that pays for a draw from the character pool.</summary>
+public abstract class IGetPoolCBtn : ILogic
+{
+    private readonly Button _mButton;
+    private readonly Text _mTitle, _mNum;
+    private readonly DrawPrice _price;
+
+    protected IGetPoolCBtn(Button button, Text title, Text count, DrawPrice price)
+    {
+        (_mButton, _mTitle, _mNum, _price) = (button, title, count, price);
+        Init();
+    }
+
+    protected int num => _price.Amount;
+
+    /// <summary>What is still to be paid.</summary>
+    protected virtual int owed => num;
+
+    /// <summary>There is somebody to be drawn, and no draw is under way.</summary>
+    protected static bool CanDraw => Pool is [_, ..] && !T.UIModule.IsPanelWillOpened<GGetCPoolPanel>();
+
+    private static List<int>? Pool => T.Panel<GSelectCharacterPanel>()?.GetPoolCharacterKey();
+
+    public void Init()
+    {
+        _mTitle.Value = TTools.GetLanguageText(_price.Title);
+        ShowOwed();
+        _mButton.Clicked += OnClickSelf;
+    }
+
+    public void Refresh()
+    {
+    }
+
+    public void DoDestroy() => _mButton.Clicked -= OnClickSelf;
+
+    protected abstract void OnClickSelf();
+
+    /// <returns>Whether a draw takes place. Only then is there anything to pay.</returns>
+    protected bool TryDraw() => CanDraw && T.UIModule.OpenPanel<GGetCPoolPanel>(direct: true, args: [Pool, _price.Source]);
+
+    protected void ShowOwed() => _mNum.Value = $"x {owed}";
+}
