@@ -22,8 +22,8 @@ public sealed class DrawPanel : IRecipeBook
                 new CanvasGroup(),
                 Curtain(Plum, Lilac),
                 Halo(Cream with { A = 0.6f }, 1600).At(Window.X, Window.Y),
-                Box("headline", 580, 0, Ribbon("title", "LUCKY DRAW", Sky), PopsIn()).At(0, 440),
-                Box("machine", 0, 0, Machine().Holding(PopsIn())).At(Window.X, Window.Y)),
+                Box("baba", 0, 0, Box("headline", 580, 0, Ribbon("title", "LUCKY DRAW", Sky)).At(0, 510), Machine(), PopsIn())
+                    .At(Window.X, Window.Y)),
             Box("flyer", HeadSize, HeadSize,
                 Halo(Sun, 620),
                 Picture("head", Icon.Pip, HeadSize),
@@ -34,9 +34,9 @@ public sealed class DrawPanel : IRecipeBook
 
     private static RectNode Machine() => Box("cabinet", 0, 0,
         Hinged("body", "pictures/draw_machine.svg"),
-        Hinged("lever", "pictures/draw_lever.svg").At(243, 56)
-            .Holding(Playing("pull", Clip(0.9f).Scale("", (0, 1), (0.25f, 1, -0.7f, 1), (0.4f, 1, -0.7f, 1), (0.9f, 1, Overshoot)))),
-        Box("baba", HeadSize, HeadSize, new Mask(), Box("scroll", 0, 0).Pin(Alignment.Top, 0, 0)),
+        Hinged("lever", "pictures/draw_lever.svg").At(243, -50)
+            .Holding(Playing("pull", Clip(0.9f).Spin("", (0, 0), (0.25f, -19, Whip), (0.4f, -19), (0.9f, 0, Overshoot)))),
+        Box("window", HeadSize, HeadSize, new Mask(), Box("scroll", 0, 0).Pin(Alignment.Top, 0, 0)),
         Hinged("glass", "pictures/draw_window.svg"),
         WindowLights());
 

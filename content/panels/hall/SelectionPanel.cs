@@ -31,7 +31,7 @@ public sealed class SelectionPanel : IRecipeBook
             Purse(),
             Dock(),
             Carousel().At(0, CarouselY),
-            Box("effect_xuan", 0, 0, Popper().Tilted(14), Popper(0.1f).Tilted(-14), Twinkles(110)).At(0, CarouselY).Hidden(),
+            Box("effect_xuan", 0, 0, Popper().Tilted(14), Popper(0.1f).Tilted(-14)).At(0, CarouselY).Hidden(),
             ScreenAnimator("select_character_panel", Opening(), fadeIn: 0.14f),
         ]),
         Component<SelectCharacterComponentView>(ICharacterIcon.TemplateName, () => Box("icon", 128, 128, Box("baba", 120, 120,
@@ -55,7 +55,7 @@ public sealed class SelectionPanel : IRecipeBook
 
     private static RectNode Carousel()
     {
-        const float width = 544, pitch = 136;
+        const float width = 520, pitch = 136;
         var cells = Box("cells", 0, pitch, new GridLayout { Rows = 1, CellSize = new Vector2(pitch), FitWidth = true });
         var view = new ScrollView
         {
@@ -67,12 +67,13 @@ public sealed class SelectionPanel : IRecipeBook
         };
         return Box("carousel", Screen.Width, BandHeight,
             Tile("band", Sand, Screen.Width + 80, BandHeight),
-            Plate("groove", Lilac, width + 16, 156),
-            Glow("spot", Cream, 240),
-            Box("scroll", width, BandHeight, new Image { Color = Color.Clear }, new Mask(), view, cells.Pin(Alignment.Left, 0, 0)),
-            Picture("pointer", "common/prizes/pointer", 48).At(0, BandHeight / 2 - 4),
-            IconButton("pre", Icon.Arrow, Sky, 76).At(-298, -2).Flipped(),
-            IconButton("next", Icon.Arrow, Sky, 76).At(298, -2));
+            Plate("groove", Lilac, width + 16, 168),
+            Glow("spot", Cream, 168).Scaled(1.7f, 1),
+            Box("scroll", width, 168, new Image { Color = Color.Clear }, new Mask(), view, cells.Pin(Alignment.Left, 0, 0)),
+            Sliced("rim", "common/prizes/frame", width + 36, BandHeight + 10),
+            Picture("pointer", "common/prizes/pointer", 48).At(0, BandHeight / 2),
+            IconButton("pre", Icon.Arrow, Sky, 74).At(-316, -2).Flipped(),
+            IconButton("next", Icon.Arrow, Sky, 74).At(316, -2));
     }
 
     private static RectNode Dock()
@@ -81,7 +82,7 @@ public sealed class SelectionPanel : IRecipeBook
             new GridLayout { Columns = 5, CellSize = new Vector2(128), Padding = new Padding(8, 10), FitHeight = true });
         return Box("dock", Screen.Width, DockHeight, Wash("floor", Plum).Cover(new Padding(0, 0, 0, -40))).Pin(Alignment.Bottom, y: 0)
             .Holding(
-                Label("pool_title", "Draw a new friend!", TextStyle.Caption with { Size = 36 }, 660).At(Alignment.Top, 0, -22),
+                Label("pool_title", "Draw a new friend!", TextStyle.Caption with { Size = 36 }, 660).At(Alignment.Top, 0, -24),
                 Plate("tray", Ink with { A = 0.5f }, 672, 284).At(Alignment.Top, 0, -198).Holding(
                     Scroll("pool", 656, 276, icons),
                     Label("pool_empty", "Everyone has joined you!", TextStyle.Light with { Size = 34 }).Cover(60).Hidden()),

@@ -20,7 +20,7 @@ public sealed class SelectionTests
         (Button Click, int Centred, int Previewed, string Label, bool Usable)[] steps =
         [
             (view.pre_button, Pip, Pip, "Selected", false),
-            (selection.allPoolComp[0].view.bg_button, Pip, Bruno, "In the lucky draw", false),
+            (selection.allPoolComp[0].view.bg_button, Pip, Bruno, "In the draw", false),
             (view.next_button, 10004, 10004, "SELECT", true),
             (view.useCharacter_button, 10004, 10004, "Selected", false),
             (selection.allScrollComp[2].view.bg_button, InChest, InChest, "In chest 7", false),

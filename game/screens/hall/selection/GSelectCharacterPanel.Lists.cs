@@ -75,6 +75,7 @@ public sealed partial class GSelectCharacterPanel
     private void ShowWhetherPoolIsEmpty()
     {
         bool isEmpty = _poolList.Count == 0;
+        view.pool_title_text.Node.SetActive(!isEmpty);
         view.pool_empty_text.Node.SetActive(isEmpty);
         view.draws_canvasgroup.Interactable = !isEmpty;
         view.draws_canvasgroup.Alpha = isEmpty ? EmptyPoolAlpha : 1;
