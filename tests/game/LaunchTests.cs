@@ -1,0 +1,192 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.GDefine;
+
+namespace Bonkyard.Tests;
+
+/// <summary>The real game's way from its first frame to the menu, whatever its configuration and its asset server do.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private const string TextSheet = "assets/txlsxassets/text.asset";
+    private const string ServedLabel = "Bonk away";
+    private const string NoWholeSet = "没有缓存到完整的可用资源系统……";
+
+    private readonly ScratchFolder _folder = new();
+
+    public LaunchTests() => Shipped.EnsureBuilt();
+
+    private static string PlayLabel => T.Panel<GMainPanel>()!.view.play_text.Value;
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_changed_package_is_downloaded_and_used_and_is_still_used_with_the_server_down()
+    {
+        using var server = new TestServer();
+        PublishChangedText(server.AssetFolder);
+        string config = $"UPDATE_MODE=Auto\nCDN={server.Address}";
+        using (var first = Launch(config))
+        {
+            Assert.Equal(ServedLabel, PlayLabel);
+            Assert.All(first.Complaints, line => Assert.StartsWith("启动耗时", line));
+        }
+
+        server.Stop();
+        using var second = Launch(config);
+
+        Assert.Equal(ServedLabel, PlayLabel);
+        Assert.Contains(second.Complaints, line => line.EndsWith(NoWholeSet));
+        Assert.Empty(Log.Missing);
+    }
+
+    [Fact]
+    public void Any_server_of_static_files_will_do()
+    {
+        PublishChangedText(_folder["site"]);
+        using var server = LoopbackServer.OfFolder(_folder["site"]);
+
+        using var game = Launch($"UPDATE_MODE=Auto\nCDN={server.Address}");
+
+        Assert.Equal(ServedLabel, PlayLabel);
+        Assert.All(game.Complaints, line => Assert.StartsWith("启动耗时", line));
+    }
+
+    [Theory]
+    [InlineData("is down", "服务器配置文件")]
+    [InlineData("is slow", "服务器配置文件")]
+    [InlineData("answers rubbish", "无效配置,")]
+    public void The_menu_comes_from_the_shipped_packages_when_the_server(string fault, string complaint)
+    {
+        using var server = new LoopbackServer(_ => fault switch
+        {
+            "is down" => [],
+            "is slow" => null,
+            _ => LoopbackServer.Reply(200, "<html>Sign in to the network</html>"u8),
+        });
+
+        using var game = Launch($"UPDATE_MODE=Auto\nCDN={server.Address}", isPatient: fault != "is slow");
+
+        Assert.Contains(game.Complaints, line => line.StartsWith(complaint));
+        Assert.Contains(game.Complaints, line => line.EndsWith(NoWholeSet));
+        Assert.Empty(Log.Missing);
+    }
+
+    [Fact]
+    public void The_sound_lines_of_a_malformed_configuration_hold_and_the_others_are_named()
+    {
+        using var game = Launch("\0\u00ff\nUPDATE_MODE=Off\nTIME_SCALE=fast\nCOLOUR=red\nfacebook_id=secret\nCDN=a=b");
+
+        Assert.Equal(("secret", 1), (T.GameConfig<GConfig>()!.facebookId, Time.Scale));
+        Assert.Equal(["无效配置,\0\u00ff", "config.ini has no key called COLOUR.", "无效配置,CDN=a=b"], game.Complaints.SkipLast(1));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("secret"));
+    }
+
+    [Fact]
+    public void A_restart_leads_back_to_a_working_menu_and_leaves_nothing_of_the_old_run()
+    {
+        using var game = HallPlay.Start();
+        var before = Census();
+        game.ToMap();
+        var old = TEntry.instance!;
+
+        TLaunchManager.instance!.ReStart(saveArchive: true);
+        game.Launched();
+
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(before, Census());
+        game.ToMap();
+        Assert.Empty(game.Complaints);
+        Assert.Empty(Log.Missing);
+
+        (int Canvases, int Cameras, int Listeners) Census()
+        {
+            game.AwaitOpened<GMainPanel>();
+            return (Scenes.FindAll<Canvas>().Count, Scenes.FindAll<Camera>().Count, Scenes.FindAll<AudioListener>().Count);
+        }
+    }
+
+    [Fact]
+    public void No_frame_of_the_launch_or_of_a_restart_flashes_before_the_bar_is_full()
+    {
+        const float Thumbnail = 0.1f, MostChange = 4;
+        using var game = Playtest.Prepare();
+        using var photographer = new Photographer();
+        double startUp = Brightness();
+
+        WatchUntilFull();
+        game.Launched();
+        TLaunchManager.instance!.ReStart(saveArchive: false);
+        game.RunUntil(() => TEntry.instance is null);
+        WatchUntilFull();
+
+        double Brightness() => photographer.Take(game.World, Thumbnail).Pixels.Average(channel => channel);
+
+        void WatchUntilFull() => game.RunUntil(() =>
+        {
+            Assert.InRange(Brightness(), startUp - MostChange, startUp + MostChange);
+            return T.Module<TUIModule>()?.GetPanel<GFirstLoadingPanel>()?.showRate == 1;
+        });
+    }
+
+    [Fact]
+    public void A_prop_meets_the_opponent_and_the_arena_but_not_its_thrower_or_another_prop()
+    {
+        using var game = Playtest.Prepare();
+        game.Run(2);
+
+        int[] arena = [Layer_Default, Layer_Widget, Layer_Ceiling, Layer_Floor];
+        Assert.Equal(LayerMask.Of([.. arena, Layer_Character]), Physics.Layers.PartnersOf(Layer_Prop));
+        Assert.Equal(LayerMask.Of(arena), Physics.Layers.PartnersOf(Layer_Current));
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            // The build's own records may be locked.
+            if (Path.GetFileName(file).StartsWith('.'))
+                continue;
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+
+    /// <summary>The built packages, with another label for the menu's big button.</summary>
+    private static void PublishChangedText(string site)
+    {
+        Copy(Path.Combine(Folders.BuiltContent, "android"), Path.Combine(site, "android"));
+        using var host = new HeadlessHost(configure: Shipped.Content);
+        var texts = Packages.LoadShipped<TextSheetData>(TextSheet)!;
+        texts.GetRowData(HallTexts.Play)!.english = ServedLabel;
+        var hash = Write(TextSheet, texts);
+        var shipped = Packages.LoadShipped<Manifest>(PackageNames.Manifest)!;
+        var entries = shipped.PackageNames.Select(name =>
+            new Manifest.Entry(name, name == TextSheet ? hash : shipped.HashOf(name), [.. shipped.DependenciesOf(name)]));
+        Write(PackageNames.Manifest, new Manifest(entries) { Name = Manifest.AssetName });
+
+        Hash128 Write(string package, Asset asset)
+        {
+            string path = Path.Combine(site, PackageNames.PathOf(package));
+            File.WriteAllBytes(path, PackageFile.Wrap(new PackageWriter(GameContent.Types, _ => null).Write(package, asset)));
+            return PackageFile.PeekHash(path)!.Value;
+        }
+    }
+
+    /// <summary>Runs an installed copy with that config.ini up to its menu. Each run of a test has the same player.</summary>
+    private HeadlessGame Launch(string config, bool isPatient = true)
+    {
+        if (!Directory.Exists(_folder["game"]))
+            Copy(Folders.BuiltContent, _folder["game"]);
+        _folder.Write("game/config.ini", config);
+        string player = Directory.CreateDirectory(_folder["player"]).FullName;
+        var game = Playtest.Start(dataFolder: player, configure: settings => settings with
+        {
+            ContentFolder = _folder["game"],
+            NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
+        });
+        game.AwaitOpened<GMainPanel>();
+        return game;
+    }
+}
