@@ -44,6 +44,8 @@ public abstract partial class GBattleScene
 
     public void OpenEndPanel()
     {
+        // A pause that came with the last hit would lie out of reach under the screens that follow, and hold them still for good.
+        T.UIModule.ClosePanel<GPausePanel>(direct: true);
         T.UIModule.ClosePanel<GGamingPanel>();
         if (winner is GLocalCharacter)
         {

@@ -16,6 +16,8 @@ public sealed class GTimePropBtnComp(GGamingPanel hud, Node parent)
 
     protected override void OnClick()
     {
+        if (HasJustSold)
+            return;
         GAEvent.DSSendClickTimeCount("TimeClick");
         hud.OnClickAddTimer();
     }

@@ -5,12 +5,19 @@ public abstract class PricedPropButton : PropButton, IPropBtnComp
 {
     protected const string GoldIcon = "change@gold_01", DiamondIcon = "change@diamond_01";
 
+    private const float DoubleClickSeconds = 0.4f;
+
+    private double _soldAt = double.NegativeInfinity;
+
     protected PricedPropButton(Node parent, int key, Look look) : base(parent, look)
     {
         Row = T.SheetData<BtnpropSheetData>().GetRowData(key)
             ?? throw new InvalidOperationException($"The btnprop sheet has no row {key}.");
         view.cost_text.Value = $"{Row.costNum}";
     }
+
+    /// <summary>A click on its slot now is the second half of a double click.</summary>
+    public bool HasJustSold => Time.Unscaled - _soldAt < DoubleClickSeconds;
 
     protected BtnpropRowData Row { get; }
 
@@ -49,6 +56,7 @@ public abstract class PricedPropButton : PropButton, IPropBtnComp
     public void AddUsedCount()
     {
         Used++;
+        _soldAt = Time.Unscaled;
         view.count_text.Value = $"{Row.useNum - Used}";
         if (IsUsedUp)
             view.prop_button.Interactable = false;

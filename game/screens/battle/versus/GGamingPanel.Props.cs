@@ -67,7 +67,7 @@ public sealed partial class GGamingPanel
     private void OnClickFury()
     {
         // A button that has been withdrawn can still be clicked while it shrinks.
-        if (!_fury.IsUp || _battleScene?.HumanToThrow is null)
+        if (!_fury.IsUp || fillFuryButton.HasJustSold || _battleScene?.HumanToThrow is null)
             return;
         GamePanelMediator.Instance.NotifyOnFury();
         _fury.Withdraw();

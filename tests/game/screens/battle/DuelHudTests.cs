@@ -126,6 +126,33 @@ public class DuelHudTests
         game.RunUntil(() => game.Opponent.hpRatio < 1, withinSeconds: 3);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APauseAtTheMomentOfTheKnockOutDoesNotFreezeWhatFollows(bool wins)
+    {
+        using var play = new HudPlay();
+        var game = play.Game;
+        Shortcuts.Archive.showAppraise = true;
+        game.Click(play.View.set_button);
+        game.Click(game.AwaitOpened<GPausePanel>().view.continue_button);
+        game.AwaitClosed<GPausePanel>();
+
+        GSceneCharacter victim = wins ? game.Opponent : game.Player;
+        victim.crtHp = 1;
+        game.Battle.onCharacterHitByProp += (_, _, _) => T.UIModule.OpenPanel<GPausePanel>();
+        if (wins)
+            game.Win();
+        else
+            game.Lose();
+
+        if (!wins)
+            game.Click(game.AwaitOpened<GRevivePanel>().view.close_button);
+        game.AwaitOpened<GBalancePanel>();
+        Assert.False(T.UIModule.IsPanelWillOpened<GPausePanel>());
+        game.RunUntil(() => Time.Scale == 1);
+    }
+
     [Fact]
     public void ThePausePanelsSwitchesTurnMusicAndSoundOffAndOn()
     {

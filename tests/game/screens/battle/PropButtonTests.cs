@@ -117,6 +117,17 @@ public class PropButtonTests
     }
 
     [Fact]
+    public void ADoubleClickBuysOnceAndDoesNothingMore()
+    {
+        using var play = new HudPlay(gold: 1000);
+        play.Game.DoubleClick(play.Hud.timeButton.view.prop_button);
+        Assert.Equal(980, Archive.gold);
+
+        play.Game.DoubleClick(play.Hud.fillFuryButton.view.prop_button);
+        Assert.Equal((920, 0), (Archive.gold, play.Furies));
+    }
+
+    [Fact]
     public void AFullGaugeIsBoughtOnceAndCannotBeBoughtAgainDuringTheFury()
     {
         using var play = new HudPlay(gold: 1000);
@@ -124,6 +135,7 @@ public class PropButtonTests
         Assert.Equal(["game design Furys:FuryClick", "game design Furys:FuryOK"], Reports.Of(() => game.Click(button)));
         Assert.Equal((940, 80), (Archive.gold, game.Player.crtMp));
 
+        game.RunSeconds(1);
         game.UseFury();
         game.Click(button);
         game.ThrowAt(game.Opponent.Belly);
