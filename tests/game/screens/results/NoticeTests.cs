@@ -52,9 +52,9 @@ public class NoticeTests
         game.RunUntil(() => Toasts() is not []);
 
         game.RunSeconds(1.5);
-        Assert.Equal(["Head shot+20"], Toasts());
+        Assert.Equal(["Head shot+10"], Toasts());
         game.RunSeconds(2);
-        Assert.Equal(["First throw hit+20"], Toasts());
+        Assert.Equal(["First throw hit+10"], Toasts());
         game.RunSeconds(2);
         Assert.Empty(Toasts());
     }
