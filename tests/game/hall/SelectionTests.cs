@@ -74,6 +74,24 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void Nearly_every_frame_of_looking_at_a_character_is_free_of_garbage()
+    {
+        const int frames = 300;
+        using var game = Start();
+        game.ToSelection();
+        game.RunSeconds(8);
+        var bytes = new long[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Run();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(bytes.Count(made => made == 0), frames * 9 / 10, frames);
+    }
+
+    [Fact]
     public void The_carousel_ticks_once_for_each_character_that_passes_and_not_before_the_first()
     {
         using var game = Start();
