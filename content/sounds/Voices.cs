@@ -7,6 +7,16 @@ public sealed class Voices : IRecipeBook
     {
         ["pip"] = new Voice(Pitch: 400, Smallness: 1.35f),
         ["bruno"] = new Voice(Pitch: 135, Smallness: 0.92f, Growl: 0.7f),
+        ["mochi"] = new Voice(Pitch: 520, Smallness: 1.5f, Growl: 0.15f),
+        ["clover"] = new Voice(Pitch: 640, Smallness: 1.7f),
+        ["waddle"] = new Voice(Pitch: 310, Smallness: 1.3f) { Cords = Timbres.Honk },
+        ["truffle"] = new Voice(Pitch: 270, Smallness: 1.12f, Growl: 0.85f),
+        ["bao"] = new Voice(Pitch: 175, Smallness: 0.98f),
+        ["dill"] = new Voice(Pitch: 150, Smallness: 1.15f) { Cords = Timbres.Croak },
+        ["hoot"] = new Voice(Pitch: 340, Smallness: 0.85f) { Cords = Timbres.Hoot },
+        ["rivet"] = new Voice(Pitch: 200, Smallness: 1.1f) { Cords = Timbres.Machine },
+        ["zib"] = new Voice(Pitch: 560, Smallness: 1.45f) { Cords = Timbres.Warble },
+        ["rex"] = new Voice(Pitch: 92, Smallness: 0.76f, Growl: 1),
     };
 
     private static readonly Dictionary<string, Func<Voice, Wave>> Lines = new()

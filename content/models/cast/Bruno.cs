@@ -26,7 +26,7 @@ public static class Bruno
             MouthY = 31,
             MouthWidth = 1.35f,
             IsGrumpy = true,
-            HasTusks = true,
+            Teeth = """<path d="M-13 16L-8 3L-4 16ZM13 16L8 3L4 16Z"/>""",
             RestingMouth = """
                 <path d="M0 -16V-1M-19 7Q0 -8 19 7" stroke-width="3"/>
                 <path d="M-15 4L-12 -9L-7 0ZM15 4L12 -9L7 0Z" fill="#FFF" stroke-width="2.2"/>

@@ -3,7 +3,11 @@ namespace Bonkyard.Content;
 /// <summary>Everybody who plays. A new character is one description, and a place in this list.</summary>
 public sealed class Cast : IRecipeBook
 {
-    public static IEnumerable<Character> Members => [Pip.Character, Bruno.Character];
+    public static IEnumerable<Character> Members =>
+    [
+        Pip.Character, Bruno.Character, Mochi.Character, Clover.Character, Waddle.Character, Truffle.Character,
+        Bao.Character, Dill.Character, Hoot.Character, Rivet.Character, Zib.Character, Rex.Character,
+    ];
 
     public IEnumerable<Recipe> Recipes() =>
     [

@@ -34,6 +34,17 @@ public sealed record Character(string Name)
 
     public required Color Shirt { get; init; }
 
+    /// <summary>Paints the trunk, in the model, over the colour of the shirt.</summary>
+    public Func<Shape, Shape> Pattern { get; init; } = trunk => trunk.Painted(Palette.Cream, Zone.Slice(Vector3.Up, 0.335f, 0.395f));
+
+    /// <summary>A scarf, buttons, a pack: what is worn on the trunk, in the model.</summary>
+    public Shape Outfit { get; init; } = Shape.Empty;
+
+    public bool HasSleeves { get; init; } = true;
+
+    /// <summary>The arms are broad and flat, and end in a tip.</summary>
+    public bool HasWings { get; init; }
+
     public Color Paws { get; init; } = Palette.Cream;
 
     public Color Feet { get; init; } = Palette.Cream;
@@ -52,6 +63,9 @@ public sealed record Character(string Name)
         .Painted(Color.Lerp(color, Color.White, 0.55f), Zone.Ball(new Vector3(0.15f, 0.5f, 0.45f), new Vector3(0.45f, 0.22f, 0.4f)))
         .Scaled(size)
         .Inked(0);
+
+    /// <summary>An oval on the front of the trunk, for a <see cref="Pattern"/>.</summary>
+    public static Zone Belly => Zone.Ball(new Vector3(0, 0.35f, 0.2f), new Vector3(0.15f, 0.155f, 0.18f));
 
     /// <summary>A soft hill on the front of the head: 1 at a point of the face, falling away over a spread.</summary>
     public static float Bump(Vector3 point, Vector2 at, Vector2 spread) =>

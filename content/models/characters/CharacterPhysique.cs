@@ -17,6 +17,11 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
     /// <summary>A rubber toy, not a sack of flour.</summary>
     private const float Bounciness = 0.45f;
 
+    private const float TipRadius = 0.075f;
+
+    /// <summary>A nose or a whisker may stick out this far with nothing to strike.</summary>
+    private const float MostOverhang = 0.095f;
+
     public void AddTo(Node model)
     {
         // A fighter tumbles along the line of play, never into the scenery behind it.
@@ -72,15 +77,32 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
             Radius = radii.Y + 0.01f,
             Height = 2 * radii.X + 0.04f,
         };
+        foreach (var bulge in Bulges())
+            yield return new SphereCollider { Center = center + bulge, Radius = TipRadius };
         if (who.Ear.ToMesh() is not { Vertices: [_, ..] } ear)
             yield break;
 
         // A ball near each ear's tip keeps it out of the ground, and makes it as fair a target as it looks.
-        const float radius = 0.075f;
         var tip = ear.Vertices.Select(vertex => vertex.Position).MaxBy(position => position.Length());
-        var inside = tip - tip.Normalized * radius * 1.4f;
-        yield return new SphereCollider { Center = center + inside, Radius = radius };
-        yield return new SphereCollider { Center = center + inside with { X = -inside.X }, Radius = radius };
+        var inside = tip - tip.Normalized * TipRadius * 1.4f;
+        yield return new SphereCollider { Center = center + inside, Radius = TipRadius };
+        yield return new SphereCollider { Center = center + inside with { X = -inside.X }, Radius = TipRadius };
+    }
+
+    /// <summary>The middles of balls for what sticks far out of the usual head: a hat, an aerial, a long jaw.</summary>
+    private List<Vector3> Bulges()
+    {
+        var radii = Character.HeadRadii;
+        List<Vector3> balls = [];
+        float Overhang(Vector3 p) => balls
+            .Select(ball => Vector3.Distance(p, ball) - TipRadius)
+            .Append((p with { X = MathF.Max(0, MathF.Abs(p.X) - (radii.X - radii.Y)) }).Length() - radii.Y)
+            .Min();
+
+        Vector3[] points = [.. (who.Head + who.Features).ToMesh().Vertices.Select(vertex => vertex.Position)];
+        while (points.MaxBy(Overhang) is var furthest && Overhang(furthest) > MostOverhang)
+            balls.Add(furthest - furthest.Normalized * TipRadius * 1.2f);
+        return balls;
     }
 
     private Rigidbody[] Arm(Bone arm, Bone elbow, Bone hand)

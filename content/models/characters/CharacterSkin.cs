@@ -18,7 +18,7 @@ public static class CharacterSkin
             (who.Head + who.Features).Moved(Character.HeadCenter).BoundTo((int)Skull),
             ear.BoundTo(p => EarWeight(p, RightEar)),
             ear.Mirrored().BoundTo(p => EarWeight(p, LeftEar)),
-            Trunk(who).BoundTo(p => Blend(p, Pelvis, Vector3.Up * 0.25f, Chest, Vector3.Up * 0.48f)),
+            (Trunk(who) + who.Outfit).BoundTo(p => Blend(p, Pelvis, Vector3.Up * 0.25f, Chest, Vector3.Up * 0.48f)),
             Arm(who).BoundTo(p => ArmWeight(p, RightArm, RightElbow, RightHand)),
             Arm(who).Mirrored().BoundTo(p => ArmWeight(p, LeftArm, LeftElbow, LeftHand)),
             Leg(who, RightLeg, RightFoot),
@@ -28,7 +28,7 @@ public static class CharacterSkin
 
     public static Mesh Face(Character who)
     {
-        var view = FaceDrawing.View;
+        var view = who.Face.View;
         static Vector2 OnDrawing(Vector3 p) => -p.XY * FaceDrawing.UnitsPerMetre;
         return who.Head
             .Within(Zone.Beyond(Vector3.Forward, 0.08f))
@@ -41,11 +41,10 @@ public static class CharacterSkin
     }
 
     private static Shape Trunk(Character who) =>
-        Lathe(Contour.Smooth((0, 0.165f), (0.125f, 0.195f), (0.19f, 0.31f), (0.172f, 0.45f), (0.11f, 0.56f), (0, 0.6f)))
-            .Detail(1.3f)
-            .Scaled(who.Build, 1, 0.9f * who.Build)
-            .Painted(who.Shirt)
-            .Painted(Palette.Cream, Zone.Slice(Vector3.Up, 0.335f, 0.395f))
+        who.Pattern(Lathe(Contour.Smooth((0, 0.165f), (0.125f, 0.195f), (0.19f, 0.31f), (0.172f, 0.45f), (0.11f, 0.56f), (0, 0.6f)))
+                .Detail(1.3f)
+                .Scaled(who.Build, 1, 0.9f * who.Build)
+                .Painted(who.Shirt))
             // The line under the chin.
             .Painted(Palette.Ink, Zone.Above(0.538f));
 
@@ -54,11 +53,15 @@ public static class CharacterSkin
         var (shoulder, hand) = (Rest(RightArm), Rest(RightHand));
         var along = (hand - shoulder).Normalized;
         (Vector3, float) Knot(float share, float radius) => (Vector3.Lerp(shoulder, hand, share), radius * MathF.Sqrt(who.Build));
-        return Tube(Knot(0, 0.054f), Knot(0.55f, 0.047f), Knot(1, 0.056f))
+        var limb = who.HasWings
+            ? Tube(Knot(0, 0.05f), Knot(0.55f, 0.074f), Knot(1.18f, 0.026f)).Scaled(1, 1, 0.62f)
+            : Tube(Knot(0, 0.054f), Knot(0.55f, 0.047f), Knot(1, 0.056f));
+        var sleeve = !Zone.Beyond(along, Vector3.Dot(shoulder, along) + 0.075f * who.Build);
+        var bare = limb
             .Detail(1.4f)
             .Painted(who.Fur)
-            .Painted(who.Paws, Zone.Beyond(along, Vector3.Dot(hand, along) - 0.03f))
-            .Painted(who.Shirt, !Zone.Beyond(along, Vector3.Dot(shoulder, along) + 0.075f * who.Build));
+            .Painted(who.Paws, Zone.Beyond(along, Vector3.Dot(hand, along) - 0.03f));
+        return who.HasSleeves ? bare.Painted(who.Shirt, sleeve) : bare;
     }
 
     private static Shape Leg(Character who, Bone leg, Bone foot)

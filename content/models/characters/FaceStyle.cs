@@ -6,10 +6,26 @@ namespace Bonkyard.Content;
 /// </summary>
 public sealed record FaceStyle
 {
+    /// <summary>The part of the head that can be drawn on; its rim stays clear.</summary>
+    public Rect View { get; init; } = new(-60, -50, 120, 108);
+
     /// <summary>The middle of the eye on the viewer's right.</summary>
     public Vector2 Eye { get; init; } = new(25, -7);
 
     public float EyeSize { get; init; } = 1;
+
+    public Color Iris { get; init; } = Palette.Lilac;
+
+    /// <summary>The line of a shut eye, which must be pale on a dark patch.</summary>
+    public Color Lashes { get; init; } = Palette.Ink;
+
+    public bool HasBrows { get; init; } = true;
+
+    /// <summary>The height of a smaller eye between the two.</summary>
+    public float? ThirdEyeY { get; init; }
+
+    /// <summary>The whole face is lights on a screen, in this colour.</summary>
+    public Color? Glow { get; init; }
 
     public float MouthY { get; init; } = 30;
 
@@ -24,8 +40,14 @@ public sealed record FaceStyle
     /// <summary>Frowns even at rest.</summary>
     public bool IsGrumpy { get; init; }
 
-    /// <summary>Has two lower teeth that show whenever the mouth is open.</summary>
-    public bool HasTusks { get; init; }
+    /// <summary>SVG about the mouth's middle that shows, in white, whenever the mouth is open.</summary>
+    public string Teeth { get; init; } = "";
+
+    /// <summary>The colour of a bird's lower bill, which rims its open mouth.</summary>
+    public Color? Bill { get; init; }
+
+    /// <summary>SVG for the viewer's right, and its mirror image.</summary>
+    public static string Paired(string markings) => $"""{markings}<g transform="scale(-1 1)">{markings}</g>""";
 
     /// <summary>Rosy cheeks, as <see cref="Markings"/>.</summary>
     public static string Blush(float x, float y) => $"""

@@ -5,7 +5,8 @@ namespace Bonkyard.Content;
 /// <summary>Everything that gets thrown.</summary>
 public sealed class Props : IRecipeBook
 {
-    public static IEnumerable<Prop> All => [TennisBall(), BowlingBall(), DogBone(), FireHydrant()];
+    public static IEnumerable<Prop> All =>
+        [TennisBall(), BowlingBall(), DogBone(), FireHydrant(), .. Groceries.All, .. Oddments.All];
 
     public IEnumerable<Recipe> Recipes() => All.Select(prop => new Recipe(prop.Package, () => PropTemplate.Build(prop)));
 

@@ -8,6 +8,9 @@ namespace Bonkyard.Content;
 /// <param name="Growl">From 0 for a clear voice to 1 for a rough one.</param>
 public sealed record Voice(float Pitch, float Smallness, float Growl = 0)
 {
+    /// <summary>What the throat buzzes with, given its pitch and a length.</summary>
+    public Func<SoundCurve, float, Wave> Cords { get; init; } = Timbres.Throat;
+
     // The three resonances that make each sound of speech, in hertz.
     private static readonly Dictionary<char, Vector3> Mouths = new()
     {
@@ -28,7 +31,7 @@ public sealed record Voice(float Pitch, float Smallness, float Growl = 0)
     {
         const float puff = 0.035f;
         var mouth = sounds.TrimStart('h').Select(sound => Mouths[sound] * Smallness).ToArray();
-        var cords = Saw(SoundCurve.Glide([.. tune.Select(step => step * Pitch)]), seconds, vibrato: 0.018f).Tremble(34, Growl * 0.7f);
+        var cords = Cords(SoundCurve.Glide([.. tune.Select(step => step * Pitch)]), seconds).Tremble(34, Growl * 0.7f);
         var air = cords + Noise(seconds) * (0.06f + Growl * 0.25f);
         var syllable = (Shape(air, mouth) + cords.LowPass(Pitch * 1.6f) * 0.3f).Swell(0.9f, 1, 0.85f, 0.6f).Fade(0.014f, seconds * 0.3f);
         return sounds[0] == 'h' ? Shape(Noise(puff * 2), mouth[..1]).Swell(0, 0.8f, 0) + syllable.After(puff) : syllable;
