@@ -16,17 +16,17 @@ public static class Clover
         Feet = Pink,
         Build = 0.9f,
         Head = Character.RoundHead.Scaled(0.93f, 1, 0.98f).Tapered(-0.6f).Deformed(Muzzle).Painted(White),
-        Features = Character.Nose(0.033f, Palette.Coral).Moved(0, -0.06f, 0.305f) + LuckyLeaf,
+        Features = Character.Nose(0.033f, Palette.Coral).Moved(0, -0.055f, 0.3f) + LuckyLeaf,
         Ear = Ear,
         Tail = Sphere(0.085f).Detail(0.8f).Painted(White).Moved(0, 0.01f, -0.075f),
         Face = new FaceStyle
         {
             Eye = new(23, -7),
             Iris = Pink,
-            MouthY = 26,
+            MouthY = 24,
             MouthWidth = 0.9f,
             RestingMouth = """
-                <path d="M-7 1V11Q0 13 7 11V1L0 -2ZM0 -2V11" fill="#FFF" stroke-width="2.2"/>
+                <path d="M-8 1V13Q0 15 8 13V1L0 -2ZM0 -2V9" fill="#FFF" stroke-width="2.2"/>
                 <path d="M0 -9V-3M-16 -3Q-8 5 0 -3Q8 5 16 -3" stroke-width="3"/>
                 """,
             Teeth = """<path d="M-7 -5V6H-.6V-5ZM7 -5V6H.6V-5Z"/>""",
@@ -47,7 +47,7 @@ public static class Clover
         .Painted(Palette.Leaf)
         .Inked(0.55f)
         .Turned(52, 40, 0)
-        .Moved(0.175f, 0.2f, 0.115f);
+        .Moved(0.175f, 0.215f, 0.075f);
 
     private static Vector3 Muzzle(Vector3 p) => p + Vector3.Forward * 0.03f * Character.Bump(p, new(0, -0.1f), new(0.13f, 0.09f));
 }

@@ -2,7 +2,7 @@ using static Bonkyard.Content.Shapes;
 
 namespace Bonkyard.Content;
 
-/// <summary>The owl: great eyes in round spectacles, feathered tufts, wings and a bow tie.</summary>
+/// <summary>The owl: great eyes in pale discs, feathered tufts, wings and a bow tie.</summary>
 public static class Hoot
 {
     private static readonly Color Brown = Color.Hex(0xB57E4E);
@@ -27,8 +27,8 @@ public static class Hoot
         Tail = Feather(new(0, 0.02f, -0.21f), 0.05f) + Feather(new(0.1f, 0.01f, -0.18f), 0.05f).Paired(),
         Face = new FaceStyle
         {
-            Eye = new(27, -5),
-            EyeSize = 1.08f,
+            Eye = new(26, -5),
+            EyeSize = 1.12f,
             Iris = Palette.Sun,
             HasBrows = false,
             MouthY = 29,
@@ -36,10 +36,9 @@ public static class Hoot
             Bill = Palette.Sun,
             RestingMouth = "",
             Markings = FaceStyle.Paired($"""
-                <circle cx="27" cy="-3" r="31" fill="{Palette.Sand.ToSvg()}"/>
-                <circle cx="27" cy="-5" r="24.5" fill="#FFF6E3" stroke="#2E2552" stroke-width="3.4"/>
+                <circle cx="26" cy="-2" r="29" fill="#FFF6E3"/>
                 <path d="M0 -24Q6 -42 38 -44Q16 -50 0 -42Z" fill="{Bark.ToSvg()}"/>
-                """),
+                """) + FaceStyle.Blush(39, 19),
         },
     };
 

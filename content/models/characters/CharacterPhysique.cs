@@ -25,7 +25,7 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
     public void AddTo(Node model)
     {
         // A fighter tumbles along the line of play, never into the scenery behind it.
-        var pelvis = Body(Pelvis, TrunkMass, Ball(Pelvis, new(0, 0.33f, 0), 0.17f * who.Build));
+        var pelvis = Body(Pelvis, TrunkMass, [Ball(Pelvis, new(0, 0.33f, 0), 0.17f * who.Build), .. SmallTail()]);
         pelvis.Frozen = Freedoms.PositionZ;
         var chest = Limb(Chest, TrunkMass, Vector3.Up, swing: 18, Ball(Chest, new(0, 0.42f, 0), 0.16f * who.Build));
         var head = Limb(Head, HeadMass, Vector3.Up, swing: 28, [.. HeadColliders()]);
@@ -65,6 +65,15 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
 
     private static SphereCollider Ball(Bone bone, Vector3 center, float radius) =>
         new() { Center = center - Skeleton.Rest(bone), Radius = radius };
+
+    /// <summary>A tail with no body of its own still must not vanish into the ground.</summary>
+    private IEnumerable<Collider> SmallTail()
+    {
+        if (who.HasBigTail || who.Tail.ToMesh() is not { Vertices: [_, ..] } tail)
+            yield break;
+        var tip = tail.Vertices.Select(vertex => vertex.Position).MinBy(position => position.Z);
+        yield return Ball(Pelvis, Skeleton.Rest(Tail) + tip with { X = 0 } + Vector3.Forward * TipRadius * 1.4f, TipRadius);
+    }
 
     private IEnumerable<Collider> HeadColliders()
     {
@@ -108,7 +117,8 @@ internal sealed class CharacterPhysique(Character who, Skeleton bones)
     private Rigidbody[] Arm(Bone arm, Bone elbow, Bone hand)
     {
         var along = Skeleton.Offset(elbow);
-        float radius = 0.062f * who.Build;
+        // No thicker than a burly one's, or the paws of a frightened fighter would shield its face.
+        float radius = 0.062f * MathF.Min(who.Build, 1.2f);
         return
         [
             Limb(arm, LimbMass, along, swing: 80, new SphereCollider { Center = along * 0.7f, Radius = radius }),

@@ -22,7 +22,7 @@ internal static class Groceries
             .Painted(Color.Hex(0xE3F1FA), Zone.Beyond(Vector3.Right, 0.015f));
         var fluke = Extrusion(Contour.Rounded(0.015f, (0, -0.12f), (0.125f, -0.28f), (0, -0.225f), (-0.125f, -0.28f)), 0.035f, 0.012f);
         var fin = Extrusion(Contour.Rounded(0.012f, (0.08f, 0.09f), (0.16f, -0.04f), (0.08f, -0.03f)), 0.025f, 0.01f);
-        var eye = Ellipsoid(0.03f, 0.03f, 0.062f).Painted(Color.White) + Ellipsoid(0.017f, 0.017f, 0.069f).Painted(Palette.Ink);
+        var eye = Ellipsoid(0.04f, 0.04f, 0.066f).Painted(Color.White) + Ellipsoid(0.025f, 0.025f, 0.074f).Painted(Palette.Ink);
         var tuna = body + fluke.Painted(blue) + fin.Paired().Painted(Palette.Sun)
             + eye.Detail(0.7f).Scaled(1, 1, 1.25f).Inked(0).Moved(-0.015f, 0.165f, 0);
         return new Prop("tuna", tuna, new Vector3(0.26f, 0.53f, 0.16f)) { Bounciness = 0.3f };
@@ -40,7 +40,10 @@ internal static class Groceries
 
     private static Prop Pumpkin()
     {
-        var lobes = Ellipsoid(0.09f, 0.16f, 0.105f).Detail(0.8f).Moved(0, 0, 0.082f).Ringed(8).Painted(Orange).Inked(0.8f);
+        var lobes = Ellipsoid(0.08f, 0.16f, 0.095f).Detail(0.8f)
+            .Painted(p => Color.Lerp(Orange, Color.Hex(0xC9501A), Maths.SmoothStep(MathF.Abs(p.X) / 0.075f)))
+            .Moved(0, 0, 0.092f)
+            .Ringed(8);
         var stem = Tube((new(0, 0.12f, 0), 0.034f), (new(0.005f, 0.17f, 0), 0.022f), (new(0.035f, 0.195f, 0), 0.02f)).Painted(Rind);
         return Prop.Round("pumpkin", lobes + stem.Detail(0.7f), 0.175f) with { Bounciness = 0.2f };
     }
@@ -66,7 +69,7 @@ internal static class Groceries
         var bun = Lathe(Contour.Smooth((0, -0.095f), (0.09f, -0.085f), (0.125f, -0.02f), (0.085f, 0.055f), (0, 0.09f)));
         var pleats = Tube((new(0.092f, 0.02f, 0), 0.02f), (new(0.055f, 0.062f, 0.015f), 0.024f), (new(0.012f, 0.105f, 0.012f), 0.013f))
             .Detail(0.6f).Ringed(7);
-        var dumpling = bun.Painted(Palette.Cream) + pleats.Painted(Palette.Cream).Inked(0.5f);
+        var dumpling = bun.Painted(Palette.Cream) + pleats.Inflated(0.003f).Painted(Palette.Sand).Inked(0.5f);
         return Prop.Round("dumpling", dumpling, 0.112f) with { Bounciness = 0.1f };
     }
 
@@ -108,8 +111,8 @@ internal static class Groceries
     private static Prop Egg()
     {
         Vector3[] spots = [new(-0.4f, 0.45f, -0.8f), new(0.55f, -0.1f, -0.8f), new(-0.45f, -0.55f, -0.7f), new(0.6f, 0.75f, -0.1f)];
-        var shell = spots.Concat(spots.Select(spot => -spot)).Aggregate(Sphere(1).Detail(1.5f).Painted(Palette.Cream),
-            (egg, spot) => egg.Painted(Color.Hex(0x3FCBAA), Zone.Ball(spot.Normalized, 0.3f)));
+        var shell = spots.Concat(spots.Select(spot => -spot)).Aggregate(Sphere(1).Detail(1.5f).Painted(Color.Hex(0xFFDFA8)),
+            (egg, spot) => egg.Painted(Palette.Lilac, Zone.Ball(spot.Normalized, 0.24f)));
         return Prop.Round("egg", shell.Tapered(-0.16f).Scaled(0.108f, 0.14f, 0.108f), 0.12f) with { Bounciness = 0.2f };
     }
 }

@@ -46,8 +46,10 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Goes straight to a level of the map, with the opponent that its profile allows, and stops before the opening walk.</summary>
+    /// <param name="level">From 1.</param>
+    /// <param name="fighters">The keys of other characters than the usual two.</param>
     /// <exception cref="ArgumentOutOfRangeException">The maps have no such level.</exception>
-    public void EnterDuel(int level)
+    public void EnterDuel(int level, (int Player, int Opponent)? fighters = null)
     {
         var maps = T.Module<DataModule>()!;
         if (level < 1 || level > maps.MaxCount)
@@ -60,7 +62,8 @@ public sealed partial class HeadlessGame
 
         Archive.GLevelCount = level;
         var before = T.SceneMudule.currentScene;
-        GTools.Loading2GLocal2AIBattleScene(sceneKey, new GAISceneArgs(GDefine.guide_local_character_key, opponent.key, profile));
+        var (left, right) = fighters ?? (GDefine.guide_local_character_key, opponent.key);
+        GTools.Loading2GLocal2AIBattleScene(sceneKey, new GAISceneArgs(left, right, profile));
         RunUntil(() => T.SceneMudule.currentScene is GBattleScene { isSceneReadied: true } battle && battle != before);
     }
 
