@@ -18,8 +18,8 @@ public static class Hoot
         HasWings = true,
         HasSleeves = false,
         Pattern = trunk => trunk.Painted(Brown, Zone.Below(0.26f)).Painted(Palette.Cream, Character.Belly),
-        Outfit = Tube((new(0.012f, 0, 0), 0.014f), (new(0.07f, 0, 0), 0.04f)).Detail(0.7f).Scaled(1, 1, 0.55f).Paired()
-            .Painted(Palette.Coral).Inked(0.6f).Moved(0, 0.48f, 0.175f),
+        Outfit = Tube((new(0.012f, 0, 0), 0.014f), (new(0.07f, 0, 0), 0.045f)).Scaled(1, 1, 0.55f).Paired()
+            .Painted(Palette.Coral).Inked(0.6f).Moved(0, 0.475f, 0.185f),
         Head = Character.RoundHead.Deformed(Squared).Painted(Brown),
         Features = Tube((new(0, 0, 0), 0.043f), (new(0, -0.02f, 0.05f), 0.034f), (new(0, -0.085f, 0.07f), 0.007f))
             .Painted(Palette.Sun).Inked(0.55f).Moved(0, -0.055f, 0.265f),

@@ -52,6 +52,7 @@ public static class Mochi
     private static Shape Tail =>
         Tube(0.045f, new(0, 0, 0.02f), new(0, -0.01f, -0.16f), new(0, 0.08f, -0.28f), new(0, 0.22f, -0.27f), new(0, 0.32f, -0.32f),
                 new(0, 0.3f, -0.4f))
+            .Detail(0.85f)
             .Painted(Grey)
             .Painted(Tabby, Zone.Slice(Vector3.Up, 0.06f, 0.11f) | Zone.Slice(Vector3.Up, 0.17f, 0.22f))
             .Painted(Palette.Cream, Zone.Above(0.24f) & Zone.Beyond(Vector3.Back, 0.33f));

@@ -19,8 +19,9 @@ public static class Rex
             .Painted(Palette.Cream, Zone.Slice(Vector3.Up, 0.33f, 0.36f)),
         Head = Character.RoundHead.Scaled(0.9f, 1, 0.95f).Painted(Teal) + Jaw,
         Features = Shape.Join(Spike(22, 0.85f), Spike(-10, 1.1f), Spike(-44, 1), Spike(-78, 0.8f))
-            + Sphere(0.04f).Detail(0.6f).Painted(Teal).Inked(0.4f).Moved(0.075f, -0.005f, 0.3f).Paired()
-            + Sphere(0.017f).Detail(0.5f).Painted(Palette.Ink).Inked(0).Moved(0.078f, 0.003f, 0.328f).Paired(),
+            + Spike(-14, 0.8f).Turned(0, 0, 31).Moved(0, -0.01f, 0).Paired()
+            + Sphere(0.04f).Detail(0.6f).Painted(Teal).Inked(0.4f).Moved(0.075f, 0, 0.272f).Paired()
+            + Sphere(0.017f).Detail(0.5f).Painted(Palette.Ink).Inked(0).Moved(0.078f, 0.008f, 0.3f).Paired(),
         Tail = Tail,
         HasBigTail = true,
         Face = new FaceStyle
@@ -39,12 +40,12 @@ public static class Rex
         },
     };
 
-    private static Shape Jaw => RoundedBox(0.54f, 0.3f, 0.46f, 0.145f).Detail(2.5f)
-        .Moved(0, -0.12f, 0.135f)
+    private static Shape Jaw => RoundedBox(0.54f, 0.3f, 0.46f, 0.145f).Detail(2)
+        .Moved(0, -0.115f, 0.105f)
         .Painted(Teal)
         .Painted(Pale, Zone.Where(p => p.Y + 0.145f - 1.25f * p.X * p.X) & Zone.Beyond(Vector3.Forward, 0));
 
-    private static Shape Thorn => Tube((Vector3.Zero, 0.07f), (new(0, 0.125f, 0), 0.012f)).Detail(0.7f).Scaled(0.7f, 1, 1).Painted(Palette.Sun);
+    private static Shape Thorn => Tube((Vector3.Zero, 0.07f), (new(0, 0.125f, 0), 0.012f)).Detail(0.7f).Painted(Palette.Sun);
 
     private static Shape Tail =>
         Tube((new(0, 0.02f, 0.02f), 0.115f), (new(0, 0, -0.14f), 0.105f), (new(0, 0.06f, -0.29f), 0.07f), (new(0, 0.19f, -0.41f), 0.016f))

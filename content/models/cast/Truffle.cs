@@ -27,7 +27,7 @@ public static class Truffle
         {
             Eye = new(28, -14),
             EyeSize = 0.85f,
-            MouthY = 35,
+            MouthY = 37,
             RestingMouth = """<path d="M-14 0Q2 9 17 -3M15 -6L20 -1" stroke-width="3"/>""",
             Markings = FaceStyle.Paired("""<ellipse cx="44" cy="15" rx="9" ry="6" fill="#F7879F"/>"""),
         },
@@ -36,7 +36,7 @@ public static class Truffle
     private static Shape Snout => (
             Cylinder(0.078f, 0.13f, 0.028f).Turned(90, 0, 0).Scaled(1.32f, 1, 1).Painted(Rose).Inked(0.7f)
             + Ellipsoid(0.016f, 0.028f, 0.008f).Detail(0.6f).Moved(0.037f, 0, 0.064f).Paired().Painted(Palette.Ink).Inked(0))
-        .Moved(0, -0.052f, 0.295f);
+        .Moved(0, -0.04f, 0.285f);
 
     private static Shape Ear => Lathe(Contour.Smooth((0, -0.05f), (0.085f, 0), (0.11f, 0.09f), (0.06f, 0.2f), (0, 0.28f)))
         .Scaled(0.38f, 1, 1)

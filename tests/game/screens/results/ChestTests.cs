@@ -24,10 +24,10 @@ public class ChestTests
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void A_chest_pays_the_diamonds_that_its_strip_stops_at_once_and_for_good(int chestNumber, bool takesVideo)
+    [InlineData(1, false, "FRIEND CHEST")]
+    [InlineData(2, false, "GIFT CHEST")]
+    [InlineData(3, true, "LUCKY CHEST")]
+    public void A_chest_pays_the_diamonds_that_its_strip_stops_at_once_and_for_good(int chestNumber, bool takesVideo, string title)
     {
         using var folder = new ScratchFolder();
         (int Gold, int Diamonds, int Chests) paid;
@@ -48,7 +48,7 @@ public class ChestTests
                 .Single(cell => MathF.Abs(((RectNode)cell.Node).ScreenRect.Center.X - Screen.Width / 2f) < 1);
             int won = int.Parse(underPointer.gold_num_text.Value);
             Assert.Equal(($" +{won}", $"{won}"), (popup.coin1_meshtext.Value, lottery.diamond_text.Value));
-            Assert.Equal(chestNumber == 2 ? "GIFT CHEST" : "LUCKY CHEST", lottery.title_text.Value);
+            Assert.Equal(title, lottery.title_text.Value);
             paid = (int.Parse(result.total_text.Value), won, chestNumber + 1);
             AssertAPanelAlwaysShowsUntilTheMap(game);
         }
