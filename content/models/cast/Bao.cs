@@ -17,7 +17,8 @@ public static class Bao
         Build = 1.32f,
         HasSleeves = false,
         Pattern = trunk => trunk
-            .Painted(White, Zone.Beyond(Vector3.Forward, 0) & Zone.Beyond(new(1, 0.7f, 0), 0.2f) & Zone.Beyond(new(-1, 0.7f, 0), 0.2f))
+            .Painted(White, Zone.Beyond(Vector3.Forward, 0) & Zone.Beyond(new(1, 0.7f, 0), 0.2f)
+                & Zone.Beyond(new(-1, 0.7f, 0), 0.2f))
             .Painted(Palette.Coral, Zone.Slice(Vector3.Up, 0.28f, 0.345f)),
         Outfit = Tube((new(0, 0.315f, 0.23f), 0.028f), (new(0.055f, 0.24f, 0.225f), 0.018f)).Detail(0.6f).Paired()
             .Painted(Palette.Coral).Inked(0.6f),

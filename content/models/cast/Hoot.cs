@@ -43,7 +43,9 @@ public static class Hoot
     };
 
     private static Shape Feather(Vector3 tip, float width) =>
-        Tube((Vector3.Zero, width * 0.7f), (tip * new Vector3(0.55f, 0.35f, 0.55f), width), (tip, 0.008f)).Detail(0.75f).Painted(Bark);
+        Tube((Vector3.Zero, width * 0.7f), (tip * new Vector3(0.55f, 0.35f, 0.55f), width), (tip, 0.008f)).Detail(0.75f)
+            .Painted(Bark);
 
-    private static Vector3 Squared(Vector3 p) => new(p.X * (1.02f + 0.2f * p.Y + 1.7f * p.Y * p.Y), p.Y * (0.92f + 1.3f * p.X * p.X), p.Z);
+    private static Vector3 Squared(Vector3 p) =>
+        new(p.X * (1.02f + 0.2f * p.Y + 1.7f * p.Y * p.Y), p.Y * (0.92f + 1.3f * p.X * p.X), p.Z);
 }

@@ -48,7 +48,8 @@ public static class Rex
     private static Shape Thorn => Tube((Vector3.Zero, 0.07f), (new(0, 0.125f, 0), 0.012f)).Detail(0.7f).Painted(Palette.Sun);
 
     private static Shape Tail =>
-        Tube((new(0, 0.02f, 0.02f), 0.115f), (new(0, 0, -0.14f), 0.105f), (new(0, 0.06f, -0.29f), 0.07f), (new(0, 0.19f, -0.41f), 0.016f))
+        Tube((new(0, 0.02f, 0.02f), 0.115f), (new(0, 0, -0.14f), 0.105f), (new(0, 0.06f, -0.29f), 0.07f),
+            (new(0, 0.19f, -0.41f), 0.016f))
             .Detail(1.2f)
             .Painted(Teal)
         + Thorn.Scaled(0.75f).Moved(0, 0.09f, -0.13f)

@@ -36,7 +36,8 @@ public static class Rivet
     };
 
     private static Shape Aerial =>
-        (Ellipsoid(0.06f, 0.03f, 0.06f) + Capsule(Vector3.Zero, new(0, 0.13f, 0), 0.013f)).Detail(0.6f).Painted(Steel).Moved(0, 0.245f, 0)
+        (Ellipsoid(0.06f, 0.03f, 0.06f) + Capsule(Vector3.Zero, new(0, 0.13f, 0), 0.013f)).Detail(0.6f).Painted(Steel)
+            .Moved(0, 0.245f, 0)
         + Sphere(0.05f).Detail(0.8f).Painted(Palette.Coral).Moved(0, 0.4f, 0);
 
     private static Shape Bolt =>

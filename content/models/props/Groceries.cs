@@ -20,7 +20,8 @@ internal static class Groceries
             .Scaled(1, 1, 0.7f)
             .Painted(blue)
             .Painted(Color.Hex(0xE3F1FA), Zone.Beyond(Vector3.Right, 0.015f));
-        var fluke = Extrusion(Contour.Rounded(0.015f, (0, -0.12f), (0.125f, -0.28f), (0, -0.225f), (-0.125f, -0.28f)), 0.035f, 0.012f);
+        var fluke = Extrusion(Contour.Rounded(0.015f, (0, -0.12f), (0.125f, -0.28f), (0, -0.225f), (-0.125f, -0.28f)), 0.035f,
+            0.012f);
         var fin = Extrusion(Contour.Rounded(0.012f, (0.08f, 0.09f), (0.16f, -0.04f), (0.08f, -0.03f)), 0.025f, 0.01f);
         var eye = Ellipsoid(0.04f, 0.04f, 0.066f).Painted(Color.White) + Ellipsoid(0.025f, 0.025f, 0.074f).Painted(Palette.Ink);
         var tuna = body + fluke.Painted(blue) + fin.Paired().Painted(Palette.Sun)
@@ -50,7 +51,8 @@ internal static class Groceries
 
     private static Prop Apple()
     {
-        var fruit = Lathe(Contour.Smooth((0, -0.095f), (0.05f, -0.108f), (0.108f, -0.03f), (0.112f, 0.05f), (0.06f, 0.102f), (0, 0.08f)))
+        var fruit = Lathe(Contour.Smooth((0, -0.095f), (0.05f, -0.108f), (0.108f, -0.03f), (0.112f, 0.05f), (0.06f, 0.102f),
+            (0, 0.08f)))
             .Painted(Color.Hex(0xF0483F));
         var stalk = Capsule(new(0, 0.08f, 0), new(-0.012f, 0.135f, 0), 0.01f).Detail(0.6f).Painted(Stalk);
         var leaf = Ellipsoid(0.042f, 0.02f, 0.012f).Detail(0.6f).Turned(0, 0, 22).Moved(0.042f, 0.122f, 0).Painted(Palette.Leaf);
@@ -67,7 +69,8 @@ internal static class Groceries
     private static Prop Dumpling()
     {
         var bun = Lathe(Contour.Smooth((0, -0.095f), (0.09f, -0.085f), (0.125f, -0.02f), (0.085f, 0.055f), (0, 0.09f)));
-        var pleats = Tube((new(0.092f, 0.02f, 0), 0.02f), (new(0.055f, 0.062f, 0.015f), 0.024f), (new(0.012f, 0.105f, 0.012f), 0.013f))
+        var pleats = Tube((new(0.092f, 0.02f, 0), 0.02f), (new(0.055f, 0.062f, 0.015f), 0.024f),
+            (new(0.012f, 0.105f, 0.012f), 0.013f))
             .Detail(0.6f).Ringed(7);
         var dumpling = bun.Painted(Palette.Cream) + pleats.Inflated(0.003f).Painted(Palette.Sand).Inked(0.5f);
         return Prop.Round("dumpling", dumpling, 0.112f) with { Bounciness = 0.1f };
@@ -76,7 +79,8 @@ internal static class Groceries
     private static Prop SteamerStack()
     {
         var (bamboo, binding) = (Color.Hex(0xEDC57E), Color.Hex(0xC48B4A));
-        var basket = Cylinder(0.15f, 0.11f, 0.012f).Painted(bamboo) + Cylinder(0.162f, 0.03f, 0.012f).Painted(binding).Moved(0, 0.04f, 0);
+        var basket = Cylinder(0.15f, 0.11f, 0.012f).Painted(bamboo)
+            + Cylinder(0.162f, 0.03f, 0.012f).Painted(binding).Moved(0, 0.04f, 0);
         var lid = Ellipsoid(0.15f, 0.055f, 0.15f).Painted(bamboo).Moved(0, 0.125f, 0)
             + Torus(0.028f, 0.011f).Detail(0.6f).Turned(90, 0, 0).Painted(Palette.Coral).Moved(0, 0.18f, 0);
         var stack = basket.Detail(0.9f).Moved(0, -0.145f, 0).Repeated(3, new Vector3(0, 0.11f, 0)) + lid;
@@ -91,7 +95,8 @@ internal static class Groceries
         var warts = Enumerable.Range(0, 14).Select(i =>
         {
             float y = -0.115f + i * 0.0177f;
-            return Sphere(0.013f).Detail(0.4f).Moved(0, y, 0.056f - 0.6f * y * y).Turned(0, i * 137, 0).Moved(0.016f - 2.8f * y * y, 0, 0);
+            return Sphere(0.013f).Detail(0.4f).Moved(0, y, 0.056f - 0.6f * y * y).Turned(0, i * 137, 0)
+                .Moved(0.016f - 2.8f * y * y, 0, 0);
         });
         var pickle = Cucumber + Shape.Join(warts).Painted(Color.Hex(0xB5E06A)).Inked(0);
         return new Prop("pickle", pickle, new Vector3(0.14f, 0.32f, 0.12f)) { Bounciness = 0.5f };

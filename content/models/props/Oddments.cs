@@ -31,7 +31,8 @@ internal static class Oddments
     private static Prop Snowball()
     {
         var clumps = Shape.Join(Craters.Select(at => Sphere(0.045f).Detail(0.6f).Moved(at.Normalized * 0.088f)));
-        var snow = Lumpy(0.04f).Scaled(0.122f).Painted(p => Color.Lerp(Color.Hex(0xCFE8FA), Color.White, Maths.SmoothStep(p.Y * 8 + 0.7f)));
+        var snow = Lumpy(0.04f).Scaled(0.122f)
+            .Painted(p => Color.Lerp(Color.Hex(0xCFE8FA), Color.White, Maths.SmoothStep(p.Y * 8 + 0.7f)));
         return Prop.Round("snowball", snow + clumps.Inked(0.25f), 0.125f) with { Bounciness = 0.05f };
     }
 
@@ -48,21 +49,25 @@ internal static class Oddments
     private static Prop Book()
     {
         var board = RoundedBox(0.21f, 0.28f, 0.018f, 0.008f);
-        var cover = (board.Moved(0, 0, 0.036f) + board.Moved(0, 0, -0.036f) + RoundedBox(0.04f, 0.28f, 0.09f, 0.018f).Moved(-0.09f, 0, 0))
+        var cover = (board.Moved(0, 0, 0.036f) + board.Moved(0, 0, -0.036f)
+            + RoundedBox(0.04f, 0.28f, 0.09f, 0.018f).Moved(-0.09f, 0, 0))
             .Painted(Palette.Coral)
             .Painted(Color.Hex(0xC4444F), !Zone.Beyond(Vector3.Right, -0.068f));
         var pages = RoundedBox(0.19f, 0.26f, 0.06f, 0.006f).Painted(Palette.Cream).Inked(0);
         var gilt = RoundedBox(0.11f, 0.06f, 0.096f, 0.004f).Moved(0.017f, 0.055f, 0)
             + RoundedBox(0.08f, 0.016f, 0.096f, 0.004f).Moved(0.017f, -0.02f, 0);
-        return new Prop("book", cover + pages + gilt.Painted(Palette.Sun).Inked(0), new Vector3(0.21f, 0.28f, 0.09f)) { Bounciness = 0.15f };
+        return new Prop("book", cover + pages + gilt.Painted(Palette.Sun).Inked(0), new Vector3(0.21f, 0.28f, 0.09f))
+        { Bounciness = 0.15f };
     }
 
     private static Prop Globe()
     {
-        static float Land(Vector3 p) => 0.25f - MathF.Sin(3.6f * p.X + 1 + MathF.Sin(4 * p.Y)) * MathF.Cos(2.6f * p.Y + 2 * p.Z + 1.6f);
+        static float Land(Vector3 p) =>
+            0.25f - MathF.Sin(3.6f * p.X + 1 + MathF.Sin(4 * p.Y)) * MathF.Cos(2.6f * p.Y + 2 * p.Z + 1.6f);
         var earth = Sphere(1).Detail(1.8f).Painted(Palette.Sky).Painted(Palette.Leaf, Zone.Where(Land)).Scaled(0.14f);
         var meridian = Tube(0.013f, Segments.Arc(-0.62f, 0.42f, 6).Select(around => (around * 0.165f).WithZ(0))).Detail(0.7f);
-        var foot = Lathe(Contour.Rounded(0.01f, (0, -0.255f), (0.11f, -0.255f), (0.1f, -0.225f), (0.02f, -0.205f), (0.02f, -0.16f), (0, -0.16f)));
+        var foot = Lathe(Contour.Rounded(0.01f, (0, -0.255f), (0.11f, -0.255f), (0.1f, -0.225f), (0.02f, -0.205f),
+            (0.02f, -0.16f), (0, -0.16f)));
         var globe = earth + meridian.Painted(Palette.Sun) + foot.Painted(Color.Hex(0xB57E4E));
         return new Prop("globe", globe.Moved(-0.01f, 0.04f, 0), new Vector3(0.3f, 0.43f, 0.27f)) { Bounciness = 0.3f };
     }
@@ -70,7 +75,8 @@ internal static class Oddments
     private static Prop Cog()
     {
         var brass = Color.Hex(0xFFBE3C);
-        var wheel = Lathe(Contour.Rounded(0.01f, (0.035f, 0), (0.035f, -0.04f), (0.1f, -0.04f), (0.1f, 0.04f), (0.035f, 0.04f), (0.035f, 0)))
+        var wheel = Lathe(Contour.Rounded(0.01f, (0.035f, 0), (0.035f, -0.04f), (0.1f, -0.04f), (0.1f, 0.04f), (0.035f, 0.04f),
+            (0.035f, 0)))
             .Painted(brass)
             .Painted(Color.Hex(0xD98A2B), Zone.Ball(Vector3.Zero, new Vector3(0.058f, 1, 0.058f)));
         var teeth = RoundedBox(0.05f, 0.07f, 0.06f, 0.012f).Detail(0.5f).Moved(0, 0, 0.105f).Ringed(8).Painted(brass);
@@ -79,8 +85,10 @@ internal static class Oddments
 
     private static Prop Anvil()
     {
-        var outline = Contour.Rounded(0.018f, (-0.13f, -0.135f), (0.15f, -0.135f), (0.15f, -0.085f), (0.07f, -0.05f), (0.07f, 0.01f),
-            (0.18f, 0.05f), (0.18f, 0.135f), (-0.09f, 0.135f), (-0.09f, 0.03f), (-0.05f, 0.01f), (-0.05f, -0.05f), (-0.13f, -0.085f));
+        var outline = Contour.Rounded(0.018f, (-0.13f, -0.135f), (0.15f, -0.135f), (0.15f, -0.085f), (0.07f, -0.05f),
+            (0.07f, 0.01f),
+            (0.18f, 0.05f), (0.18f, 0.135f), (-0.09f, 0.135f), (-0.09f, 0.03f), (-0.05f, 0.01f), (-0.05f, -0.05f),
+                (-0.13f, -0.085f));
         var horn = Tube((new(-0.07f, 0.075f, 0), 0.052f), (new(-0.195f, 0.11f, 0), 0.012f));
         var anvil = (Extrusion(outline, 0.17f, 0.014f) + horn).Painted(Steel).Painted(Color.Hex(0xC3D2EC), Zone.Above(0.108f));
         return new Prop("anvil", anvil, new Vector3(0.36f, 0.27f, 0.17f)) { Bounciness = 0.02f };
@@ -88,7 +96,8 @@ internal static class Oddments
 
     private static Prop MoonRock() =>
         Prop.Round("moon_rock", Cratered(Color.Hex(0xCFC9E8), Color.Hex(0x9589C2), Color.Hex(0xF1EEFF)).Scaled(0.118f), 0.115f)
-            with { Bounciness = 0.65f };
+            with
+        { Bounciness = 0.65f };
 
     private static Prop FlyingSaucer()
     {
@@ -101,9 +110,11 @@ internal static class Oddments
     }
 
     private static Prop Meteor() =>
-        Prop.Round("meteor", Cratered(Color.Hex(0x7A4A5E), Palette.Sun, Color.Hex(0xFF7A2B)).Scaled(0.182f), 0.18f) with { Bounciness = 0.1f };
+        Prop.Round("meteor", Cratered(Color.Hex(0x7A4A5E), Palette.Sun, Color.Hex(0xFF7A2B)).Scaled(0.182f), 0.18f) with
+        { Bounciness = 0.1f };
 
-    private static Shape Cratered(Color stone, Color floor, Color rim) => Lumpy(0.08f).Painted(stone) + Shape.Join(Craters.Select((at, i) =>
+    private static Shape Cratered(Color stone, Color floor, Color rim) =>
+        Lumpy(0.08f).Painted(stone) + Shape.Join(Craters.Select((at, i) =>
         (Torus(1, 0.3f).Detail(0.7f).Painted(rim).Inked(0.3f) + Ellipsoid(1, 0.35f, 1).Detail(0.5f).Painted(floor).Inked(0))
         .Scaled(0.27f - i % 3 * 0.045f)
         .Moved(0, Swell(at.Normalized, 0.08f) - 0.035f, 0)
