@@ -18,8 +18,8 @@ public static class Dill
         Build = 0.9f,
         HasSleeves = false,
         Pattern = trunk => trunk.Painted(Palette.Cream,
-            Zone.Slice(Vector3.Up, 0.245f, 0.285f) | Zone.Slice(Vector3.Up, 0.335f, 0.375f) | Zone.Slice(Vector3.Up, 0.425f,
-                0.465f)),
+            Zone.Slice(Vector3.Up, 0.245f, 0.285f) | Zone.Slice(Vector3.Up, 0.335f, 0.375f)
+            | Zone.Slice(Vector3.Up, 0.425f, 0.465f)),
         Head = Skull + Sphere(0.135f).Detail(1.3f).Turned(90, 0, 0).Painted(Green).Moved(0.165f, 0.175f, 0.11f).Paired(),
         Face = new FaceStyle
         {

@@ -86,9 +86,8 @@ internal static class Oddments
     private static Prop Anvil()
     {
         var outline = Contour.Rounded(0.018f, (-0.13f, -0.135f), (0.15f, -0.135f), (0.15f, -0.085f), (0.07f, -0.05f),
-            (0.07f, 0.01f),
-            (0.18f, 0.05f), (0.18f, 0.135f), (-0.09f, 0.135f), (-0.09f, 0.03f), (-0.05f, 0.01f), (-0.05f, -0.05f),
-                (-0.13f, -0.085f));
+            (0.07f, 0.01f), (0.18f, 0.05f), (0.18f, 0.135f), (-0.09f, 0.135f), (-0.09f, 0.03f), (-0.05f, 0.01f),
+            (-0.05f, -0.05f), (-0.13f, -0.085f));
         var horn = Tube((new(-0.07f, 0.075f, 0), 0.052f), (new(-0.195f, 0.11f, 0), 0.012f));
         var anvil = (Extrusion(outline, 0.17f, 0.014f) + horn).Painted(Steel).Painted(Color.Hex(0xC3D2EC), Zone.Above(0.108f));
         return new Prop("anvil", anvil, new Vector3(0.36f, 0.27f, 0.17f)) { Bounciness = 0.02f };
