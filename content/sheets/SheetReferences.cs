@@ -31,7 +31,6 @@ public sealed class SheetReferences : IContentCheck
         new("freegiftday", "icon", Icon),
         new("freegiftday", "adwardArgs", "character", When: row => row is FreegiftdayRowData { adwardType: CharacterGift }),
         new("levelmap", "sceneKey", "scene"),
-        new("product", "tagText", "text"),
         new("product", "effectkey", "effect"),
         new("product", "icon", Icon),
         new("prop", "name", "text"),

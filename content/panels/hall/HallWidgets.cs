@@ -27,6 +27,15 @@ public static class HallWidgets
         return Box($"{name}_spot", 0, 0, shadow, photo.At(0, 0));
     }
 
+    /// <summary>A box of the button's name round a video button and its stand-by, on a light card.</summary>
+    public static RectNode WithStandby(RectNode button) =>
+        Box(button.Name, button.Size.X, button.Size.Y, button, Standby(TextStyle.Aside, button.Size.X - 12, button.Size.Y - 12));
+
+    /// <summary>What takes a video button's place while no video is ready.</summary>
+    public static RectNode Standby(TextStyle style, float width, float height) =>
+        Plate(Game.GUpdateVideoADState.NoVideoName, Ink with { A = 0.14f }, width, height).Hidden()
+            .Holding(Label("standby", "No video", style).Cover(10));
+
     public static RectNode Oval(string name, Color color, float width, float height) =>
         Picture(name, "common/kit/disc", width).Tinted(color).Scaled(1, height / width);
 

@@ -6,21 +6,23 @@ namespace Bonkyard.Game;
 public abstract class CurrencyCounter : ILogic
 {
     private readonly Text _text;
+    private readonly EShopTag _shopPage;
     private readonly GArchiveModule? _archive = T.ArchiveModule<GArchiveModule>();
 
-    protected CurrencyCounter(Text text, Button? button)
+    protected CurrencyCounter(Text text, Button? button, EShopTag shopPage)
     {
-        (_text, Button) = (text, button);
+        (_text, Button, _shopPage) = (text, button, shopPage);
         Init();
     }
 
-    /// <summary>The "+" beside the text.</summary>
+    /// <summary>The "+" beside the text, which opens the shop.</summary>
     public Button? Button { get; }
 
     /// <summary>However often it is called, the counter is hooked up once.</summary>
     public void Init()
     {
         DoDestroy();
+        Button?.Clicked += OpenShop;
         if (_archive != null)
             Follow(_archive, Show);
     }
@@ -33,6 +35,7 @@ public abstract class CurrencyCounter : ILogic
 
     public void DoDestroy()
     {
+        Button?.Clicked -= OpenShop;
         if (_archive != null)
             Unfollow(_archive, Show);
     }
@@ -42,6 +45,8 @@ public abstract class CurrencyCounter : ILogic
     protected abstract void Follow(GArchiveModule archive, Action<int> show);
 
     protected abstract void Unfollow(GArchiveModule archive, Action<int> show);
+
+    private void OpenShop() => GShopPanel.OpenOn(_shopPage);
 
     private void Show(int count) => _text.Value = count.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
-public sealed class GDiamondChange(Text diamondTextComp, Button? diamondBtn = null) : CurrencyCounter(diamondTextComp, diamondBtn)
+public sealed class GDiamondChange(Text diamondTextComp, Button? diamondBtn = null)
+    : CurrencyCounter(diamondTextComp, diamondBtn, EShopTag.Diamond)
 {
     protected override int Count(GArchiveModule archive) => archive.diamond;
 

@@ -1,10 +1,8 @@
 namespace Bonkyard.Game;
 
-/// <summary>While today's login reward is still to be taken, its button wears a badge and beckons.</summary>
+/// <summary>The button that opens the login reward. While today's is still to be taken, it wears a badge and beckons.</summary>
 public sealed class DailyRewardBadge : TLogic
 {
-    private const int NotTaken = 0;
-
     private readonly GArchiveModule _archive = Archive;
     private readonly Button _button;
     private readonly Image _mark;
@@ -12,6 +10,7 @@ public sealed class DailyRewardBadge : TLogic
     public DailyRewardBadge(Button button, Image mark)
     {
         (_button, _mark) = (button, mark);
+        _button.Clicked += OpenGifts;
         _archive.onUpdateDailyRewardIsGot += OnUpdateDailyRewardIsGot;
         Refresh();
     }
@@ -21,13 +20,16 @@ public sealed class DailyRewardBadge : TLogic
 
     public override void DoDestroy()
     {
+        _button.Clicked -= OpenGifts;
         _archive.onUpdateDailyRewardIsGot -= OnUpdateDailyRewardIsGot;
         base.DoDestroy();
     }
 
+    private static void OpenGifts() => T.UIModule.OpenPanel<GDailyRewardPanel>();
+
     private void OnUpdateDailyRewardIsGot(int state)
     {
-        bool isWaiting = state == NotTaken || _archive.CheckIsNeedRefreshDailyReward();
+        bool isWaiting = LoginGifts.IsWaiting;
         _mark.Node.SetActive(isWaiting);
         _button.Get<Animator>()?.Enabled = isWaiting;
         if (!isWaiting)

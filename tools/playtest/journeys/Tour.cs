@@ -81,6 +81,7 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
         game.Click(Visit<GRevivePanel>().view.close_button);
         Visit<GBalancePanel>();
         Take("defeat", after: 1);
+        Open<GDailyChallengePanel>(_player.Reach<GBalancePanel>().view.daily_button);
 
         // Only a shoot level opens this one.
         var ball = SheetIcons.Find(T.SheetData<PropSheetData>().rows[0].icon);
@@ -113,6 +114,11 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
     private void Menu()
     {
         var menu = Open<GMainPanel>(Visit<GMapPanel>().view.back_button);
+        game.Click(Open<GShopPanel>(menu.view.add_button).view.gemstag_button);
+        Take("shop_diamonds", after: 1);
+        game.Click(Open<GDailyRewardPanel>(_player.Reach<GMainPanel>().view.daily_reward_button).view.get_button);
+        Take("gift_taken", after: 3);
+        _player.Reach<GMainPanel>();
         Open<GThanksPanel>(Open<GRatePanel>(menu.view.like_button).view.rate_button);
 
         // Nothing in the game opens this one.

@@ -10,7 +10,7 @@ public class ProductRowData : TRowData
 
     public Color32 tagColor;
 
-    /// <summary>A text key.</summary>
+    /// <summary>The bonus in percent; 0 for none.</summary>
     public int tagText;
 
     /// <summary>Its place in the shop.</summary>

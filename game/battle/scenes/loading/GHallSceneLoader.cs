@@ -35,7 +35,11 @@ public sealed class GCHallSceneLoader(string sceneBundlePath, EGameMode gameMode
 /// <summary>The way to the hall after the tutorial.</summary>
 public class GHandHallSceneLoader(string sceneBundlePath) : GHallSceneLoader(sceneBundlePath)
 {
-    protected override void OpenFirstScreen() => T.UIModule.OpenPanel<GMainPanel>();
+    protected override void OpenFirstScreen() => T.UIModule.OpenPanel<GMainPanel>(direct: false, static _ =>
+    {
+        if (LoginGifts.IsWaiting)
+            T.UIModule.OpenPanel<GDailyRewardPanel>();
+    });
 }
 
 public sealed class GLaunchHallSceneLoader(string sceneBundlePath) : GHandHallSceneLoader(sceneBundlePath);

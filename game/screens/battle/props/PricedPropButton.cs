@@ -46,7 +46,8 @@ public abstract class PricedPropButton : PropButton, IPropBtnComp
         var message = new GPopupFirstParams(
             TTools.GetLanguageText(HudTexts.NoticeTitle),
             TTools.GetLanguageText(HudTexts.CannotAfford),
-            TTools.GetLanguageText(HudTexts.ToShop));
+            TTools.GetLanguageText(HudTexts.ToShop),
+            leftCallBack: static _ => T.UIModule.OpenPanel<GShopPanel>());
         T.UIModule.OpenPanel<GPopupFirstPanel>(args: [message]);
         return false;
     }

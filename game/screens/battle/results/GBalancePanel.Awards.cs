@@ -34,6 +34,7 @@ public sealed partial class GBalancePanel
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
         view.adward_next_button.Clicked += OnClickAdwardNextBtn;
         view.adward_novide_button.Clicked += OnClickAdwardNextBtn;
+        view.daily_button.Clicked += () => T.UIModule.OpenPanel<GDailyChallengePanel>();
         _challenges = Driven(new ChallengeToasts(view.daily_challenge_recttransform, view.daily_button.Node, view.mark_image.Node));
     }
 

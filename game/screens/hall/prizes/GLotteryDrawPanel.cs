@@ -1,5 +1,3 @@
-using Haptic;
-
 namespace Bonkyard.Game;
 
 /// <summary>Rolls for the prize of a chest, grants it, and leads out of the battle. It opens with an <see cref="EBoxType"/>.</summary>
@@ -71,35 +69,17 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
         switch (prize.sort)
         {
             case EBoxType.RandomDiamond or EBoxType.FreeDiamond:
-                GrantDiamonds(prize);
+                Grant.Diamonds(prize.award, GAItemType.Box, prize);
+                Delay2backHomeScene();
                 break;
             case EBoxType.FreeCharater:
-                GrantCharacter(prize.award);
+                Grant.Character(prize.award, "Box", closesWithShowcase: this);
                 break;
             default:
                 GTools.Loading2GHallScene(GHallScene.Key);
                 CloseSelfPanel();
                 break;
         }
-    }
-
-    private void GrantDiamonds(BoxRowData prize)
-    {
-        Archive.diamond += prize.award;
-        GAEvent.REAddDiamond(prize.award, GAItemType.Box, $"{prize.key}");
-        GDiamondEffectPanel.OpenCoinPanel(prize.award);
-        Delay2backHomeScene();
-    }
-
-    private void GrantCharacter(int key)
-    {
-        Archive.AcquireCharacter(key);
-        GAEvent.DSSendUnlockCharacter("Box", key);
-        T.UIModule.OpenPanel<GShowSomeThingPanel>(direct: false, static _ =>
-        {
-            if (HapticTools.IsSupport())
-                HapticTools.Notification(NotificationFeedback.Success);
-        }, new ShowSTArgs(key, this));
     }
 
     private void Delay2backHomeScene() => _return = this.AfterUnscaled(ReturnSeconds, () =>

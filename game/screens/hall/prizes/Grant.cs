@@ -1,0 +1,38 @@
+using Haptic;
+
+namespace Bonkyard.Game;
+
+/// <summary>Puts a gain in the save, reports it and announces it.</summary>
+public static class Grant
+{
+    /// <param name="amount">The gold to add.</param>
+    /// <param name="source">What the report says it came from.</param>
+    /// <param name="row">The row that paid; with none the report names the source again.</param>
+    public static void Gold(int amount, GAItemType source, TRowData? row = null)
+    {
+        Archive.gold += amount;
+        GAEvent.REAddCoin(amount, source, row is null ? $"{source}" : $"{row.key}");
+        GCoinEffectPanel.OpenCoinPanel(amount);
+    }
+
+    public static void Diamonds(int amount, GAItemType source, TRowData row)
+    {
+        Archive.diamond += amount;
+        GAEvent.REAddDiamond(amount, source, $"{row.key}");
+        GDiamondEffectPanel.OpenCoinPanel(amount);
+    }
+
+    /// <param name="key">The character to add.</param>
+    /// <param name="source">What the report says it came from.</param>
+    /// <param name="closesWithShowcase">The panel that the showcase takes with it.</param>
+    public static void Character(int key, string source, TPanel? closesWithShowcase = null)
+    {
+        Archive.AcquireCharacter(key);
+        GAEvent.DSSendUnlockCharacter(source, key);
+        T.UIModule.OpenPanel<GShowSomeThingPanel>(direct: false, static _ =>
+        {
+            if (HapticTools.IsSupport())
+                HapticTools.Notification(NotificationFeedback.Success);
+        }, new ShowSTArgs(key, closesWithShowcase));
+    }
+}

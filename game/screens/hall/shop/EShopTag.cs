@@ -1,0 +1,8 @@
+namespace Bonkyard.Game;
+
+/// <summary>The page that the shop opens on.</summary>
+public enum EShopTag
+{
+    Gold,
+    Diamond,
+}
