@@ -17,14 +17,14 @@ public sealed class DailyRewardPanel : IRecipeBook
         [
             Backdrop(),
             Card(width: Width + 72,
-                Ribbon("title", "DAILY GIFTS"),
+                HallWidgets.WideCardRibbon("DAILY GIFTS", Coral),
                 Box("week", Width, 2 * (CellHeight + Gap) + LastHeight,
                     Page("baba", Enumerable.Range(0, LoginGifts.Days).Select(Place)),
                     Present(side: -1),
                     Present(side: 1)),
                 Box("actions", Width, 124,
                     Button("get", "Claim", Leaf, width: 400, height: 116).At(0, -8).Holding(Beckons()),
-                    HallWidgets.WithStandby(Double()).At(0, -8).Hidden()),
+                    HallWidgets.WithStandby(Double()).At(0, -8).Hidden().Holding(HallWidgets.OfferPopsIn())),
                 CloseButton()).At(0, -60),
         ]),
         Component<GDayrewardCompView>(GDailyRewardComp.TemplateName, Day),
@@ -63,7 +63,7 @@ public sealed class DailyRewardPanel : IRecipeBook
             Pill("amount", Ink with { A = 0.6f }, 140, 40).At(Alignment.Bottom, 0, 32).Holding(
                 Picture("icon2", Icon.Coin, 30).At(Alignment.Left, 26, 0),
                 Label("desc", "+100", TextStyle.Light).Cover(new Padding(44, 0, 12, 0))),
-            Plate("shade", Ink with { A = 0.55f }, 0, 0).Cover().Hidden().Holding(Picture("tick", Icon.Tick, 96).Holding(PopsIn())),
+            Plate("shade", Ink with { A = 0.45f }, 0, 0).Cover().Hidden().Holding(Picture("tick", Icon.Tick, 96).Holding(PopsIn())),
             Sliced("outline", "common/gifts/outline", 0, 0).Cover(-2),
             Sliced("rectangle", "common/prizes/frame", 0, 0).Cover(-12).Hidden()
                 .Holding(Playing("throb", Loop(1.2f).Scale("", (0, 1), (0.6f, 1.015f), (1.2f, 1)))));

@@ -36,6 +36,12 @@ public static class HallWidgets
         Plate(Game.GUpdateVideoADState.NoVideoName, Ink with { A = 0.14f }, width, height).Hidden()
             .Holding(Label("standby", "No video", style).Cover(10));
 
+    /// <summary>For an offer that takes a claim button's place: it comes late, so that a double click starts no video.</summary>
+    public static Animator OfferPopsIn() => Party.PopsIn(delay: 0.3f);
+
+    /// <summary>The "title" of a card that is nearly as wide as the screen, small enough to keep its tails in sight.</summary>
+    public static RectNode WideCardRibbon(string preview, Color tone) => Ribbon("title", preview, tone).Scaled(0.97f, 0.97f);
+
     public static RectNode Oval(string name, Color color, float width, float height) =>
         Picture(name, "common/kit/disc", width).Tinted(color).Scaled(1, height / width);
 

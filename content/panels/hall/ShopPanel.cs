@@ -17,7 +17,7 @@ public sealed class ShopPanel : IRecipeBook
         [
             Backdrop(),
             Card(width: Width + 72,
-                Ribbon("title", "SHOP", Sky),
+                HallWidgets.WideCardRibbon("SHOP", Sky),
                 Box("window", Width, ShelfTop + ShelfHeight,
                     Plate("tabs", Plum, Width, TabHeight - 8).Pin(Alignment.Top, 0, 0),
                     Shelf("baba", side: -1),
@@ -55,7 +55,7 @@ public sealed class ShopPanel : IRecipeBook
             Picture("coin", Icon.Coin, 42).At(62, 7),
             Label("adbtngot", "Claimed", TextStyle.Caption).Cover(20).Hidden(),
             Beckons()),
-        HallWidgets.Standby(TextStyle.Light, 202, 88).At(Alignment.Right, -124, 0));
+        HallWidgets.Standby(TextStyle.Light with { Size = 24 }, 202, 88).At(Alignment.Right, -124, 0));
 
     private static RectNode Product() => Box("product", TileWidth, TileHeight, Page("face",
         Tile("back", Sand, 0, 0).Cover(),

@@ -1,3 +1,4 @@
+using Bonkyard.Desktop;
 using Bonkyard.Game;
 using Bonkyard.Playtest;
 using Tessaro;

@@ -64,7 +64,7 @@ public class LoginGiftTests
         using var game = HallPlay.Start(0, (GTag.daylyrewardcount, 7));
         game.Calendar.UtcNow += TimeSpan.FromDays(1);
         var map = game.ToMap();
-        int cameras = World.Current.Enabled<Camera>().Count, gold = Archive.gold;
+        int cameras = RunningCameras(), gold = Archive.gold;
         game.Tap(map.view.daily_reward_button);
         var panel = game.AwaitOpened<GDailyRewardPanel>().view;
         Archive.AcquireCharacter(LoginGifts.Today.adwardArgs);
@@ -78,7 +78,15 @@ public class LoginGiftTests
         game.Tap(panel.close_button);
         game.AwaitClosed<GDailyRewardPanel>();
         game.Run();
-        Assert.Equal(cameras, World.Current.Enabled<Camera>().Count);
+        Assert.Equal(cameras, RunningCameras());
+    }
+
+    private static int RunningCameras()
+    {
+        int count = 0;
+        foreach (var _ in World.Current.Enabled<Camera>())
+            count++;
+        return count;
     }
 
     private static int ShadedDays(GDailyRewardPanel panel) => panel.Cells.Count(cell => cell.view.shade_image.Node.IsActive);

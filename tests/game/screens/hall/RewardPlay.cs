@@ -1,5 +1,6 @@
 using Bonkyard.Game;
 using Bonkyard.Playtest;
+using Tessaro;
 
 namespace Bonkyard.Tests;
 
@@ -16,11 +17,8 @@ internal static class RewardPlay
                 game.Click(button);
         }
 
-        public void AwaitPopups()
-        {
-            game.AwaitClosed<GCoinEffectPanel>();
-            game.AwaitClosed<GDiamondEffectPanel>();
-        }
+        public void AwaitPopups() =>
+            game.RunUntil(() => !T.UIModule.IsPanelWillOpened<GCoinEffectPanel>() && !T.UIModule.IsPanelWillOpened<GDiamondEffectPanel>());
 
         public void WatchVideo(Button button)
         {
