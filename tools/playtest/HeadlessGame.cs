@@ -28,6 +28,9 @@ public sealed partial class HeadlessGame : HeadlessHost
     public HeadlessGame PastTutorial()
     {
         Saves.Save(nameof(GTag.in_guide), false);
+        // With today's login reward taken, nothing opens over the menu.
+        Saves.Save(nameof(GTag.todaydailyrewardisgot), 1);
+        Saves.Save(nameof(GTag.lastgotdaylytime), Time.LocalNow.DayOfYear);
         return this;
     }
 

@@ -84,6 +84,21 @@ public sealed class DrawTests
         Assert.Empty(game.Complaints);
     }
 
+    [Theory]
+    [InlineData(EShopTag.Gold)]
+    [InlineData(EShopTag.Diamond)]
+    public void A_player_who_is_short_is_shown_that_page_of_the_shop_and_pays_nothing(EShopTag page)
+    {
+        using var game = Start();
+        (Archive.gold, Archive.diamond) = (1999, 199);
+        var view = game.ToSelection().view;
+        game.Click(page == EShopTag.Gold ? view.goldUnlock_button : view.gemUnlock_button);
+        var shop = game.AwaitOpened<GShopPanel>().view;
+        Assert.Equal(page, shop.cointag_button.Interactable ? EShopTag.Diamond : EShopTag.Gold);
+        Assert.Equal((1999, 199), (Archive.gold, Archive.diamond));
+        Assert.Equal([Pip], Archive.GetHaveCharacterList());
+    }
+
     [Fact]
     public void Videos_count_on_from_the_save_and_one_that_is_closed_early_counts_nothing()
     {

@@ -13,10 +13,6 @@ internal static class HallPlay
     public static HeadlessGame Prepare(int seed = 0, params (GTag Tag, int Value)[] saved)
     {
         var game = Playtest.Prepare(seed);
-        Saves.Save(nameof(GTag.in_guide), false);
-        // With today's login reward taken, nothing opens over the menu.
-        Saves.Save(nameof(GTag.todaydailyrewardisgot), 1);
-        Saves.Save(nameof(GTag.lastgotdaylytime), Time.LocalNow.DayOfYear);
         foreach (var (tag, value) in saved)
             Saves.Save(tag.ToString(), value);
         return game;
