@@ -23,7 +23,7 @@ public static class DesktopGame
             startUp.ShowIn(window);
             folder.Log.Info($"{FirstPictureNote}{DateTime.UtcNow:O}, drawn by {window.Gpu.Driver}");
             startUp.SetIconOf(window);
-            Play(window, folder, content, signals, afterFrames);
+            Play(window, folder, content, options.TwoPlayer, signals, afterFrames);
         }
         catch (Exception exception)
         {
@@ -32,7 +32,8 @@ public static class DesktopGame
         }
     }
 
-    private static void Play(GlWindow window, PlayerFolder folder, string content, QuitSignals signals, Action? afterFrames)
+    private static void Play(
+        GlWindow window, PlayerFolder folder, string content, bool twoPlayers, QuitSignals signals, Action? afterFrames)
     {
         using var world = new World(new WorldSettings
         {
@@ -49,6 +50,8 @@ public static class DesktopGame
         });
         if (!GameContent.TryEnterLaunchScene())
             throw new NoContentException(content, $"{GameContent.LaunchScene} does not load");
+        if (twoPlayers)
+            TwoPlayerLaunch.Request();
 
         using var sound = new SoundOutput(folder.Log);
         var loop = new GameLoop(window, world);

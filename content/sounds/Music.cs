@@ -46,6 +46,30 @@ public sealed class Music : IRecipeBook
         ],
     };
 
+    /// <summary>A whistler on a trotting pony.</summary>
+    private static Tune Canyon => new()
+    {
+        BeatsPerMinute = 108,
+        Swing = 0.3f,
+        Chords = "Em Em G G | C D Em Em | Em Em G G | C D G G | C C G Em | Am C D D",
+        BassBar = "R - . 5 R . 5 .",
+        StrumBar = ". . x x . . x .",
+        Drums = [(Kick * 0.42f, "x . . . x . . ."), (Block * 0.2f, "x . x x x . x x"), (Shaker * 0.15f, ". . x . . . x .")],
+        Melody =
+        [
+            (Whistle, """
+                B4 - E5 - - F#5 G5 - | F#5 E5 B4 - - - . . | D5 - G5 - - A5 B5 - | A5 G5 D5 - - - . . |
+                E5 - G5 - C6 - B5 A5 | A5 - F#5 - D5 - F#5 - | G5 F#5 E5 - - - - . | . . . . . . . . |
+                B4 - E5 - - F#5 G5 - | A5 G5 B5 - - - . . | D6 - B5 - - A5 G5 - | A5 B5 D5 - - - . . |
+                E5 - G5 - C6 - E6 - | D6 - A5 - F#5 - A5 - | B5 A5 G5 - - - - . | . . . . . . . .
+                """),
+            (Banjo, """
+                C5 E5 G5 E5 C6 . G5 . | A5 G5 E5 C5 E5 - . . | B4 D5 G5 D5 B5 . G5 . | G5 F#5 E5 B4 E5 - . . |
+                A4 C5 E5 C5 A5 . E5 . | G5 E5 C5 E5 G5 . C6 . | A5 F#5 D5 F#5 A5 . D6 . | D5 . A4 . F#4 . A4 .
+                """),
+        ],
+    };
+
     public IEnumerable<Recipe> Recipes() =>
     [
         Recorded("hall", () => Hall),
@@ -55,6 +79,7 @@ public sealed class Music : IRecipeBook
         Recorded("barn", () => MapTunes.Barn),
         Recorded("snow_village", () => MapTunes.SnowVillage),
         Recorded("moon_base", () => MapTunes.MoonBase),
+        Recorded("canyon", () => Canyon),
     ];
 
     private static Recipe Recorded(string name, Func<Tune> tune) =>

@@ -9,6 +9,16 @@ public static partial class GTools
     /// <summary>A place that nothing has had before, far from the arena, for a menu's model and the camera that films it.</summary>
     public static Vector3 GetModelRenderPosition() => Vector3.Right * ModelRenderSpacing * ++_modelRendererCount.Value;
 
+    /// <summary>A save from another version of the game may name what this one's sheets don't have.</summary>
+    public static void MendSave()
+    {
+        Archive.GLevelCount = Math.Max(Archive.GLevelCount, 1);
+        if (T.SheetData<CharacterSheetData>().key2RowDataDict.ContainsKey(Archive.preSelCharacter))
+            return;
+        Log.Warning($"There is no character {Archive.preSelCharacter}, so the first one is selected.");
+        Archive.preSelCharacter = GDefine.guide_local_character_key;
+    }
+
     public static void ChangeGray(RectNode? node, bool isGray, bool includeChildren)
     {
         if (!node.IsAlive())

@@ -27,6 +27,26 @@ public static partial class GTools
         path => new GLocal2AIBattleSceneLoader(path).SetUsedCharacter(sceneArgs.localCharaterKey, sceneArgs.AiCharaterKey),
         (row, loader) => new GLocal2AIBattleScene(sceneArgs, row, loader));
 
+    public static void Loading2GLocal2LocalBattleScene(int sceneKey, GLocal2LocalBattleScene.SceneArgs sceneArgs) => Switch(
+        sceneKey,
+        T.Loading2Scene,
+        path => new GLocal2LocalBattleSceneLoader(path).SetUsedCharacter(sceneArgs.leftKey, sceneArgs.rightKey),
+        (row, loader) => new GLocal2LocalBattleScene(sceneArgs, row, loader));
+
+    public static void Loading2GOnlyShootScene(int sceneKey, GHitSceneArgs hitSceneArgs) => Switch(
+        sceneKey,
+        T.Loading2Scene,
+        path => new GHitSceneLoader(path).SetUsedCharacter([.. hitSceneArgs.slevelRowData.cKeyList, hitSceneArgs.localCharaterKey]),
+        (row, loader) => new GOnlyShootScene(hitSceneArgs, row, loader));
+
+    /// <summary>Starts the shoot level that the player has reached, with the selected character.</summary>
+    public static void Loading2GOnlyShootScene()
+    {
+        MendSave();
+        if (GetCurrentShootLevel() is { } row)
+            Loading2GOnlyShootScene(row.sceneKey, new GHitSceneArgs(Archive.preSelCharacter, row));
+    }
+
     /// <summary>The shoot level that the player has reached; none, with an error, when the sheet lacks it.</summary>
     public static SlevelRowData? GetCurrentShootLevel()
     {

@@ -51,6 +51,8 @@ public sealed class GUIModule : TUIModule
         new GDiamondEffectPanel(),
         new GMapPanel(),
         new GGetCPoolPanel(),
+        new GShootGamePanel(),
+        new GShootEndPanel(),
         new GShootRevivePanel(),
     ];
 }

@@ -8,6 +8,7 @@ public sealed class SheetBuildTests : IDisposable
 {
     private const string Skills = "key,type,flyType,damage,prop,size\n";
     private const string Props = "key,name,motionSound,icon,templatePath\n";
+    private const string Shoots = "key,outterLevel,sceneKey,addballList,cKeyList,playerXList,oppoXList,playerYList,oppoYList\n";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bonkyard-");
 
@@ -49,6 +50,9 @@ public sealed class SheetBuildTests : IDisposable
     [InlineData("levelmap.csv", "key,levelpos,sceneKey,mapName\n1,1|2;3,,\n", "2: levelpos must be points")]
     [InlineData("text.csv", "key,english,french\n1,Level {0},Niveau {1}\n", "2: french has the placeholders [1], and english [0]")]
     [InlineData("text.csv", "key,english\n1,Say \"hi\"\n", "2: a quote")]
+    [InlineData("slevel.csv", Shoots + "1,1,0,3;1,0;0,0;0,5,2;2,0;1\n", "2: oppoXList has 1 entries, but addballList has 2")]
+    [InlineData("slevel.csv", Shoots + "1,1,0,3,0,0,5,6,4\n", "2: a pillar's top is at 10")]
+    [InlineData("slevel.csv", Shoots + "1,1,0,0,0,0,5,2,0\n", "2: addballList must begin with at least one ball")]
     [InlineData("skils.csv", Skills, "1: no sheet has this name")]
     public void A_mistake_fails_the_build_with_its_file_and_line(string file, string text, string error) =>
         Assert.Contains($"sheets/{file}:{error}", Assert.Single(Build((file, text))));

@@ -21,7 +21,7 @@ public static partial class Kit
 
     /// <summary>A piece that panels take from the pool, such as a row of a list.</summary>
     public static Recipe Component<TView>(string name, Func<RectNode> root) where TView : TUIView, new() =>
-        new($"assets/tcomponents/{name}.template", () => Finish<TView>(root().Named(name)));
+        new($"assets/tcomponents/{name.ToLowerInvariant()}.template", () => Finish<TView>(root().Named(name)));
 
     /// <summary>Settles the sizes and places of a tree of widgets.</summary>
     public static RectNode Finish(RectNode root)

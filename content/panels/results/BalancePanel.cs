@@ -24,8 +24,7 @@ public sealed class BalancePanel : IRecipeBook
             Page(PoppingName,
                 AwardPage(),
                 ChestPage().Hidden(),
-                HallWidgets.CharacterFrame("player", 480).At(0, CardTop + 44),
-                Box("headline", 600, 0, Ribbon("result", "VICTORY!")).At(0, CardTop)),
+                Headline().At(0, CardTop)),
             HallWidgets.Purse(),
             // A toast flies to a point this far above the button's place, so the button hangs from as much higher.
             Box("corner", 0, 0,
@@ -46,10 +45,15 @@ public sealed class BalancePanel : IRecipeBook
                 Label("num", "x2", TextStyle.Aside.Right, 52).At(Alignment.Right, -42, 0)))),
     ];
 
-    private static RectNode AwardPage()
+    /// <summary>The ribbon "result", with the live character "player" standing on it.</summary>
+    internal static RectNode Headline() =>
+        Box("headline", 600, 0, HallWidgets.CharacterFrame("player", 480).At(0, 44), Ribbon("result", "VICTORY!"));
+
+    /// <summary>The list "adward" and its total. It hangs from its top edge.</summary>
+    internal static RectNode AwardCard(int rows)
     {
         var card = Card(600,
-            Column(Enumerable.Range(0, AwardList.VisibleRows).Select(_ => Plate("slot", Sand with { A = 0.3f }, RowWidth, RowHeight)))
+            Column(Enumerable.Range(0, rows).Select(_ => Plate("slot", Sand with { A = 0.3f }, RowWidth, RowHeight)))
                 .Spaced(RowGap).Padded(new Padding(0, RowGap / 2))
                 .Holding(Scroll("adward", 0, 0, Column().Spaced(0).Wide(RowWidth)).Cover()),
             Plate("sum", Plum, RowWidth, 62).Holding(
@@ -57,12 +61,14 @@ public sealed class BalancePanel : IRecipeBook
                 Picture("coin", Icon.Coin, 44).At(Alignment.Right, -160, 0),
                 Label("total", "120", TextStyle.Light.Left with { Size = 36, Color = Sun }, 116).At(Alignment.Right, -72, 0)));
         card.Pivot = new Vector2(0.5f, 1);
-        return Page("adward",
-            card.Named("card").Spaced(6).Padded(new Padding(36, 44, 36, 84)).At(0, CardTop),
-            Button("adward_ad", "Claim x4", Sun, Icon.Video, 440, 124).At(0, MainAction).Holding(Beckons()),
-            Button("adward_novide", "Next", Leaf, width: 400, height: 124).At(0, MainAction).Holding(Beckons()).Hidden(),
-            Button("adward_next", "Next", Lilac, width: 300, height: 96).At(0, SideAction).Holding(PopsIn()));
+        return card.Named("card").Spaced(6).Padded(new Padding(36, 44, 36, 84));
     }
+
+    private static RectNode AwardPage() => Page("adward",
+        AwardCard(AwardList.VisibleRows).At(0, CardTop),
+        Button("adward_ad", "Claim x4", Sun, Icon.Video, 440, 124).At(0, MainAction).Holding(Beckons()),
+        Button("adward_novide", "Next", Leaf, width: 400, height: 124).At(0, MainAction).Holding(Beckons()).Hidden(),
+        Button("adward_next", "Next", Lilac, width: 300, height: 96).At(0, SideAction).Holding(PopsIn()));
 
     private static RectNode ChestPage() => Page("chest",
         Box("box_effect", 0, 0,

@@ -2,7 +2,9 @@ namespace Bonkyard.Game;
 
 public abstract partial class GBattleScene
 {
-    private const float SampleTop = 10;
+    /// <summary>Nobody can be placed on ground as high as this.</summary>
+    public const float SampleTop = 10;
+
     private const float SampleBottom = -1;
 
     private static readonly LayerMask _raisedGround = LayerMask.Of(GDefine.Layer_Default, GDefine.Layer_Widget);

@@ -28,14 +28,17 @@ public sealed partial class HeadlessGame
     /// <summary>Somebody has been beaten; a revive may still be on offer.</summary>
     public bool IsDuelDecided => Battle.currentOperate is EOperate.Balance or EOperate.Waiting;
 
-    public bool IsPlayersTurn => Battle is { currentOperate: EOperate.Adjust, currentCharacter: GLocalCharacter thrower }
+    public bool IsPlayersTurn => Battle is { currentOperate: EOperate.Adjust, takesThrows: true, currentCharacter: GLocalCharacter thrower }
         && !thrower.IsIn<GCharacterThrowState>() && !thrower.IsIn<GCharacterDoFuryState>();
 
-    public bool CanUseFury => CanClick(Hud.fury_button) && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
+    public bool CanUseFury =>
+        Hud.View is GamingView duel && CanClick(duel.fury_button) && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
 
-    public Hint? Hint => Panel<GGamingPanel>().aiming.Hint.InForce;
+    public Hint? Hint => Hud.Aiming.Hint.InForce;
 
-    private static GamingView Hud => Panel<GGamingPanel>().view;
+    private (AimingView View, AimingControls Aiming) Hud => Battle is GOnlyShootScene
+        ? (Panel<GShootGamePanel>().view, Panel<GShootGamePanel>().aiming)
+        : (Panel<GGamingPanel>().view, Panel<GGamingPanel>().aiming);
 
     /// <summary>Goes straight to a level of the map, and waits for the player's first turn.</summary>
     public HeadlessGame InDuel(int level)
@@ -108,16 +111,16 @@ public sealed partial class HeadlessGame
 
     public void SetPower(int percent)
     {
-        int clicks = (percent - Panel<GGamingPanel>().aiming.Power.Percent) / Aim.PowerStep;
+        int clicks = (percent - Hud.Aiming.Power.Percent) / Aim.PowerStep;
         for (int i = 0; i < Math.Abs(clicks); i++)
-            Click(clicks > 0 ? Hud.poweradd_button : Hud.powerreduce_button);
+            Click(clicks > 0 ? Hud.View.poweradd_button : Hud.View.powerreduce_button);
     }
 
     /// <summary>Clicks the fury button, and waits for the end of the wind-up.</summary>
     public void UseFury()
     {
         RunUntil(() => CanUseFury, withinSeconds: 2);
-        Click(Hud.fury_button);
+        Click(Panel<GGamingPanel>().view.fury_button);
         RunUntil(() => IsPlayersTurn && Battle.currentCharacter!.IsIn<GCharacterInFuryState>(), withinSeconds: 5);
     }
 }

@@ -34,6 +34,10 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
     /// <summary>The panel in front; toasts lie over others without being a screen.</summary>
     public static TPanel? Front => T.Module<TUIModule>() is { } ui ? ui.GetTopPanel([ui.GetPanel<GNtfPanel>()!]) : null;
 
+    private bool IsInUnwantedShootLevel => !WantsToShoot && GSceneModule.currentBattle is GOnlyShootScene;
+
+    private bool IsOnHud => Front is (GGamingPanel or GShootGamePanel) and { isOpening: false } && !IsInUnwantedShootLevel;
+
     private double SecondsInSituation => (Time.FrameCount - _situationSince) / (double)Clock.FramesPerSecond;
 
     /// <exception cref="TimeoutException">The game has stalled.</exception>
@@ -72,7 +76,9 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
         GMainPanel menu => [WantsToShoot ? menu.view.shoot_button : menu.view.play_button],
         GMapPanel map => [WantsToShoot ? map.view.back_button : map.view.play_button],
         GSelectCharacterPanel selection => [selection.view.back_button],
-        GPausePanel pause => [pause.view.continue_button],
+        GShootGamePanel hud when !WantsToShoot => [hud.view.set_button],
+        GPausePanel pause => [IsInUnwantedShootLevel ? pause.view.main_menu_button : pause.view.continue_button],
+        GShootEndPanel result => [result.view.adward_next_button],
         GRevivePanel revive => [revive.view.revive_button, revive.view.close_button],
         GShootRevivePanel revive => [revive.view.revive_button],
         GEndPanel banner => [banner.view.full_button],
@@ -104,7 +110,7 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
         {
             game.CancelSignIn();
         }
-        else if (Front is GGamingPanel { isOpening: false } && game.IsPlayersTurn)
+        else if (IsOnHud && game.IsPlayersTurn)
         {
             _bot.PlayTurn();
             Turns++;

@@ -9,6 +9,7 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
 {
     private const string Account = "Pip";
     private const double Linger = 1.6;
+    private const int ShootLevelOfThree = 14;
 
     private readonly Navigator _player = new(game, seed: 1) { ReadingSeconds = Linger };
 
@@ -18,6 +19,7 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
         FirstRoad();
         Duel();
         Defeat();
+        ShootLevel();
         Characters();
         Menu();
     }
@@ -82,11 +84,34 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
         Visit<GBalancePanel>();
         Take("defeat", after: 1);
         Open<GDailyChallengePanel>(_player.Reach<GBalancePanel>().view.daily_button);
+    }
 
-        // Only a shoot level opens this one.
-        var ball = SheetIcons.Find(T.SheetData<PropSheetData>().rows[0].icon);
-        game.Open<GShootRevivePanel>(new GRevivePanelArgs(_ => { }, ball));
+    private void ShootLevel()
+    {
+        // The first levels have a single target.
+        Shortcuts.Archive.GShootLevel = ShootLevelOfThree;
+        _player.WantsToShoot = true;
+        Visit<GShootGamePanel>();
+        while (game.IsPlayersTurn)
+        {
+            game.Throw(new Aim(20, 10));
+            game.RunUntil(() => game.Battle.currentOperate == EOperate.Adjust);
+        }
+
+        game.AwaitOpened<GShootRevivePanel>();
         Visit<GShootRevivePanel>();
+        _player.PlayUntil(() => game.Battle.currentOperate == EOperate.Waiting);
+        Take("shoot_hit", after: 0.4);
+        Take("shoot_transition", after: 1.5);
+        game.RunUntil(() => game.IsPlayersTurn);
+        game.Pull(40);
+        Take("shoot_aiming", after: Linger);
+        game.Release();
+        game.RunUntil(() => game.Battle.currentOperate == EOperate.PropFly);
+        Take("shoot_flight", after: 0.4);
+        Visit<GShootEndPanel>();
+        Take("shoot_result", after: 1);
+        _player.WantsToShoot = false;
     }
 
     private void Characters()

@@ -6,7 +6,7 @@ internal static class Turns
     {
         /// <summary>The character on turn, while a person controls it and its throw has yet to begin.</summary>
         public GSceneCharacter? HumanToThrow =>
-            scene is { currentOperate: EOperate.Adjust, currentCharacter: { } thrower }
+            scene is { currentOperate: EOperate.Adjust, takesThrows: true, currentCharacter: { } thrower }
             && thrower.IsIn<GManualState>() && !thrower.IsIn<GCharacterThrowState>() ? thrower : null;
     }
 }

@@ -5,6 +5,13 @@ public sealed class GPausePanel() : GDialog<PauseView>("pause_panel", HudTexts.P
 {
     private VolumeSwitches? _switches;
 
+    /// <summary>A second click on a pause button can get through before the panel is up, and must not count as a second pause.</summary>
+    public static void OpenOnce(Action opened)
+    {
+        if (!T.UIModule.IsPanelWillOpened<GPausePanel>())
+            T.UIModule.OpenPanel<GPausePanel>(callBack: _ => opened());
+    }
+
     public override void DoStart()
     {
         base.DoStart();
@@ -36,6 +43,9 @@ public sealed class GPausePanel() : GDialog<PauseView>("pause_panel", HudTexts.P
         if (GSceneModule.currentBattle is not { } battle)
             return;
         GFireBaseEvent.Level_Quite(battle.level);
-        GTools.OpenSelectMapPanel(battle.gameMode);
+        if (battle is GOnlyShootScene)
+            GTools.Loading2GHallScene(GHallScene.Key);
+        else
+            GTools.OpenSelectMapPanel(battle.gameMode);
     }
 }

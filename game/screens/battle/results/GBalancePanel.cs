@@ -3,7 +3,7 @@ namespace Bonkyard.Game;
 /// <summary>The result of a duel: first the page of awards, and then the page of the chest.</summary>
 public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_panel")
 {
-    private const string WonRibbon = "settlement@bg_win", LostRibbon = "settlement@bg_lose";
+    internal const string WonRibbon = "settlement@bg_win", LostRibbon = "settlement@bg_lose";
     private const int VictoriesWithoutAds = 2;
 
     private GBattleScene? _battleScene;

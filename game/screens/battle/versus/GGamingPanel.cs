@@ -149,12 +149,7 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
         view.set_button.RectNode.AnchoredPosition = PauseButtonPlace;
     }
 
-    private void OnClickSet()
-    {
-        // A second click can get through before the pause panel is up, and must not earn a second advertisement.
-        if (!T.UIModule.IsPanelWillOpened<GPausePanel>())
-            T.UIModule.OpenPanel<GPausePanel>(callBack: _ => TryAdBreak());
-    }
+    private void OnClickSet() => GPausePanel.OpenOnce(TryAdBreak);
 
     private void TryAdBreak()
     {

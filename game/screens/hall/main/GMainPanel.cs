@@ -33,6 +33,7 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
         view.set_button.Clicked += () => T.UIModule.OpenPanel<GSetPanel>();
         view.like_button.Clicked += () => T.UIModule.OpenPanel<GRatePanel>();
         view.play_button.Clicked += OnClickPlay;
+        view.shoot_button.Clicked += GTools.Loading2GOnlyShootScene;
         view.setlevel_button.Clicked += OnSetLevel;
         view.setlevel_button.Node.GetBelow<Text>(includeInactive: true)?.Value = SetLevelHint;
         view.developer_recttransform.SetActive(T.GameConfig.show_gui);

@@ -48,7 +48,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         if (args is [not EGameMode, ..])
             Log.Error("打开界面未指定游戏模式!");
         enterType = args is [_, SCEnterType from] ? from : SCEnterType.Main;
-        MendSave();
+        GTools.MendSave();
         _purse?.Refresh();
         _badge?.Refresh();
         road?.CreateMapList();
@@ -90,16 +90,6 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
 
     protected override IEnumerable<string> PreLoadTextures(object?[] args) =>
         [GMapTextureMgr.PathOf(LevelRoad.MapOf(Archive.GLevelCount))];
-
-    /// <summary>A save from another version of the game may name what this one's sheets don't have.</summary>
-    private static void MendSave()
-    {
-        Archive.GLevelCount = Math.Max(Archive.GLevelCount, 1);
-        if (T.SheetData<CharacterSheetData>().key2RowDataDict.ContainsKey(Archive.preSelCharacter))
-            return;
-        Log.Warning($"There is no character {Archive.preSelCharacter}, so the first one is selected.");
-        Archive.preSelCharacter = GDefine.guide_local_character_key;
-    }
 
     private static GMatchPanelArgs NextMatch()
     {

@@ -152,7 +152,7 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
             return;
         }
 
-        if (_mArgs is not { gameMode: EGameMode.Computer } match)
+        if (_mArgs is not { gameMode: EGameMode.Computer or EGameMode.Social } match)
             return;
         if ((_leftCharacterData, _rightCharacterData) is not ({ } left, { } right))
             return;
@@ -162,8 +162,12 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
             loading._loadCompleteCallBack += CloseMySelf;
         }
 
-        int sceneKey = match.sceneKey > 0 ? match.sceneKey : ((GSceneModule)T.SceneMudule).GetRandomBattleSceneID();
-        GTools.Loading2GLocal2AIBattleScene(sceneKey, new GAISceneArgs(left.key, right.key, _aiKey));
+        bool isSocial = match.gameMode == EGameMode.Social;
+        int sceneKey = !isSocial && match.sceneKey > 0 ? match.sceneKey : ((GSceneModule)T.SceneMudule).GetRandomBattleSceneID();
+        if (isSocial)
+            GTools.Loading2GLocal2LocalBattleScene(sceneKey, new GLocal2LocalBattleScene.SceneArgs(left.key, right.key));
+        else
+            GTools.Loading2GLocal2AIBattleScene(sceneKey, new GAISceneArgs(left.key, right.key, _aiKey));
     }
 
     private void CloseMySelf() => T.UIModule.ClosePanel(this, direct: true);

@@ -66,7 +66,7 @@ public class DuelHudTests
     [Fact]
     public void AnUnusedFuryIsWithdrawnFromTheOtherPlayerAndComesBack()
     {
-        using var play = new HudPlay(mode: (row, loader) => new TwoPeople(row, loader));
+        using var play = new HudPlay(mode: EGameMode.Social);
         var (game, view) = (play.Game, play.View);
         game.Player.crtMp = 80;
         play.Pass();

@@ -14,14 +14,14 @@ internal sealed class HudPlay : IDisposable
 
     private const int OpenGround = 30101;
 
-    public HudPlay(int seed = 0, int gold = 0, int diamonds = 0, Func<SceneRowData, TSceneLoader, GBattleScene>? mode = null)
+    public HudPlay(int seed = 0, int gold = 0, int diamonds = 0, EGameMode mode = EGameMode.Computer)
     {
         Game = Playtest.Start(seed);
         (Shortcuts.Archive.gold, Shortcuts.Archive.diamond) = (gold, diamonds);
-        if (mode is null)
+        if (mode == EGameMode.Computer)
             Game.InDuel(level: 1);
         else
-            Enter(mode);
+            EnterAsTwoPeople();
         new Navigator(Game, seed).Reach<GGamingPanel>();
 
         var hub = GamePanelMediator.Instance;
@@ -66,34 +66,9 @@ internal sealed class HudPlay : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void Enter(Func<SceneRowData, TSceneLoader, GBattleScene> mode)
+    private void EnterAsTwoPeople()
     {
-        var row = T.SheetData<SceneSheetData>().GetRowData(OpenGround)!;
-        var loader = new GBattleSceneLoader(row.scenePath).SetUsedCharacter(Pip, Bruno);
-        var scene = mode(row, loader);
-        T.Loading2Scene(loader, scene);
-        new Navigator(Game, seed: 0).PlayUntil(() => scene.currentOperate == EOperate.Adjust);
-    }
-
-    /// <summary>Two people at one pointer.</summary>
-    public sealed class TwoPeople(SceneRowData row, TSceneLoader loader) : GBattleScene(row, loader)
-    {
-        public override EGameMode gameMode => EGameMode.Social;
-
-        public override string level => "local";
-
-        public override void DoStart()
-        {
-            base.DoStart();
-            var (left, right) = (new GLocalCharacter(Pip, this), new GLocalCharacter(Bruno, this));
-            Place(left, EStance.Left, -5);
-            Place(right, EStance.Right, 5);
-            JoinCharacter(left, right);
-        }
-
-        protected override void OnSceneReady() => DoNavigationSoon();
-
-        protected override void OnNavigationComplete() =>
-            T.UIModule.OpenPanel<GGamingPanel>(callBack: _ => DoAdjust(joinCharacters[0]));
+        GTools.Loading2GLocal2LocalBattleScene(OpenGround, new GLocal2LocalBattleScene.SceneArgs(Pip, Bruno));
+        new Navigator(Game, seed: 0).PlayUntil(() => GSceneModule.currentBattle is { currentOperate: EOperate.Adjust });
     }
 }

@@ -52,7 +52,7 @@ public class PropButtonTests
     [Fact]
     public void EachOfTwoPlayersGetsAHintForTheirOwnProp()
     {
-        using var play = new HudPlay(diamonds: 10, mode: (row, loader) => new TwoPeople(row, loader));
+        using var play = new HudPlay(diamonds: 10, mode: EGameMode.Social);
         var (game, pool) = (play.Game, T.Pool<TTemplatePool>());
         string bone = T.SheetData<PropSheetData>().GetRowData(game.Opponent.GetSkill(isFury: false)!.prop)!.templatePath;
         foreach (var spare in Enumerable.Range(0, 6).Select(_ => pool.GetInstance(bone)!).ToArray())

@@ -1,0 +1,91 @@
+namespace Bonkyard.Game;
+
+// What follows a throw. None of these phases is announced.
+public sealed partial class GOnlyShootScene
+{
+    private const int ClearGold = 50, SpareBallGold = 10;
+    private const string ClearIcon = "everydayrewards/battle_everydayrewards_01";
+    private const string SpareBallIcon = "everydayrewards/battle_everydayrewards_04";
+    private const int OfferedBalls = 2;
+
+    /// <summary>In the reports, it sets the shoot levels apart from the map's.</summary>
+    private const int ReportedLevelBase = 10000;
+
+    // From a hit, in unscaled seconds.
+    private const float TransitionDelay = 1.5f, NextLevelDelay = 2;
+
+    private bool _isOutOfBalls;
+
+    /// <summary>The turn comes back under the offer of more balls, which lets presses through while it comes and goes.</summary>
+    public override bool takesThrows => !_isOutOfBalls;
+
+    private string reportedLevel => $"{_levelArgs.OutterLevel + ReportedLevelBase}";
+
+    public override void DoBalance()
+    {
+        if (currentOperate == EOperate.Balance)
+            return;
+
+        if (currentProp?.hitCharacter is null)
+            OnMiss();
+        else if (_levelArgs.InnerLevel == _course.addballList.Count)
+            OnLevelCleared();
+        else
+            OnTargetHit();
+    }
+
+    private static TriggerConditionArgs Reward(string icon, int text, int gold, int count) =>
+        new(SheetIcons.Find(icon), TTools.GetLanguageText(text), gold, count);
+
+    private void OnLevelCleared()
+    {
+        currentOperate = EOperate.Balance;
+        Archive.GShootLevel++;
+        List<TriggerConditionArgs> lines =
+        [
+            Reward(ClearIcon, ShootTexts.Cleared, ClearGold, count: 1),
+            Reward(SpareBallIcon, ShootTexts.BallsLeft, SpareBallGold, _levelArgs.ShootCount),
+        ];
+        T.UIModule.OpenPanel<GShootEndPanel>(args: [lines]);
+        GUMEvent.FinishLevel(reportedLevel);
+        Log.Error("游戏结束");
+    }
+
+    private void OnTargetHit()
+    {
+        Log.Error("进入下一关");
+        currentOperate = EOperate.Waiting;
+        this.AfterUnscaled(TransitionDelay, () => onEnterTransitionState?.Invoke());
+        this.AfterUnscaled(NextLevelDelay, GoNextLevel);
+    }
+
+    private void OnMiss()
+    {
+        if (_levelArgs.ShootCount > 0)
+        {
+            DoAdjust(localCharacter);
+            return;
+        }
+
+        (currentOperate, _isOutOfBalls) = (EOperate.Revive, true);
+        T.UIModule.OpenPanel<GShootRevivePanel>(args: [new GRevivePanelArgs(AnswerOffer, localCharacter?.rowData?.PropIcon)]);
+    }
+
+    private void AnswerOffer(bool isAccepted)
+    {
+        if (isDestroyed)
+            return;
+
+        if (!isAccepted)
+        {
+            GUMEvent.FailLevel(reportedLevel);
+            GTools.Loading2GOnlyShootScene();
+            return;
+        }
+
+        Log.Info("开始复活");
+        _isOutOfBalls = false;
+        ChangeBallCount(OfferedBalls);
+        DoAdjust(localCharacter);
+    }
+}

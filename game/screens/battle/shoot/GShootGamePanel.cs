@@ -1,0 +1,127 @@
+namespace Bonkyard.Game;
+
+/// <summary>The HUD of a shoot level. It stays through all the inner levels and under the result, until the next scene closes it.</summary>
+public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_panel")
+{
+    /// <summary>How long the picture shows that covers the change of targets.</summary>
+    public const float TransitionSeconds = 1.1f;
+
+    private const int AddBallSlot = 1;
+
+    private TargetMarkers _markers = null!;
+    private BallRack _balls = null!;
+    private TargetStrip _targets = null!;
+    private GOnlyShootScene? _onlyShootScene;
+
+    /// <summary>The pauses of the whole run.</summary>
+    private int _pauseTime;
+
+    /// <summary>There from <see cref="DoStart"/> on, as is the button.</summary>
+    public AimingControls aiming { get; private set; } = null!;
+
+    public GAddBallPropBtnComp addBallButton { get; private set; } = null!;
+
+    public override void DoStart()
+    {
+        base.DoStart();
+        AddToDirveList(_balls = new BallRack(view.propcount_recttransform));
+        AddToDirveList(_targets = new TargetStrip(view.topicon_scrollrect));
+        _markers = new TargetMarkers(view);
+        AddToDirveList(aiming = new AimingControls(view, _markers));
+        AddToDirveList(addBallButton = new GAddBallPropBtnComp(view.propsbaba_recttransform));
+        addBallButton.PlaceOn(AddBallSlot);
+        addBallButton.onAddBallCount += OnAddBallCount;
+        view.set_button.Clicked += OnClickSet;
+        view.transition_animator.Node.SetActive(false);
+        view.level_text.Value = TTools.GetLanguageText(ShootTexts.Level);
+    }
+
+    public override void Open(bool direct, object?[] args)
+    {
+        base.Open(direct, args);
+        _onlyShootScene = GSceneModule.currentBattle as GOnlyShootScene;
+        if (_onlyShootScene is not { } scene)
+        {
+            Log.Error("The shoot level's HUD was opened outside a shoot level.");
+            return;
+        }
+
+        aiming.Attach(scene);
+        if (scene.currentOperate == EOperate.Adjust)
+            aiming.OnOperateChange(EOperate.Adjust);
+        scene.onOperateChange += aiming.OnOperateChange;
+        scene.onBallCountChange += OnBallCountChange;
+        scene.onEnterTransitionState += OnEnterTransitionState;
+        scene.onGoNextLevel += ChangeFocusOppoIcon;
+
+        addBallButton.Reset();
+        _targets.CreateTopOppoIcon(scene.GetOppoKeys());
+        ChangeFocusOppoIcon(innerLevel: 1);
+        view.levelnum_text.Value = $"{Archive.GShootLevel}";
+        Archive.GShootPlayCount++;
+        GFireBaseEvent.UILevelPlay();
+    }
+
+    public override void Closed()
+    {
+        DestroyReferenceEntity();
+        base.Closed();
+    }
+
+    public override void DoDestroy()
+    {
+        DestroyReferenceEntity();
+        base.DoDestroy();
+    }
+
+    protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
+    [
+        .. base.PreLoadComponents(args),
+        .. ShortPaths(EUIAsset.Component, PropButton.TemplateName, GBallCountComp.TemplateName, GTopIconComp.TemplateName),
+    ];
+
+    private void DestroyReferenceEntity()
+    {
+        if (_onlyShootScene is not { } scene)
+            return;
+
+        scene.onOperateChange -= aiming.OnOperateChange;
+        scene.onBallCountChange -= OnBallCountChange;
+        scene.onEnterTransitionState -= OnEnterTransitionState;
+        scene.onGoNextLevel -= ChangeFocusOppoIcon;
+        _onlyShootScene = null;
+        aiming.Detach();
+        _targets.Clear();
+        _balls.Clear();
+    }
+
+    private void OnAddBallCount(int count) => _onlyShootScene?.AddBallCount(count);
+
+    private void OnBallCountChange(int count)
+    {
+        if (_onlyShootScene?.localCharacter?.rowData is { } thrower)
+            _balls.Show(count, thrower.key);
+    }
+
+    private void OnEnterTransitionState()
+    {
+        view.transition_animator.Node.SetActive(true);
+        this.AfterUnscaled(TransitionSeconds, () => view.transition_animator.Node.SetActive(false));
+    }
+
+    private void ChangeFocusOppoIcon(int innerLevel)
+    {
+        if (_onlyShootScene is not { } scene)
+            return;
+
+        _markers.ShowHeads(scene);
+        _markers.Height = scene.GetCharacterHigh();
+        _targets.Focus(innerLevel);
+    }
+
+    private void OnClickSet() => GPausePanel.OpenOnce(() =>
+    {
+        if (_pauseTime++ % 2 == 1)
+            AdBreak.Show();
+    });
+}

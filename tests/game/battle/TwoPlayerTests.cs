@@ -1,0 +1,76 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+using static Bonkyard.Tests.HallPlay;
+
+namespace Bonkyard.Tests;
+
+public sealed class TwoPlayerTests
+{
+    [Fact]
+    public void Two_people_take_turns_with_hints_and_fury_until_the_right_one_wins()
+    {
+        using var game = Prepare(seed: 1, (GTag.pre_sel_character, Bruno));
+        TwoPlayerLaunch.Request();
+        var hud = game.AwaitOpened<GGamingPanel>();
+        var duel = Assert.IsType<GLocal2LocalBattleScene>(game.Battle);
+        var (left, right) = (duel.leftCharacter!, duel.rightCharacter!);
+        Assert.Equal((Bruno, Pip, 1), (left.rowData!.key, right.rowData!.key, Archive.localenterTime));
+        (Archive.gold, Archive.diamond) = (500, 10);
+
+        game.RunSeconds(GAIBattleScene.MaxTime + 5);
+        var bot = new DuelBot(game, seed: 1);
+        foreach (var player in (GLocalCharacter[])[left, right])
+        {
+            game.AwaitTurn();
+            Assert.Same(player, duel.currentCharacter);
+            game.Click(hud.aiming.Hint.Button.view.prop_button);
+            Assert.NotNull(game.Hint);
+            bot.PlayTurn();
+        }
+
+        foreach (var player in (GLocalCharacter[])[left, right])
+        {
+            game.AwaitTurn();
+            game.RunSeconds(1);
+            game.Click(hud.fillFuryButton.view.prop_button);
+            game.RunSeconds(1);
+            game.UseFury();
+            bot.PlayTurn();
+            Assert.Equal((true, player), (game.LastThrow.isFury, game.LastThrow.owner));
+        }
+
+        Assert.True(left.hpRatio < 1 && right.hpRatio < 1);
+        while (game.AwaitTurn())
+        {
+            if (left.isOnTurn)
+                game.Throw(new Aim(Aim.LeastPower, 10));
+            else
+                bot.PlayTurn();
+        }
+
+        Assert.Same(right, duel.winner);
+        game.AwaitOpened<GEndPanel>();
+        new Navigator(game, seed: 1).Reach<GMapPanel>();
+        Assert.Equal((1, 0, 0), (Archive.GLevelCount, Archive.matching_score, Log.Missing.Count));
+    }
+
+    [Fact]
+    public void The_duel_waits_for_a_dialog_over_the_menu_and_is_started_only_once()
+    {
+        using var game = Start();
+        var rating = game.Open<GRatePanel>();
+        TwoPlayerLaunch.Request();
+        game.RunSeconds(2);
+        Assert.False(T.UIModule.IsPanelWillOpened<GMatchingPanel>());
+
+        game.Click(rating.view.no_thanks_button);
+        game.LeaveDuel();
+        game.ToMenu();
+        game.RunSeconds(3);
+
+        Assert.IsType<GHallScene>(T.SceneMudule.currentScene);
+        Assert.Equal(1, Archive.localenterTime);
+    }
+}
