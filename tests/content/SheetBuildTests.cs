@@ -50,9 +50,6 @@ public sealed class SheetBuildTests : IDisposable
     [InlineData("levelmap.csv", "key,levelpos,sceneKey,mapName\n1,1|2;3,,\n", "2: levelpos must be points")]
     [InlineData("text.csv", "key,english,french\n1,Level {0},Niveau {1}\n", "2: french has the placeholders [1], and english [0]")]
     [InlineData("text.csv", "key,english\n1,Say \"hi\"\n", "2: a quote")]
-    [InlineData("slevel.csv", Shoots + "1,1,0,3;1,0;0,0;0,5,2;2,0;1\n", "2: oppoXList has 1 entries, but addballList has 2")]
-    [InlineData("slevel.csv", Shoots + "1,1,0,3,0,0,5,6,4\n", "2: a pillar's top is at 10")]
-    [InlineData("slevel.csv", Shoots + "1,1,0,0,0,0,5,2,0\n", "2: addballList must begin with at least one ball")]
     [InlineData("skils.csv", Skills, "1: no sheet has this name")]
     public void A_mistake_fails_the_build_with_its_file_and_line(string file, string text, string error) =>
         Assert.Contains($"sheets/{file}:{error}", Assert.Single(Build((file, text))));
@@ -65,6 +62,13 @@ public sealed class SheetBuildTests : IDisposable
         var sheet = ("dailychallenge.csv", "key,des,icon,condition,heapType,heapCount,gold\n" + rows);
         Assert.Contains($"sheets/dailychallenge.csv:{error}", Assert.Single(Build(new DailyChallengeCheck(), sheet)));
     }
+
+    [Theory]
+    [InlineData("1,1,0,3;1,0;0,0;0,5,2;2,0;1", "oppoXList has 1 entries, but addballList has 2")]
+    [InlineData("1,1,0,3,0,0,5,6,4", "a pillar's top is at 10")]
+    [InlineData("1,1,0,0,0,0,5,2,0", "addballList must begin with at least one ball")]
+    public void A_shoot_level_that_can_not_be_played_fails_the_build(string row, string error) =>
+        Assert.Contains($"sheets/slevel.csv:2: {error}", Assert.Single(Build(new ShootLevelCheck(), ("slevel.csv", Shoots + row))));
 
     private IReadOnlyList<string> Build(params (string File, string Text)[] files) => Build(new SheetReferences(), files);
 

@@ -46,6 +46,9 @@ public sealed partial class GOnlyShootScene
             Reward(ClearIcon, ShootTexts.Cleared, ClearGold, count: 1),
             Reward(SpareBallIcon, ShootTexts.BallsLeft, SpareBallGold, _levelArgs.ShootCount),
         ];
+
+        // A pause that began with the hit would keep time still under the result.
+        T.UIModule.ClosePanel<GPausePanel>(direct: true);
         T.UIModule.OpenPanel<GShootEndPanel>(args: [lines]);
         GUMEvent.FinishLevel(reportedLevel);
         Log.Error("游戏结束");

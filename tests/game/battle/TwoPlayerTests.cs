@@ -18,6 +18,7 @@ public sealed class TwoPlayerTests
         var (left, right) = (duel.leftCharacter!, duel.rightCharacter!);
         Assert.Equal((Bruno, Pip, 1), (left.rowData!.key, right.rowData!.key, Archive.localenterTime));
         (Archive.gold, Archive.diamond) = (500, 10);
+        int score = Archive.matching_score;
 
         game.RunSeconds(GAIBattleScene.MaxTime + 5);
         var bot = new DuelBot(game, seed: 1);
@@ -53,7 +54,7 @@ public sealed class TwoPlayerTests
         Assert.Same(right, duel.winner);
         game.AwaitOpened<GEndPanel>();
         new Navigator(game, seed: 1).Reach<GMapPanel>();
-        Assert.Equal((1, 0, 0), (Archive.GLevelCount, Archive.matching_score, Log.Missing.Count));
+        Assert.Equal((1, score, 0), (Archive.GLevelCount, Archive.matching_score, Log.Missing.Count));
     }
 
     [Fact]

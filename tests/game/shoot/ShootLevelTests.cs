@@ -37,9 +37,9 @@ public sealed class ShootLevelTests
 
         game.DoubleClick(result.adward_next_button);
         game.AwaitLevel();
-        Assert.Equal(("2", 2, 5, "[head_"), (hud.levelnum_text.Value, Archive.GShootPlayCount, game.BallsShown, Strip(game)[..6]));
+        Assert.Equal(("2", 3, 5, "[head_"), (hud.levelnum_text.Value, Archive.GShootPlayCount, game.BallsShown, Strip(game)[..6]));
         Assert.True(T.Panel<GShootEndPanel>()!.isClosed);
-        Assert.Equal(["StartLevel_Stage_10001", "FinishLevel_Stage_10001", "StartLevel_Stage_10002"], Stages(game));
+        Assert.Equal(["start level=10001", "finish level=10001", "start level=10002"], LevelReports());
         Assert.Empty(Log.Missing);
     }
 
@@ -77,7 +77,7 @@ public sealed class ShootLevelTests
 
         Assert.Equal(new GShootLevelArgs(OutterLevel: 1, InnerLevel: 1, ShootCount: 3), game.Level.levelArgs);
         Assert.Equal((3, "[head_bruno] head_pip head_bruno"), (game.BallsShown, Strip(game)));
-        Assert.Equal(["StartLevel_Stage_10001", "FailLevel_Stage_10001", "StartLevel_Stage_10001"], Stages(game));
+        Assert.Equal(["start level=10001", "fail level=10001", "start level=10001"], LevelReports());
         Assert.Empty(Log.Missing);
     }
 
@@ -133,6 +133,21 @@ public sealed class ShootLevelTests
     }
 
     [Fact]
+    public void A_pause_that_opens_with_the_last_hit_gives_way_to_the_result()
+    {
+        using var game = HallPlay.Start(seed: 1, (GTag.GShootPlayCount, 2));
+        game.DoubleClick(game.AwaitOpened<GMainPanel>().view.shoot_button);
+        game.AwaitLevel();
+        game.ThrowAt(game.Opponent.Head);
+        game.RunUntil(() => game.LastThrow.hitCharacter != null);
+
+        T.UIModule.OpenPanel<GPausePanel>();
+        game.AwaitOpened<GShootEndPanel>();
+
+        Assert.Equal((1f, true), (Time.Scale, T.Panel<GPausePanel>()!.isClosed));
+    }
+
+    [Fact]
     public void Every_second_pause_asks_for_an_interstitial()
     {
         using var game = ShootPlay.Start(ads: false);
@@ -150,7 +165,7 @@ public sealed class ShootLevelTests
     [Fact]
     public void The_bonus_is_offered_again_after_a_closed_video_and_pays_four_times_more_once()
     {
-        using var game = ShootPlay.Start();
+        using var game = ShootPlay.Start(ads: true, (GTag.GShootPlayCount, 2));
         var result = game.ClearLevel();
         Assert.False(result.adward_next_button.Node.IsActive);
 
@@ -171,7 +186,7 @@ public sealed class ShootLevelTests
     [Fact]
     public void The_result_of_every_second_level_that_is_begun_has_an_interstitial()
     {
-        using var game = ShootPlay.Start(ads: true, (GTag.GShootPlayCount, 1));
+        using var game = ShootPlay.Start();
         for (int target = 0; target < 3; target++)
             game.HitTarget();
 
@@ -191,8 +206,8 @@ public sealed class ShootLevelTests
         Assert.Equal((61, 5, 0), (Archive.GShootLevel, game.Level.levelArgs.InnerLevel, player.Revives));
     }
 
-    private static IEnumerable<string> Stages(HeadlessGame game) =>
-        game.Logged.Select(entry => entry.Message).Where(message => message.Contains("Level_Stage_"));
+    private static IEnumerable<string> LevelReports() =>
+        from line in Reports.All() where line.StartsWith("levels level_") select line["levels level_".Length..];
 
     /// <summary>The targets as the player sees them; the one that is large and in the middle is in brackets.</summary>
     private static string Strip(HeadlessGame game)

@@ -38,7 +38,8 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         base.Open(direct, args);
         _waiting2ShowTrigger = args.At<IReadOnlyList<TriggerConditionArgs>>(0) ?? [];
         _goldCount = _waiting2ShowTrigger.Sum(line => line.gold * line.count);
-        Pay(_goldCount);
+        Archive.gold += _goldCount;
+        GAEvent.REAddCoin(_goldCount, GAItemType.ActionReward, nameof(GAItemType.ActionReward));
         _purse.Refresh();
 
         view.result_text.Value = TTools.GetLanguageText(ResultTexts.WonUnhurt);
@@ -66,12 +67,6 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
         [.. base.PreLoadComponents(args), .. ShortPaths(EUIAsset.Component, GBaladwardComp.TemplateName)];
-
-    private static void Pay(int gold)
-    {
-        Archive.gold += gold;
-        GAEvent.REAddCoin(gold, GAItemType.ActionReward, nameof(GAItemType.ActionReward));
-    }
 
     private void ShowAdwardUI()
     {
@@ -110,8 +105,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
     private void AdwardAdSuccess()
     {
         WithdrawBonus();
-        Pay(BonusFactor * _goldCount);
-        GCoinEffectPanel.OpenCoinPanel(BonusFactor * _goldCount);
+        Grant.Gold(BonusFactor * _goldCount, GAItemType.ActionReward);
     }
 
     // The next level closes this panel once it is ready.

@@ -10,7 +10,7 @@ public class AimingTests
     [Fact]
     public void APullBackAndDownThrowsUpwardsFromEitherSideWithTheChosenPower()
     {
-        using var play = new HudPlay(mode: EGameMode.Social);
+        using var play = new HudPlay(mode: TwoPeople);
         var (game, view) = (play.Game, play.View);
         game.Click(view.poweradd_button);
         for (int i = 0; i < 18; i++)

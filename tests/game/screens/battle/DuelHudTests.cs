@@ -66,7 +66,7 @@ public class DuelHudTests
     [Fact]
     public void AnUnusedFuryIsWithdrawnFromTheOtherPlayerAndComesBack()
     {
-        using var play = new HudPlay(mode: EGameMode.Social);
+        using var play = new HudPlay(mode: TwoPeople);
         var (game, view) = (play.Game, play.View);
         game.Player.crtMp = 80;
         play.Pass();

@@ -14,14 +14,14 @@ internal sealed class HudPlay : IDisposable
 
     private const int OpenGround = 30101;
 
-    public HudPlay(int seed = 0, int gold = 0, int diamonds = 0, EGameMode mode = EGameMode.Computer)
+    public HudPlay(int seed = 0, int gold = 0, int diamonds = 0, Action? mode = null)
     {
         Game = Playtest.Start(seed);
         (Shortcuts.Archive.gold, Shortcuts.Archive.diamond) = (gold, diamonds);
-        if (mode == EGameMode.Computer)
+        if (mode is null)
             Game.InDuel(level: 1);
         else
-            EnterAsTwoPeople();
+            Enter(mode);
         new Navigator(Game, seed).Reach<GGamingPanel>();
 
         var hub = GamePanelMediator.Instance;
@@ -43,6 +43,10 @@ internal sealed class HudPlay : IDisposable
     public int Cancels { get; private set; }
 
     public int Furies { get; private set; }
+
+    public static void TwoPeople() => GTools.Loading2GLocal2LocalBattleScene(OpenGround, new(Pip, Bruno));
+
+    public static void Tutorial() => GTools.Loading2GGuideScene(OpenGround);
 
     /// <summary>Buys a hint, and throws at the whole angle that its card shows.</summary>
     public GProp FollowHint()
@@ -66,9 +70,9 @@ internal sealed class HudPlay : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void EnterAsTwoPeople()
+    private void Enter(Action mode)
     {
-        GTools.Loading2GLocal2LocalBattleScene(OpenGround, new GLocal2LocalBattleScene.SceneArgs(Pip, Bruno));
+        mode();
         new Navigator(Game, seed: 0).PlayUntil(() => GSceneModule.currentBattle is { currentOperate: EOperate.Adjust });
     }
 }

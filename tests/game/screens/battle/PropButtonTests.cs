@@ -52,7 +52,7 @@ public class PropButtonTests
     [Fact]
     public void EachOfTwoPlayersGetsAHintForTheirOwnProp()
     {
-        using var play = new HudPlay(diamonds: 10, mode: EGameMode.Social);
+        using var play = new HudPlay(diamonds: 10, mode: TwoPeople);
         var (game, pool) = (play.Game, T.Pool<TTemplatePool>());
         string bone = T.SheetData<PropSheetData>().GetRowData(game.Opponent.GetSkill(isFury: false)!.prop)!.templatePath;
         foreach (var spare in Enumerable.Range(0, 6).Select(_ => pool.GetInstance(bone)!).ToArray())
@@ -80,7 +80,7 @@ public class PropButtonTests
     [Fact]
     public void TheTutorialGivesAFreeHintInEveryTurn()
     {
-        using var play = new HudPlay(mode: (row, loader) => new GGuideScene(row, loader));
+        using var play = new HudPlay(mode: Tutorial);
         for (int turn = 0; turn < 2; turn++)
         {
             play.Game.AwaitTurn();
