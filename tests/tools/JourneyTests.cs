@@ -1,5 +1,6 @@
 using Bonkyard.Game;
 using Bonkyard.Playtest;
+using Tessaro;
 
 namespace Bonkyard.Tests;
 
@@ -46,5 +47,19 @@ public sealed class JourneyTests
         menu.shoot_text.Value = value;
 
         Assert.EndsWith($"/shoot \"{value}\" {fault}", Assert.Single(Proofreader.Faults(game.World)));
+    }
+
+    [Fact]
+    public void The_proofreader_tries_every_characters_prop_in_the_label_that_shows_one()
+    {
+        using var game = Playtest.Start();
+        var label = new Navigator(game, seed: 1).Reach<GMapPanel>().view.prop_name_text;
+        var texts = T.SheetData<TextSheetData>();
+        var (shown, bone) = (label.Value, texts.rows.Single(row => row.english == "Bone"));
+
+        bone.english = new string('W', 80);
+
+        Assert.Contains(Proofreader.Faults(game.World), fault => fault.EndsWith($"/prop_name \"{bone.english}\" overflows its box"));
+        Assert.Equal(shown, label.Value);
     }
 }

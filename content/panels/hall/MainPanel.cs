@@ -19,7 +19,8 @@ public sealed class MainPanel : IRecipeBook
                 Button("shoot", "SHOOT", Sky, Icon.Target, width: 350).At(Alignment.Bottom, 0, 90),
                 IconButton("like", Icon.Heart, Coral).At(Alignment.BottomLeft, 76, 90),
                 DailyRewardButton().At(Alignment.BottomRight, -76, 90)),
-            Column(Field("setlevel", 280), Button("setlevel", "Set", Lilac, width: 280, height: 120))
+            Column(Field("setlevel", 280),
+                    Slab("setlevel", Lilac, 280, 120).Holding(Label("hint", "Set", TextStyle.Caption).Cover(new Padding(22, 12))))
                 .Named("developer").Pin(Alignment.TopLeft, y: 140).Hidden(),
             ScreenAnimator("main_panel", Opening(), fadeIn: 0.12f),
         ]),

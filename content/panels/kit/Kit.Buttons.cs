@@ -19,7 +19,7 @@ public static partial class Kit
         if (icon != null)
             button.Holding(Picture($"{name}_icon", icon, iconSize).At(Alignment.Left, inset + 6 + iconSize / 2, SlabFoot / 2 - 2));
         float left = icon is null ? inset : inset + iconSize + 10;
-        return button.Holding(Label(name, preview, style).Cover(new Padding(left, SlabFoot, inset, 4)));
+        return button.Holding(Label(name, preview, style).OnOneLine().Cover(new Padding(left, SlabFoot, inset, 4)));
     }
 
     /// <summary>A square slab with an icon, <c>&lt;name&gt;_icon</c>.</summary>

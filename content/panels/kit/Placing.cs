@@ -91,6 +91,13 @@ public static class Placing
             return node;
         }
 
+        /// <summary>A long text shrinks rather than wraps.</summary>
+        public RectNode OnOneLine()
+        {
+            node.Needs<Text>().Wrap = false;
+            return node;
+        }
+
         public RectNode Hidden()
         {
             node.SetActive(false);

@@ -6,14 +6,30 @@ namespace Bonkyard.Playtest;
 /// <summary>Finds the texts of a screen that a player could not read.</summary>
 public static partial class Proofreader
 {
-    /// <summary>A line for each text that shows in that world and has a fault.</summary>
+    /// <summary>A line for each faulty text on that world's screens: those that show, that are hidden for now, and that could.</summary>
     public static IEnumerable<string> Faults(World world)
     {
-        List<string> faults = [];
+        string[][] families = TextFamilies.All();
+        List<Text> labels = [];
         foreach (var text in world.Enabled<Text>())
+            labels.Add(text);
+        foreach (var view in world.Enabled<TUIView>())
+            labels.AddRange(view.Node.GetAllBelow<Text>(includeInactive: true));
+
+        List<string> faults = [];
+        foreach (var text in labels.Distinct())
         {
-            if (FaultOf(text) is { } fault)
-                faults.Add($"{text.Node.GetAbove<TUIView>()?.Name}/{text.Name} \"{text.Value.ReplaceLineEndings(" ")}\" {fault}");
+            string shown = text.Value;
+            // A label that grows with its text has room for any.
+            var others = text.FitWidth || text.FitHeight ? [] : families.Where(family => family.Contains(shown)).SelectMany(x => x);
+            foreach (string value in others.Union([shown]))
+            {
+                text.Value = value;
+                if (FaultOf(text) is { } fault)
+                    faults.Add($"{text.Node.GetAbove<TUIView>()?.Name}/{text.Name} \"{value.ReplaceLineEndings(" ")}\" {fault}");
+            }
+
+            text.Value = shown;
         }
 
         return faults;
