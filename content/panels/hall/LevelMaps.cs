@@ -18,6 +18,11 @@ public sealed class LevelMaps : IRecipeBook
     public IEnumerable<Recipe> Recipes() =>
     [
         Map(10001, "back_yard"),
+        Map(10002, "beach"),
+        Map(10003, "rooftops"),
+        Map(10004, "barn"),
+        Map(10005, "snow_village"),
+        Map(10006, "moon_base"),
         Picture(GSpriteName.MapOver, () => Open("all_cleared")),
     ];
 
