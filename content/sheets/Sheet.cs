@@ -66,7 +66,7 @@ public sealed class Sheet
             if (!rows.TryAdd(key, row))
                 throw row.Mistake($"key {key} is already used at {rows[key].File}:{rows[key].Line}");
             if (row.Data is TextRowData)
-                Translations.Complete(row);
+                Translations.Check(row);
         }
 
         return [.. rows.Values];
@@ -126,7 +126,7 @@ public sealed class Sheet
             Column(name) ?? throw new ContentException(file, line, $"there is no column '{name}'"));
         if (names.CountBy(name => name).FirstOrDefault(count => count.Value > 1).Key is { } repeated)
             throw new ContentException(file, line, $"the column '{repeated}' is there twice");
-        if (_rowType.GetFields().Except(columns).FirstOrDefault(column => !Translations.IsOptional(column)) is { } absent)
+        if (_rowType.GetFields().Except(columns).FirstOrDefault() is { } absent)
             throw new ContentException(file, line, $"the column '{absent.Name}' is missing");
         return columns;
     }

@@ -4,32 +4,25 @@ using Tessaro;
 
 namespace Bonkyard.Content;
 
-/// <summary>The rules of the text sheet: every text is in English, and each translation takes the same arguments.</summary>
+/// <summary>The rules of the text sheet: every text is in every language, and takes the same arguments in each.</summary>
 internal static partial class Translations
 {
-    private static readonly FieldInfo[] Columns =
-        [.. typeof(TextRowData).GetFields().ExceptBy([nameof(TextRowData.key), nameof(TextRowData.english)], field => field.Name)];
+    private static readonly FieldInfo[] Languages = [.. typeof(TextRowData).GetFields().Where(field => field.FieldType == typeof(string))];
 
     [GeneratedRegex(@"(?<=\{)\d+(?=[,:}])")]
     private static partial Regex Placeholder { get; }
 
-    /// <summary>A file may leave out the languages that it has no texts in.</summary>
-    public static bool IsOptional(FieldInfo column) => Columns.Contains(column);
-
-    /// <summary>Checks a row's translations, and lets English stand in for those that it lacks.</summary>
-    public static void Complete(SheetRow row)
+    public static void Check(SheetRow row)
     {
-        string english = ((TextRowData)row.Data).english;
-        if (english.Length == 0)
-            throw row.Mistake("there is no English text");
-        string wanted = PlaceholdersOf(english);
-        foreach (var column in Columns)
-        {
-            if (column.GetValue(row.Data) is not string { Length: > 0 } translation)
-                column.SetValue(row.Data, english);
-            else if (PlaceholdersOf(translation) != wanted)
-                throw row.Mistake($"{column.Name} has the placeholders [{PlaceholdersOf(translation)}], and english [{wanted}]");
-        }
+        string In(FieldInfo language) => (string)language.GetValue(row.Data)!;
+
+        string[] missing = [.. Languages.Where(language => string.IsNullOrWhiteSpace(In(language))).Select(language => language.Name)];
+        if (missing.Length > 0)
+            throw row.Mistake($"text {row.Data.key} is missing in {string.Join(", ", missing)}");
+
+        string wanted = PlaceholdersOf(((TextRowData)row.Data).english);
+        if (Languages.FirstOrDefault(language => PlaceholdersOf(In(language)) != wanted) is { } odd)
+            throw row.Mistake($"{odd.Name} has the placeholders [{PlaceholdersOf(In(odd))}], and english [{wanted}]");
     }
 
     private static string PlaceholdersOf(string text) =>

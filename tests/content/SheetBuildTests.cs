@@ -8,6 +8,8 @@ public sealed class SheetBuildTests : IDisposable
 {
     private const string Skills = "key,type,flyType,damage,prop,size\n";
     private const string Props = "key,name,motionSound,icon,templatePath\n";
+    private const string OtherLanguages = "chinese,spanish,portuguese,russian,japanese,korean,chinesetraditional,indonesian\n";
+    private const string Texts = "key,english,french,german," + OtherLanguages;
     private const string Shoots = "key,outterLevel,sceneKey,addballList,cKeyList,playerXList,oppoXList,playerYList,oppoYList\n";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bonkyard-");
@@ -17,11 +19,12 @@ public sealed class SheetBuildTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void Rows_come_from_all_of_a_sheets_files_and_English_stands_in_for_what_is_not_translated()
+    public void Rows_come_from_all_of_a_sheets_files_whatever_the_order_of_their_columns()
     {
         Assert.Empty(Build(
-            ("text/a.csv", "key,english,french\n# A comment\n1,\"One, two\\nthree\",\n"),
-            ("text/b.csv", "key,german,english\n2,{1} von {0},{0} has {1}\n"),
+            ("text/a.csv", Texts + "# A comment\n1,One,\"One, two\\nthree\",Eins,a,b,c,d,e,f,g,h\n"),
+            ("text/b.csv", "key,german,english,french," + OtherLanguages
+                + "2,{1} von {0}" + string.Concat(Enumerable.Repeat(",{0} has {1}", 10))),
             ("scene.csv",
                 "key,type,scenePath,music,charaDis,wigetOffset,playerXpos,AIXpox,AIKey,AIDataKey,maxAngle\n5,1,,0,2|3.5,,,,-1,,\n"),
             ("levelmap.csv", "key,levelpos,sceneKey,mapName\n1,1|2;3|4,5;5,park\n"),
@@ -48,7 +51,9 @@ public sealed class SheetBuildTests : IDisposable
     [InlineData("prop.csv", Props + "1,0,0,moon,\n", "2: icon names moon")]
     [InlineData("prop.csv", Props + "1,0,0,,bundle_resources/bat.template\n", "2: templatePath names")]
     [InlineData("levelmap.csv", "key,levelpos,sceneKey,mapName\n1,1|2;3,,\n", "2: levelpos must be points")]
-    [InlineData("text.csv", "key,english,french\n1,Level {0},Niveau {1}\n", "2: french has the placeholders [1], and english [0]")]
+    [InlineData("text.csv", "key,english\n1,Yes\n", "1: the column 'chinese' is missing")]
+    [InlineData("text/hall.csv", Texts + "7,Yes,,Ja,是,Sí,Sim,Да,はい, ,是,Ya\n", "2: text 7 is missing in french, korean")]
+    [InlineData("text.csv", Texts + "1,{0},{1},{0},{0},{0},{0},{0},{0},{0},{0},{0}\n", "2: french has the placeholders [1], and english [0]")]
     [InlineData("text.csv", "key,english\n1,Say \"hi\"\n", "2: a quote")]
     [InlineData("skils.csv", Skills, "1: no sheet has this name")]
     public void A_mistake_fails_the_build_with_its_file_and_line(string file, string text, string error) =>
