@@ -42,7 +42,7 @@ public static partial class Kit
     public static RectNode Price(string name, string preview, string icon, float width = 92) => Pill($"{name}_tag", Palette.Ink, width, 36)
         .Holding(
             Picture(name, icon, 28).At(Alignment.Left, 19, 0),
-            Label(name, preview, TextStyle.Light with { Size = 22 }).Cover(new Padding(34, 0, 8, 0)));
+            Label(name, preview, TextStyle.Light with { Size = 22, SmallestSize = 15 }).Cover(new Padding(34, 0, 8, 0)));
 
     /// <summary>A dot in coral, sun or leaf on its parent's top right corner, maybe with a number of the same name.</summary>
     public static RectNode Badge(string name, Color tone, string? preview = null)

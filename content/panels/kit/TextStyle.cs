@@ -4,7 +4,7 @@ namespace Bonkyard.Content;
 /// <param name="Outlined">In ink and with a lip, as any text must be that stands on a picture.</param>
 public sealed record TextStyle(float Size, Color Color, bool Outlined = false, Alignment Alignment = Alignment.Center)
 {
-    private const float SmallestSize = 20, OutlineWidth = 0.1f, LipDepth = 0.07f;
+    private const float OutlineWidth = 0.1f, LipDepth = 0.07f;
 
     public static readonly TextStyle Title = new(60, Color.White, Outlined: true);
 
@@ -20,6 +20,9 @@ public sealed record TextStyle(float Size, Color Color, bool Outlined = false, A
     public static readonly TextStyle Body = new(30, Palette.Ink);
 
     public static readonly TextStyle Aside = new(26, Palette.Plum);
+
+    /// <summary>How far a long text may shrink.</summary>
+    public float SmallestSize { get; init; } = 20;
 
     public TextStyle Left => this with { Alignment = Alignment.Left };
 

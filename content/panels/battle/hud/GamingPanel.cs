@@ -95,7 +95,7 @@ public sealed class GamingPanel : IRecipeBook
             new Button(),
             Sliced("slab", "common/kit/slab_sky", 104, 110).Solid(),
             Picture("icon", Icon.Target, 62).At(0, 9),
-            Price("cost", "50", Icon.Coin, 96).Solid().Scaled(1.1f, 1.1f).At(0, -52),
+            Price("cost", "50", Icon.Coin, 104).Solid().Scaled(1.1f, 1.1f).At(0, -52),
             Picture("uses", "common/kit/badge_sun", 46).At(Alignment.TopRight, -4, -16)
                 .Holding(Label("count", "3", TextStyle.Body with { Size = 24 }).Cover())));
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Bonkyard.Game;
 
 /// <summary>A shoot level's marker also gives the target's height, and stays while the ball is on its way there.</summary>
@@ -17,7 +15,7 @@ public sealed class TargetMarkers(AimingView view) : OpponentMarkers(view)
         Show(side);
         int height = (int)MathF.Ceiling(Height);
         if (_numbers != (height, distance))
-            (_numbers, _written) = ((height, distance), string.Create(CultureInfo.InvariantCulture, $"H : {height}\nD : {distance:####}"));
+            (_numbers, _written) = ((height, distance), TTools.GetLanguageText(ShootTexts.HeightAndDistance, height, distance));
         (side == EStance.Right ? _right : _left).Value = _written;
     }
 }
