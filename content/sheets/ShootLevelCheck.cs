@@ -3,7 +3,7 @@ using Tessaro;
 
 namespace Bonkyard.Content;
 
-/// <summary>Sees to it that every inner level of a shoot level is described in full, and has its pillars where one can stand.</summary>
+/// <summary>Sees to it that every target of a shoot level is described in full, with pillars where one can stand.</summary>
 public sealed class ShootLevelCheck : IContentCheck
 {
     public IEnumerable<string> Problems(IReadOnlyList<string> packages) =>

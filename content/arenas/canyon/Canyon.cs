@@ -5,7 +5,7 @@ using static Bonkyard.Content.Palette;
 
 namespace Bonkyard.Content;
 
-/// <summary>The shoot levels' place, at three times of day. It is seen from the pillars' tops, so its floor is dressed far back.</summary>
+/// <summary>The shoot levels' place, at three times of day. Seen from above, its floor is dressed far back.</summary>
 public sealed class Canyon : IRecipeBook
 {
     private const float Reach = 38, Beyond = Reach + 14, CreekZ = 9.5f, RailsZ = 22;
@@ -17,7 +17,8 @@ public sealed class Canyon : IRecipeBook
     private static Recipe[] At(string time, Func<Scenery, SeededRandom, Atmosphere> sky)
     {
         var place = new Place($"canyon_{time}", () => Build(sky), Reach);
-        return [place.SceneryRecipe, place.Course(place.Name, Stand(GOnlyShootScene.PlayerPillar, Sky, -3), Stand(GOnlyShootScene.TargetPillar, Coral, 3))];
+        Obstacle[] pillars = [Stand(GOnlyShootScene.PlayerPillar, Sky, -3), Stand(GOnlyShootScene.TargetPillar, Coral, 3)];
+        return [place.SceneryRecipe, place.Course(place.Name, pillars)];
     }
 
     private static Obstacle Stand(string name, Color mat, float x) => new Obstacle(name, () => Pillar(mat))
@@ -57,7 +58,8 @@ public sealed class Canyon : IRecipeBook
 
     private static void Dress(Scenery.Surface near, SeededRandom random)
     {
-        near.Line([PricklyPear(), Boulders(), Signpost(), BarrelCactus(), Tumbleweed(), Boulders().Mirrored()], Reach, 2.5f, (3.2f, 5.6f), random);
+        Shape[] small = [PricklyPear(), Boulders(), Signpost(), BarrelCactus(), Tumbleweed(), Boulders().Mirrored()];
+        near.Line(small, Reach, 2.5f, (3.2f, 5.6f), random);
         Shape[] camp = [Saguaro(), Wagon(), Saguaro().Mirrored().Scaled(0.8f), Tent(Mint), Windpump(), Hoodoo(3.4f), Tent(Coral)];
         near.Line(camp, Beyond, 3.7f, (13.5f, 17), random);
         near.AtBothEnds(EndCliff(), Reach);

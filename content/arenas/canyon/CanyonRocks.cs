@@ -11,7 +11,7 @@ public static class CanyonRocks
 
     public static readonly Color Clay = Color.Hex(0xE58F5F), Rust = Color.Hex(0xCF6E52), Chalk = Color.Hex(0xF6C08C);
 
-    /// <summary>A stack of worn slabs under a grassy cap with a mat. Its top is at the origin, and it reaches the floor from any height.</summary>
+    /// <summary>Worn slabs under a grassy cap. Its top is at the origin, and it reaches the floor from any height.</summary>
     public static Shape Pillar(Color mat)
     {
         var random = new SeededRandom(seed: 3);
@@ -25,7 +25,8 @@ public static class CanyonRocks
         }
 
         var turf = Zone.Where(p => -0.15f + 0.045f * MathF.Sin(9 * MathF.Atan2(p.Z, p.X)) - p.Y);
-        var cap = Cylinder(CapRadius, CapHeight, 0.13f).Detail(3).Moved(0, -CapHeight / 2, 0).Painted(Chalk).Painted(Color.Hex(0x86CF62), turf);
+        var cap = Cylinder(CapRadius, CapHeight, 0.13f).Detail(3).Moved(0, -CapHeight / 2, 0)
+            .Painted(Chalk).Painted(Color.Hex(0x86CF62), turf);
         var rug = (Cylinder(0.56f, 0.03f, 0.01f).Painted(mat) + Cylinder(0.42f, 0.034f, 0.01f).Painted(Cream)
             + Cylinder(0.28f, 0.038f, 0.01f).Painted(mat)).Detail(1.5f).Moved(0, -0.01f, 0).Inked(0);
         return Shape.Join(slabs) + cap + rug;
@@ -43,7 +44,8 @@ public static class CanyonRocks
     /// <summary>A waisted spire that balances a boulder.</summary>
     public static Shape Hoodoo(float height)
     {
-        var spire = Lathe(Contour.Smooth((0, -0.05f), (0.25f, 0), (0.15f, 0.25f), (0.17f, 0.45f), (0.09f, 0.7f), (0.07f, 0.86f), (0, 0.88f)));
+        var spire = Lathe(Contour.Smooth(
+            (0, -0.05f), (0.25f, 0), (0.15f, 0.25f), (0.17f, 0.45f), (0.09f, 0.7f), (0.07f, 0.86f), (0, 0.88f)));
         return Layered(spire.Scaled(height), height)
             + Ellipsoid(0.19f, 0.09f, 0.16f).Turned(0, 0, 8).Moved(0.01f, 0.92f, 0).Scaled(height).Painted(Rust);
     }
@@ -74,6 +76,7 @@ public static class CanyonRocks
     private static Shape Layered(Shape rock, float height)
     {
         Zone Band(float from, float to) => Zone.Slice(Vector3.Up, from * height, to * height);
-        return rock.Painted(Clay).Painted(Rust, Band(0.28f, 0.4f) | Band(0.66f, 0.72f)).Painted(Chalk, Band(0.48f, 0.55f) | Band(0.86f, 0.93f));
+        return rock.Painted(Clay).Painted(Rust, Band(0.28f, 0.4f) | Band(0.66f, 0.72f))
+            .Painted(Chalk, Band(0.48f, 0.55f) | Band(0.86f, 0.93f));
     }
 }

@@ -16,8 +16,8 @@ public static class CanyonThings
         static Shape Arm(float from, float to) =>
             Tube(0.17f, new(0, from, 0), new(0.48f, from + 0.04f, 0), new(0.64f, from + 0.32f, 0), new(0.64f, to, 0));
 
-        return (Capsule(Vector3.Zero, new(0, 2.5f, 0), 0.27f) + Arm(1, 1.95f) + Arm(1.35f, 2.2f).Mirrored()).Detail(0.8f).Painted(Cactus)
-            + Bloom().Moved(0.08f, 2.76f, -0.08f);
+        return (Capsule(Vector3.Zero, new(0, 2.5f, 0), 0.27f) + Arm(1, 1.95f) + Arm(1.35f, 2.2f).Mirrored())
+            .Detail(0.8f).Painted(Cactus) + Bloom().Moved(0.08f, 2.76f, -0.08f);
     }
 
     public static Shape PricklyPear()
@@ -35,15 +35,18 @@ public static class CanyonThings
 
     public static Shape Signpost()
     {
-        var arrow = Extrusion(Contour.Rounded(0.02f, (-0.35f, -0.11f), (0.26f, -0.11f), (0.42f, 0), (0.26f, 0.11f), (-0.35f, 0.11f)), 0.05f, 0.015f);
+        var arrow = Extrusion(
+            Contour.Rounded(0.02f, (-0.35f, -0.11f), (0.26f, -0.11f), (0.42f, 0), (0.26f, 0.11f), (-0.35f, 0.11f)), 0.05f, 0.015f);
         return Rod(Vector3.Zero, new(0, 1.2f, 0), 0.045f, DarkWood)
-            + arrow.Turned(0, 0, 6).Moved(0.05f, 1, -0.06f).Painted(Sun) + arrow.Turned(0, 0, 175).Moved(-0.03f, 0.72f, -0.06f).Painted(Cream);
+            + arrow.Turned(0, 0, 6).Moved(0.05f, 1, -0.06f).Painted(Sun)
+            + arrow.Turned(0, 0, 175).Moved(-0.03f, 0.72f, -0.06f).Painted(Cream);
     }
 
     public static Shape Wagon()
     {
         var spoke = Rod(new(-0.36f, 0, 0), new(0.36f, 0, 0), 0.022f, Sun);
-        var wheel = Torus(0.38f, 0.05f).Detail(0.7f).Turned(90, 0, 0).Painted(Coral) + spoke + spoke.Turned(0, 0, 60) + spoke.Turned(0, 0, 120);
+        var wheel = Torus(0.38f, 0.05f).Detail(0.7f).Turned(90, 0, 0).Painted(Coral)
+            + spoke + spoke.Turned(0, 0, 60) + spoke.Turned(0, 0, 120);
         var hoop = Cylinder(0.66f, 0.58f, 0.14f).Detail(0.8f).Turned(0, 0, 90).Moved(-0.75f, 1.3f, 0).Painted(Cream);
         return Block(2.2f, 0.55f, 1.4f, Wood).Moved(0, 0.5f, 0) + hoop.Repeated(4, Vector3.Right * 0.5f)
             + wheel.Moved(0.7f, 0.42f, -0.78f).Paired() + Rod(new(1.05f, 0.6f, 0), new(1.9f, 0.05f, 0), 0.04f, DarkWood);
@@ -53,13 +56,16 @@ public static class CanyonThings
         Extrusion(Contour.Rounded(0.07f, (-1.05f, -0.05f), (1.05f, -0.05f), (0, 1.5f)), 1.7f, 0.05f).Painted(cloth)
             .Painted(Cream, Zone.Slice(Vector3.Up, 0.3f, 0.48f))
         + Flats.Card((-0.38f, 0), (0.38f, 0), (0, 0.95f)).Moved(0, 0, -0.87f).Painted(Plum)
-        + Rod(new(0, 1.3f, -0.7f), new(0, 1.95f, -0.7f), 0.02f, DarkWood) + Pennant(1).Scaled(1.4f).Turned(0, 0, 90).Moved(0, 1.78f, -0.7f);
+        + Rod(new(0, 1.3f, -0.7f), new(0, 1.95f, -0.7f), 0.02f, DarkWood)
+        + Pennant(1).Scaled(1.4f).Turned(0, 0, 90).Moved(0, 1.78f, -0.7f);
 
     public static Shape Windpump()
     {
-        var legs = Rod(new(0.55f, 0, 0), new(0.08f, 3.2f, 0), 0.05f, Wood) + Rod(new(0.48f, 0.5f, 0), new(-0.33f, 1.5f, 0), 0.03f, DarkWood)
+        var legs = Rod(new(0.55f, 0, 0), new(0.08f, 3.2f, 0), 0.05f, Wood)
+            + Rod(new(0.48f, 0.5f, 0), new(-0.33f, 1.5f, 0), 0.03f, DarkWood)
             + Rod(new(0.33f, 1.5f, 0), new(-0.2f, 2.4f, 0), 0.03f, DarkWood);
-        var blade = Extrusion(Contour.Rounded(0.03f, (-0.04f, 0.12f), (0.04f, 0.12f), (0.17f, 0.75f), (-0.17f, 0.75f)), 0.03f, 0.01f).Detail(0.5f);
+        var blade = Extrusion(
+            Contour.Rounded(0.03f, (-0.04f, 0.12f), (0.04f, 0.12f), (0.17f, 0.75f), (-0.17f, 0.75f)), 0.03f, 0.01f).Detail(0.5f);
         var wheel = Shape.Join(Enumerable.Range(0, 8).Select(i => blade.Turned(0, 0, 45 * i + 10).Painted(i % 2 == 0 ? Cream : Sky)));
         return legs.Paired() + (wheel + Sphere(0.14f).Detail(0.6f).Painted(Coral)).Moved(0, 3.3f, -0.15f);
     }
@@ -76,14 +82,16 @@ public static class CanyonThings
     public static Shape Train()
     {
         var wheels = Flats.Disc(0.24f, sides: 14).Moved(0.52f, 0.24f, -0.48f).Paired().Painted(Plum);
-        Shape Coach(Color paint) => Block(1.8f, 0.95f, 0.9f, paint, 0.1f).Moved(0, 0.25f, 0) + Block(1.95f, 0.16f, 1, Cream).Moved(0, 1.16f, 0)
+        Shape Coach(Color paint) =>
+            Block(1.8f, 0.95f, 0.9f, paint, 0.1f).Moved(0, 0.25f, 0) + Block(1.95f, 0.16f, 1, Cream).Moved(0, 1.16f, 0)
             + Flats.Sheet(0.34f, 0.36f).Moved(-0.52f, 0.66f, -0.46f).Repeated(3, Vector3.Right * 0.52f).Painted(Lamplight) + wheels;
         var engine = Cylinder(0.38f, 1.4f, 0.14f).Turned(0, 0, 90).Moved(0.3f, 0.66f, 0).Painted(Coral)
             + Block(0.75f, 1.15f, 0.9f, Coral, 0.1f).Moved(-0.55f, 0.25f, 0) + Block(0.95f, 0.16f, 1, Plum).Moved(-0.55f, 1.36f, 0)
             + Flats.Sheet(0.4f, 0.4f).Moved(-0.55f, 0.82f, -0.46f).Painted(Lamplight)
             + Cylinder(0.17f, 0.55f, 0.04f).Tapered(1).Moved(0.65f, 1.25f, 0).Painted(Plum) + wheels;
         var steam = Sphere(0.2f).Moved(0.55f, 1.8f, 0) + Sphere(0.28f).Moved(0.1f, 2.15f, 0) + Sphere(0.36f).Moved(-0.6f, 2.4f, 0);
-        return (engine + steam.Painted(Color.White) + Coach(Sky).Moved(-2.05f, 0, 0) + Coach(Leaf).Moved(-4.1f, 0, 0)).Detail(0.7f);
+        return (engine + steam.Painted(Color.White)
+            + Coach(Sky).Moved(-2.05f, 0, 0) + Coach(Leaf).Moved(-4.1f, 0, 0)).Detail(0.7f);
     }
 
     public static Shape Birds()

@@ -33,6 +33,18 @@ public static class ArenaCameras
         Side(GDefine.vcamera_right, facing: -1, Current, [Introduction(facing: -1), .. Moves(facing: -1)]),
     ];
 
+    /// <summary>For shoot levels: they keep up with a fall from a pillar, and are soon back at the thrower.</summary>
+    public static Node[] BuildBrisk(float reach)
+    {
+        var cameras = Build(reach);
+        Node Named(string name) => cameras.Single(camera => camera.Name == name);
+
+        Named(GDefine.gaming_camera_name).Get<CameraRig>()!.BlendSecondsPerUnit = 0.03f;
+        var target = Named(GDefine.vcamera_right).Get<VirtualCamera>()!;
+        (target.Damping, target.LookDamping) = (target.Damping with { Y = 0.2f }, target.LookDamping with { Y = 0.08f });
+        return cameras;
+    }
+
     // Where a camera stands until it has something to follow.
     private static Node Placed(string name, int facing) =>
         new(name) { Position = Rest.Offset(facing) + Vector3.Up * PelvisHeight, Euler = new Vector3(Rest.Pitch, 0, 0) };

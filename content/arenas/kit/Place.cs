@@ -21,17 +21,18 @@ public sealed record Place(string Name, Func<Node> Scenery, float Reach)
     /// <summary>The scene <c>assets/scenes/NAME.scene</c>, with things in the way of a throw.</summary>
     public Recipe Arena(string name, params Obstacle[] obstacles) => Scene(name, () =>
     [
+        .. ArenaCameras.Build(Reach),
         new Node(GDefine.widget_root).With([.. obstacles.Where(obstacle => !obstacle.IsFixed).Select(obstacle => obstacle.Build())]),
         Enclosure().With([.. obstacles.Where(obstacle => obstacle.IsFixed).Select(obstacle => obstacle.Build())]),
     ]);
 
     /// <summary>The scene <c>assets/scenes/NAME.scene</c>, with things among its roots that a level moves about by itself.</summary>
     public Recipe Course(string name, params Obstacle[] movable) =>
-        Scene(name, () => [Enclosure(), .. movable.Select(obstacle => obstacle.Build())]);
+        Scene(name, () => [.. ArenaCameras.BuildBrisk(Reach), Enclosure(), .. movable.Select(obstacle => obstacle.Build())]);
 
-    private Recipe Scene(string name, Func<Node[]> solids) => new($"assets/scenes/{name}.scene", () => new SceneAsset
+    private Recipe Scene(string name, Func<Node[]> roots) => new($"assets/scenes/{name}.scene", () => new SceneAsset
     {
-        Content = new Node().With(ArenaCameras.Build(Reach)).With(solids()).With(Ingredients.Use<Node>(Package).Clone()),
+        Content = new Node().With(roots()).With(Ingredients.Use<Node>(Package).Clone()),
     });
 
     private Node Enclosure()

@@ -1,7 +1,8 @@
 namespace Bonkyard.Game;
 
 /// <summary>Two people at one pointer. Their turns never run out, and nothing is won but the duel.</summary>
-public sealed class GLocal2LocalBattleScene(GLocal2LocalBattleScene.SceneArgs sceneArgs, SceneRowData rowData, TSceneLoader? sceneLoader)
+public sealed class GLocal2LocalBattleScene(
+    GLocal2LocalBattleScene.SceneArgs sceneArgs, SceneRowData rowData, TSceneLoader? sceneLoader)
     : GBattleScene(rowData, sceneLoader)
 {
     public GLocalCharacter? leftCharacter { get; private set; }

@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>A shoot level: from one pillar the player throws at a target on another, and then at the next, while the balls last.</summary>
+/// <summary>A shoot level: from a pillar the player throws at one target after another, while the balls last.</summary>
 public sealed partial class GOnlyShootScene(GHitSceneArgs hitSceneArgs, SceneRowData rowData, TSceneLoader? sceneLoader)
     : GBattleScene(rowData, sceneLoader)
 {

@@ -206,6 +206,21 @@ public sealed class ShootLevelTests
         Assert.Equal((61, 5, 0), (Archive.GShootLevel, game.Level.levelArgs.InnerLevel, player.Revives));
     }
 
+    [Fact]
+    public void The_camera_follows_a_target_that_falls_from_a_high_pillar()
+    {
+        using var game = ShootPlay.Start();
+        game.HitTarget();
+        game.HitTarget();
+        var pelvis = game.Opponent.ragdollBodyInfo!.pevlisRigidbody.Node;
+        var aboveTheButtons = new Rect(0, 170, Screen.Width, Screen.Height - 170);
+
+        for (; !game.ShootHud.view.transition_animator.Node.IsActive; game.Run(1))
+            Assert.True(aboveTheButtons.Contains(game.Battle.camera!.WorldToScreen(pelvis.Position).XY));
+
+        Assert.InRange(pelvis.Position.Y, 0, 2);
+    }
+
     private static IEnumerable<string> LevelReports() =>
         from line in Reports.All() where line.StartsWith("levels level_") select line["levels level_".Length..];
 
@@ -218,6 +233,7 @@ public sealed class ShootLevelTests
             from icon in strip.Content!.GetAllBelow<GTopIconCompView>()
             let head = icon.icon_image
             let isCentred = MathF.Abs(head.RectNode.ScreenRect.Center.X - strip.RectNode.ScreenRect.Center.X) < 0.5f
-            select icon.mask_image.Node.IsActive ? "beaten" : isCentred && head.RectNode.Size.X == 120 ? $"[{head.Sprite!.Name}]" : head.Sprite!.Name);
+            select icon.mask_image.Node.IsActive ? "beaten"
+                : isCentred && head.RectNode.Size.X == 120 ? $"[{head.Sprite!.Name}]" : head.Sprite!.Name);
     }
 }

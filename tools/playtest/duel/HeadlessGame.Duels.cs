@@ -28,7 +28,8 @@ public sealed partial class HeadlessGame
     /// <summary>Somebody has been beaten; a revive may still be on offer.</summary>
     public bool IsDuelDecided => Battle.currentOperate is EOperate.Balance or EOperate.Waiting;
 
-    public bool IsPlayersTurn => Battle is { currentOperate: EOperate.Adjust, takesThrows: true, currentCharacter: GLocalCharacter thrower }
+    public bool IsPlayersTurn =>
+        Battle is { currentOperate: EOperate.Adjust, takesThrows: true, currentCharacter: GLocalCharacter thrower }
         && !thrower.IsIn<GCharacterThrowState>() && !thrower.IsIn<GCharacterDoFuryState>();
 
     public bool CanUseFury =>

@@ -14,13 +14,15 @@ public static partial class Hud
     public static string Art(string name) => $"specially_panel/gamingpanel/{name}";
 
     /// <summary>All that an <see cref="Game.AimingView"/> needs, together with a HUD's own widgets.</summary>
-    public static EngineObject[] Aiming(IEnumerable<RectNode> own, params RectNode[] inPropSlots) =>
+    /// <remarks>The higher the markers' boxes, the further they keep from the top and the bottom of the screen.</remarks>
+    public static EngineObject[] Aiming(IEnumerable<RectNode> own, RectNode[]? inPropSlots = null, float markerHeight = 132) =>
     [
-        Marker("left", Alignment.Left, Icon.Pip, Sky),
-        Marker("right", Alignment.Right, Icon.Bruno, Coral),
+        Marker("left", Alignment.Left, Icon.Pip, Sky, markerHeight),
+        Marker("right", Alignment.Right, Icon.Bruno, Coral, markerHeight),
         .. own,
         Box("topright", 94, 102, IconButton("set", Icon.Pause, Lilac).At(-2, -3)).Pin(Alignment.TopRight, 22, 18),
-        Box("propsbaba", 0, 0, [HintCard(), .. inPropSlots]).At(Alignment.BottomLeft, 28, ControlsHeight).Scaled(0.92f, 0.92f),
+        Box("propsbaba", 0, 0, [HintCard(), .. inPropSlots ?? []])
+            .At(Alignment.BottomLeft, 28, ControlsHeight).Scaled(0.92f, 0.92f),
         PowerControl().At(Alignment.BottomRight, -158, ControlsHeight),
         Label("operate_tips", "Drag back to aim", TextStyle.Caption, 560).At(Alignment.Bottom, 0, 280).Hidden(),
         Chip("operate_info", new("angle", "Angle", "48°"), new("power", "Power", "85")).At(Alignment.Top, 0, -396).Hidden(),
@@ -74,7 +76,7 @@ public static partial class Hud
     }
 
     /// <summary>Points past the screen's edge at a fighter there. Its tag grows round its text.</summary>
-    private static RectNode Marker(string side, Alignment edge, string head, Color frame)
+    private static RectNode Marker(string side, Alignment edge, string head, Color frame, float height)
     {
         int outwards = edge == Alignment.Right ? 1 : -1;
         var nudge = Clips.Loop(1).Slide("pointer", (0, 0, 0, 0), (0.5f, 6 * outwards, 0, 0), (1, 0, 0, 0));
@@ -83,10 +85,10 @@ public static partial class Hud
         text.FitWidth = text.FitHeight = true;
         var tag = Pill("tag", Ink, 80, 36).Holding(
             distance, new HorizontalLayout { Padding = new Padding(14, 2), FitWidth = true, FitHeight = true });
-        return Box($"{side}_distance_info", 96, 132,
+        return Box($"{side}_distance_info", 96, height,
                 Picture("pointer", Art("pointer"), 52).At(51 * outwards, 0).Scaled(outwards, 1),
                 Portrait($"{side}_opponent_icon", head, frame, 92),
-                tag.Pin(Alignment.Top, 0, 106),
+                tag.Pin(Alignment.Top, 0, height / 2 + 40),
                 Clips.Playing("nudge", nudge))
             .At(edge, -82 * outwards, 0).Hidden();
     }

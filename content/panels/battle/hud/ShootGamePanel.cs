@@ -22,9 +22,12 @@ public sealed class ShootGamePanel : IRecipeBook
             Targets().At(Alignment.Top, 0, -112),
             LevelTag().At(Alignment.Top, 0, -42),
             Grid("propcount", BallsInRow, new Vector2(BallCell)).Pin(Alignment.Top, 0, 178),
-        ])),
+        ], markerHeight: 216)),
         Component<GShootBallCompView>(GBallCountComp.TemplateName, () => Box("ball", BallSize, BallSize,
-            Picture("weapon", Icon.Ball, BallSize).Holding(Party.PopsIn()))),
+            Picture("rim", "common/kit/disc", BallSize).Tinted(Ink).Holding(
+                Picture("disc", "common/kit/disc", BallSize - 6).Tinted(Cream),
+                Picture("weapon", Icon.Ball, BallSize - 10),
+                Party.PopsIn()))),
         Component<GTopIconCompView>(GTopIconComp.TemplateName, () => Box("target", GTopIconComp.NormalSize, GTopIconComp.NormalSize,
             Picture("disc", "common/kit/disc", 108).Tinted(Lilac),
             Picture("icon", Icon.Bruno, GTopIconComp.NormalSize).At(0, 4),
@@ -57,7 +60,8 @@ public sealed class ShootGamePanel : IRecipeBook
         static RectNode Band(string name, Color color, float wider) => Box(name, width + wider, height, Wash("paint", color));
 
         var sweep = Playing("sweep", Clip(end)
-            .Slide("curtain", (0, away, 0, 0), (covered, 0, 0, 0, Ease.OutQuad), (leaving, 0, 0, 0), (end, -away, 0, 0, Ease.InQuad))
+            .Slide("curtain", (0, away, 0, 0), (covered, 0, 0, 0, Ease.OutQuad),
+                (leaving, 0, 0, 0), (end, -away, 0, 0, Ease.InQuad))
             .Scale("emblem", (0.15f, 0.4f), (0.5f, 1, Overshoot)));
         sweep.Unscaled = true;
         return Page("transition", sweep, Box("curtain", 0, 0,

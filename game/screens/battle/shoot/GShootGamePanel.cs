@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>The HUD of a shoot level. It stays through all the inner levels and under the result, until the next scene closes it.</summary>
+/// <summary>The HUD of a shoot level. It stays, even under the result, until the next scene closes it.</summary>
 public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_panel")
 {
     /// <summary>How long the picture shows that covers the change of targets.</summary>

@@ -2,7 +2,7 @@ using static Bonkyard.Game.GTopIconComp;
 
 namespace Bonkyard.Game;
 
-/// <summary>The level's targets in a row, with the one that is up in the middle. Its panel pre-loads <see cref="GTopIconComp"/>.</summary>
+/// <summary>The level's targets in a row, the current one in the middle. Its panel pre-loads <see cref="GTopIconComp"/>.</summary>
 public sealed class TargetStrip(ScrollView strip) : TLogic
 {
     /// <summary>How the template lays the icons out.</summary>
