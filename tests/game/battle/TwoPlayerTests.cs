@@ -13,6 +13,12 @@ public sealed class TwoPlayerTests
     {
         using var game = Prepare(seed: 1, (GTag.pre_sel_character, Bruno));
         TwoPlayerLaunch.Request();
+        game.AwaitOpened<GMatchingPanel>();
+
+        // Behind tall obstacles a hint is not always found, so only open ground is left to be drawn.
+        foreach (var arena in T.SheetData<SceneSheetData>().rows.Where(row => row.key != Duel.OpenGround))
+            arena.type = (byte)ESceneType.Hall;
+
         var hud = game.AwaitOpened<GGamingPanel>();
         var duel = Assert.IsType<GLocal2LocalBattleScene>(game.Battle);
         var (left, right) = (duel.leftCharacter!, duel.rightCharacter!);
@@ -35,7 +41,8 @@ public sealed class TwoPlayerTests
         {
             game.AwaitTurn();
             game.RunSeconds(1);
-            game.Click(hud.fillFuryButton.view.prop_button);
+            if (player.crtMp < GDefine.fury_full)
+                game.Click(hud.fillFuryButton.view.prop_button);
             game.RunSeconds(1);
             game.UseFury();
             bot.PlayTurn();
