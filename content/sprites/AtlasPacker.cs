@@ -5,6 +5,9 @@ public static class AtlasPacker
 {
     private const int PageWidth = 1024, MaxPageHeight = 2048;
 
+    /// <summary>Only a taller sprite makes a taller page. A page is unpacked when first shown, so small ones save memory and a hitch.</summary>
+    private const int PageHeight = 384;
+
     /// <summary>Clear texels round each sprite: neighbours do not bleed into it down to an eighth of its size.</summary>
     private const int Margin = 4;
 
@@ -23,7 +26,7 @@ public static class AtlasPacker
                 throw new ContentException($"The sprite {atlas}/{source.Name} is too large for an atlas: lower its data-detail.");
             if (x + width > PageWidth)
                 (x, y, shelfHeight) = (0, y + shelfHeight, 0);
-            if (y + height > MaxPageHeight)
+            if (x == 0 && y > 0 && y + height > PageHeight)
                 (page, y) = (page + 1, 0);
             yield return new Place(source, page, x + Margin, y + Margin);
             x += width;

@@ -11,10 +11,10 @@ public sealed class WorldRenderer(Gpu gpu)
     private readonly ScenePass _scene = new(gpu);
     private readonly WidgetPass _widgets = new(gpu);
 
-    public bool SmoothEdges
+    public Smoothing Smoothing
     {
-        get => _scene.SmoothEdges;
-        set => _scene.SmoothEdges = value;
+        get => _scene.Smoothing;
+        set => _scene.Smoothing = value;
     }
 
     /// <summary>Those of the last picture.</summary>
@@ -40,6 +40,13 @@ public sealed class WorldRenderer(Gpu gpu)
         _scene.Meshes.Sweep();
         gpu.Textures.Sweep();
         DrawCalls = (int)(gpu.DrawCalls - drawCallsBefore);
+    }
+
+    /// <summary>Takes off the graphics card all that the last picture did not show, as when a scene has been left.</summary>
+    public void DropUnseenAssets()
+    {
+        _scene.Meshes.DropUnseen();
+        gpu.Textures.DropUnseen();
     }
 
     // Textures come first, so that the screen shows them as they are in this frame.

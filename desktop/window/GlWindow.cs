@@ -87,6 +87,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(string drivers, string complaint)
     {
+        ProcessMemory.AvoidHoles();
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Bonkyard.Desktop;
 
-/// <summary>Puts pictures into a window. Where software GL can't keep up, it gives up smooth edges, which double the work.</summary>
+/// <summary>Puts pictures into a window. Where software GL can't keep up, it gives up smooth edges.</summary>
 public sealed class Presenter(GlWindow window)
 {
     // Enough that loading a scene, or another program's moment of work, does not decide it.
@@ -12,7 +12,8 @@ public sealed class Presenter(GlWindow window)
 
     private int _slowPictures, _unloadingsSeen;
 
-    public WorldRenderer Renderer { get; } = new(window.Gpu);
+    // A software driver would keep the extra samples in the game's own memory: over 20 MB of them.
+    public WorldRenderer Renderer { get; } = new(window.Gpu) { Smoothing = window.Gpu.IsSoftware ? Smoothing.Filter : Smoothing.Samples };
 
     public void Show(World world)
     {
@@ -26,7 +27,7 @@ public sealed class Presenter(GlWindow window)
         window.Gpu.Gl.Finish();
         _slowPictures = Math.Max(_slowPictures + (Stopwatch.GetElapsedTime(started) > Slow ? 1 : -1), 0);
         if (_slowPictures >= SlowPicturesToGiveUp)
-            Renderer.SmoothEdges = false;
+            Renderer.Smoothing = Smoothing.None;
     }
 
     // Play makes too little garbage to set off a collection, so what loading has left would stay. A loading screen hides the pause.
@@ -35,6 +36,8 @@ public sealed class Presenter(GlWindow window)
         if (world.Packages.Unloadings == _unloadingsSeen)
             return;
         _unloadingsSeen = world.Packages.Unloadings;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Renderer.DropUnseenAssets();
+        window.Gpu.ReleaseCompiler();
+        ProcessMemory.GiveBack();
     }
 }

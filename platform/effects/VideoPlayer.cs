@@ -27,9 +27,11 @@ public sealed class VideoPlayer : Component, IEffect
 
     protected override void OnEnable() => (_picture, _ticks, _framesShown, _hasEnded) = (null, 0, 0, false);
 
+    protected override void OnDestroy() => _picture?.DestroyNow();
+
     private void Show(VideoClip clip, int frame)
     {
-        _picture ??= new Texture { Width = clip.Width, Height = clip.Height, Pixels = [.. clip.Still.Pixels] };
+        _picture ??= clip.Still.Unpacked();
         while (_framesShown <= frame)
         {
             clip.Frames[_framesShown++].ApplyTo(_picture.Pixels);

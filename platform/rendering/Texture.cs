@@ -78,5 +78,13 @@ public class Texture : Asset
             throw new InvalidDataException($"{this} has too few pixels for its size.");
     }
 
+    /// <summary>A copy to write to. This one stays packed.</summary>
+    internal Texture Unpacked()
+    {
+        var copy = new Texture { Width = Width, Height = Height, Pixels = new byte[ByteCount] };
+        CopyPixelsTo(copy.Pixels);
+        return copy;
+    }
+
     public void MarkChanged() => Revision++;
 }

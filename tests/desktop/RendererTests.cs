@@ -52,7 +52,10 @@ public sealed class RendererTests : IDisposable
         int Tones() => _photographer.Take(_host.World, Scale).Pixels.Chunk(4).Select(pixel => pixel[2]).Distinct().Count();
 
         Assert.True(Tones() > 2);
-        _photographer.Renderer.SmoothEdges = false;
+        _photographer.Renderer.Smoothing = Smoothing.Filter;
+        Assert.True(Tones() > 2);
+        AssertSeen(Orange, Vector3.Zero);
+        _photographer.Renderer.Smoothing = Smoothing.None;
         Assert.Equal(2, Tones());
         AssertSeen(Orange, Vector3.Zero);
     }

@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] arguments) => arguments switch
     {
         [BareWindow.Argument] => BareWindow.Run(),
+        [DuelDrawing.Argument] => DuelDrawing.Run(),
         [MenuWatch.Argument, var dataFolder] => MenuWatch.Run(dataFolder),
         _ => RunVerb(arguments),
     };

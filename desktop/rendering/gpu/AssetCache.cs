@@ -3,8 +3,8 @@ namespace Bonkyard.Desktop;
 /// <summary>The graphics card's copies of assets. A copy goes when its asset is destroyed or has long been unused.</summary>
 public abstract class AssetCache<TAsset, TCopy> where TAsset : Asset where TCopy : class, IDisposable
 {
-    /// <summary>About a minute of pictures.</summary>
-    public const int IdlePictures = 3600;
+    /// <summary>Five seconds or more. Assets are small, so taking one again does not hold up a picture.</summary>
+    public const int IdlePictures = 300;
 
     private readonly Dictionary<TAsset, Entry> _entries = [];
     private int _picture;
@@ -26,19 +26,25 @@ public abstract class AssetCache<TAsset, TCopy> where TAsset : Asset where TCopy
     public void Sweep()
     {
         _picture++;
+        Drop(IdlePictures);
+    }
+
+    /// <summary>Keeps only what the last picture showed.</summary>
+    public void DropUnseen() => Drop(1);
+
+    protected abstract TCopy Create(TAsset asset);
+
+    private void Drop(int mostIdlePictures)
+    {
         foreach (var (asset, entry) in _entries)
         {
-            if (!Outlived(asset, _picture - entry.LastPicture))
+            // A destroyed asset that something still shows would otherwise be uploaded anew for every picture.
+            if (_picture - entry.LastPicture <= (asset.IsDestroyed ? 1 : mostIdlePictures))
                 continue;
             entry.Copy.Dispose();
             _entries.Remove(asset);
         }
     }
-
-    protected abstract TCopy Create(TAsset asset);
-
-    // A destroyed asset that something still shows would otherwise be uploaded anew for every picture.
-    private static bool Outlived(TAsset asset, int idlePictures) => idlePictures > (asset.IsDestroyed ? 1 : IdlePictures);
 
     private sealed class Entry(TCopy copy)
     {

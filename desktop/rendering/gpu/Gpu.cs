@@ -35,6 +35,13 @@ public sealed class Gpu
     /// <summary>Loads the large GL binding on another thread, so that it is ready when a window has opened.</summary>
     public static void Preload() => new Thread(static () => GL.GetApi(static _ => 0)) { IsBackground = true }.Start();
 
+    /// <summary>Lets the driver free its shader compiler's tables, some megabytes, until it next needs them.</summary>
+    public void ReleaseCompiler()
+    {
+        if (Gl.IsExtensionPresent("GL_ARB_ES2_compatibility"))
+            Gl.ReleaseShaderCompiler();
+    }
+
     /// <summary>Shaders give colours that are multiplied by their alpha.</summary>
     public void Blend(Blending blending)
     {

@@ -25,9 +25,11 @@ public sealed unsafe class ShaderProgram
             source = $"#define {define}\n{source}";
 
         _program = _gl.CreateProgram();
-        Attach(ShaderType.VertexShader, "#define VERTEX\n#define passed out\n" + source, file);
-        Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define passed in\n" + source, file);
+        uint vertex = Attach(ShaderType.VertexShader, "#define VERTEX\n#define passed out\n" + source, file);
+        uint fragment = Attach(ShaderType.FragmentShader, "#define FRAGMENT\n#define passed in\n" + source, file);
         _gl.LinkProgram(_program);
+        _gl.DetachShader(_program, vertex);
+        _gl.DetachShader(_program, fragment);
         if (_gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{file} does not link: {_gl.GetProgramInfoLog(_program)}");
     }
@@ -63,7 +65,7 @@ public sealed unsafe class ShaderProgram
         return location;
     }
 
-    private void Attach(ShaderType type, string source, string file)
+    private uint Attach(ShaderType type, string source, string file)
     {
         uint stage = _gl.CreateShader(type);
         _gl.ShaderSource(stage, "#version 330 core\n" + source);
@@ -72,5 +74,6 @@ public sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(stage)}");
         _gl.AttachShader(_program, stage);
         _gl.DeleteShader(stage);
+        return stage;
     }
 }

@@ -2,20 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace Bonkyard.Desktop;
 
-/// <summary>Where a scene is drawn, with depth, before it is laid on a surface. Smooth edges take several samples a pixel.</summary>
-internal sealed unsafe class SceneLayer(Gpu gpu, bool smooth) : IDisposable
+/// <summary>Where a scene is drawn, with depth, before it is laid on a surface.</summary>
+internal sealed unsafe class SceneLayer(Gpu gpu, Smoothing smoothing) : IDisposable
 {
     private const uint Samples = 4;
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
-    private readonly TextureTarget _kind = smooth ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
-    private readonly ShaderProgram _resolve = new(gpu, "resolve.glsl", $"SAMPLES {(smooth ? Samples : 1)}");
+    private readonly TextureTarget _kind =
+        smoothing == Smoothing.Samples ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+    private readonly ShaderProgram _resolve = new(gpu, "resolve.glsl", smoothing.ToString().ToUpperInvariant(), $"COUNT {Samples}");
     private readonly uint _framebuffer = gpu.Gl.GenFramebuffer();
     private readonly uint _colors = gpu.Gl.GenTexture();
     private readonly uint _depths = gpu.Gl.GenRenderbuffer();
     private (uint Width, uint Height) _size;
 
-    public bool IsSmooth => smooth;
+    public Smoothing Smoothing => smoothing;
+
+    private bool IsMultisampled => smoothing == Smoothing.Samples;
 
     /// <summary>Makes this what is drawn on, in place of that surface.</summary>
     public void Bind(Surface surface)
@@ -31,6 +34,7 @@ internal sealed unsafe class SceneLayer(Gpu gpu, bool smooth) : IDisposable
         gpu.Blend(blending);
         _resolve.Use();
         _resolve.Set("corner", new Vector2(surface.X, surface.Y));
+        _resolve.Set("last", new Vector2(surface.Width - 1, surface.Height - 1));
         gpu.Gl.BindTexture(_kind, _colors);
         gpu.Cover();
     }
@@ -47,7 +51,7 @@ internal sealed unsafe class SceneLayer(Gpu gpu, bool smooth) : IDisposable
         var gl = gpu.Gl;
         _size = (width, height);
         gl.BindTexture(_kind, _colors);
-        if (smooth)
+        if (IsMultisampled)
         {
             gl.TexImage2DMultisample(_kind, Samples, InternalFormat.Rgba8, width, height, true);
         }
@@ -60,7 +64,7 @@ internal sealed unsafe class SceneLayer(Gpu gpu, bool smooth) : IDisposable
         gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, _kind, _colors, 0);
         const RenderbufferTarget buffer = RenderbufferTarget.Renderbuffer;
         gl.BindRenderbuffer(buffer, _depths);
-        gl.RenderbufferStorageMultisample(buffer, smooth ? Samples : 0, InternalFormat.DepthComponent24, width, height);
+        gl.RenderbufferStorageMultisample(buffer, IsMultisampled ? Samples : 0, InternalFormat.DepthComponent24, width, height);
         gl.FramebufferRenderbuffer(Both, FramebufferAttachment.DepthAttachment, buffer, _depths);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class ScenePass(Gpu gpu)
     private SceneLayer? _screenLayer;
     private SceneLayer? _textureLayer;
 
-    public bool SmoothEdges { get; set; } = true;
+    public Smoothing Smoothing { get; set; } = Smoothing.Samples;
 
     public MeshCache Meshes => _meshes.Meshes;
 
@@ -73,10 +73,10 @@ internal sealed class ScenePass(Gpu gpu)
 
     private SceneLayer Layer(ref SceneLayer? layer)
     {
-        if (layer?.IsSmooth == SmoothEdges)
+        if (layer?.Smoothing == Smoothing)
             return layer;
         layer?.Dispose();
-        return layer = new SceneLayer(gpu, SmoothEdges);
+        return layer = new SceneLayer(gpu, Smoothing);
     }
 
     private void DrawSolids()

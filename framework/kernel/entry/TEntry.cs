@@ -25,7 +25,12 @@ public partial class TEntry : Component, IUpdate, IFixedUpdate, ILateUpdate, IGu
     public virtual void OnUpdate()
     {
         if (playLaunchVideo && !_tessaro_start_up && launchVideoPlayer is { IsDestroyed: true, isVedioComplete: true })
+        {
+            // The entry lives for the whole run, and would keep the film's pictures in memory.
+            launchVideoPlayer = null;
             StartUp();
+        }
+
         Drive(static logic => logic.DoUpdate());
     }
 

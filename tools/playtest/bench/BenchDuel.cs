@@ -1,9 +1,9 @@
 namespace Bonkyard.Playtest;
 
-/// <summary>The duel that the bench measures: with a crate, an opponent that hops, and a bot that misses now and then.</summary>
+/// <summary>The duel that the bench measures: in the snow village, the heaviest arena, with a bot that misses now and then.</summary>
 internal static class BenchDuel
 {
-    public const int Level = 9, Seed = 1;
+    public const int Level = 49, Seed = 1;
 
     private const float AimError = 2;
 

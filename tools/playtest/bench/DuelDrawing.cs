@@ -4,20 +4,39 @@ using SDL;
 
 namespace Bonkyard.Playtest;
 
-/// <summary>What it costs to show a duel in a window of full size.</summary>
+/// <summary>What it costs to show a duel in a window of full size. Like the bare window, it has a process of its own.</summary>
 internal static class DuelDrawing
 {
-    // Enough for the renderer to decide whether it can afford smooth edges.
-    private const int WarmUpPictures = 300;
+    public const string Argument = "--duel-drawing";
+
+    private const string Resident = "resident_bytes";
 
     /// <summary>As when the game shows 30 pictures a second, so that each picture also bears the logic of its frames.</summary>
     private const int FramesPerPicture = 2;
 
     /// <returns>The most resident memory during the duel.</returns>
-    public static long Measure(Report report)
+    public static long Measure(Report report, (string, string?)[] environment)
+    {
+        using var duel = ChildProcess.Of("Bonkyard.Playtest", [Argument], environment);
+        foreach (string figure in (string[])["driver", "software_fps", "smoothing", "draw_calls"])
+            report.Print(figure, duel.Await($"{figure}: "));
+        long resident = long.Parse(duel.Await($"{Resident}: "));
+        if (duel.AwaitEnd() != 0)
+            report.Exception(duel.Errors);
+        return resident;
+    }
+
+    public static int Run()
+    {
+        var report = new Report(Console.Out, Console.Error);
+        report.Attempt(() => Draw(report));
+        return report.Finish();
+    }
+
+    private static void Draw(Report report)
     {
         using var window = GlWindow.Open(fullSize: true);
-        using var game = report.StartGame(BenchDuel.Seed).PastTutorial().Launched().InDuel(BenchDuel.Level);
+        using var game = report.StartGame(BenchDuel.Seed).PastTutorial();
         var presenter = new Presenter(window);
         var (pictures, drawCalls, resident) = (0, 0, 0L);
         game.Stepped += () =>
@@ -27,20 +46,25 @@ internal static class DuelDrawing
             SDL3.SDL_PumpEvents();
             presenter.Show(game.World);
             drawCalls = Math.Max(drawCalls, presenter.Renderer.DrawCalls);
-            if (++pictures % Clock.FramesPerSecond == 0)
-                resident = Math.Max(resident, Environment.WorkingSet);
+            if (++pictures % Clock.FramesPerSecond != 0)
+                return;
+            resident = Math.Max(resident, Environment.WorkingSet);
+            // A sign of life, for a slow machine.
+            report.Print("resident_so_far", resident);
         };
 
-        game.Run(WarmUpPictures * FramesPerPicture);
-        pictures = 0;
+        // The way to the duel is drawn too, so that whatever the launch and the hall leave in memory counts.
+        game.Launched().RunSeconds(1);
+        game.InDuel(BenchDuel.Level);
+        (pictures, drawCalls, resident) = (0, 0, 0);
         long started = Stopwatch.GetTimestamp();
         BenchDuel.Play(game);
         var elapsed = Stopwatch.GetElapsedTime(started);
 
         report.Print("driver", window.Gpu.Driver);
         report.Print("software_fps", window.Gpu.IsSoftware ? $"{pictures / elapsed.TotalSeconds:0.0}" : "unmeasured");
-        report.Print("smooth_edges", presenter.Renderer.SmoothEdges ? "on" : "given up");
+        report.Print("smoothing", presenter.Renderer.Smoothing);
         report.Print("draw_calls", drawCalls);
-        return resident;
+        report.Print(Resident, resident);
     }
 }

@@ -1,25 +1,22 @@
 using System.CommandLine;
-using SDL;
 
 namespace Bonkyard.Playtest;
 
 /// <summary>The figures that the game is held to. All drawing is on software GL, in a real window if there is a display.</summary>
 public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-up time and memory.")
 {
-    private const double Megabyte = 1 << 20;
+    internal const double Megabyte = 1 << 20;
 
     protected override void Run(ParseResult arguments, Report report)
     {
         List<(string Name, string? Value)> environment = [("LIBGL_ALWAYS_SOFTWARE", "1")];
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             environment.Add(("SDL_VIDEO_DRIVER", "offscreen"));
-        // The driver reads the real environment, of which .NET changes only its own copy.
-        foreach (var (name, value) in environment)
-            SDL3.SDL_setenv_unsafe(name, value, 1);
 
         var race = StartUpRace.Run([.. environment]);
-        long resident = DuelDrawing.Measure(report);
+        long resident = DuelDrawing.Measure(report, [.. environment]);
         DuelLogic.Measure(report);
+        MemoryGrowth.Measure(report);
         report.Print("first_picture_seconds", $"{race.Game.TotalSeconds:0.00}");
         report.Print("first_picture_ratio", $"{race.Game / race.Bare:0.00}");
         report.Print("menu_seconds", $"{race.Menu.TotalSeconds:0.00}");

@@ -1,0 +1,23 @@
+namespace Bonkyard.Playtest;
+
+/// <summary>Whether a long evening of duels leaves anything behind.</summary>
+internal static class MemoryGrowth
+{
+    private const int EarlyDuel = 10, LateDuel = 50;
+
+    public static void Measure(Report report)
+    {
+        using var game = report.StartGame(BenchDuel.Seed).PastTutorial().Launched();
+        long early = LiveBytesAfter(game, EarlyDuel);
+        long late = LiveBytesAfter(game, LateDuel - EarlyDuel);
+        report.Print("live_mb", $"{late / BenchVerb.Megabyte:0.0}");
+        report.Print("growth_percent", $"{100.0 * (late - early) / early:0.0}");
+    }
+
+    private static long LiveBytesAfter(HeadlessGame game, int duels)
+    {
+        for (int i = 0; i < duels; i++)
+            BenchDuel.Play(game.InDuel(BenchDuel.Level));
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}
