@@ -1,4 +1,5 @@
 using Bonkyard.Content;
+using Bonkyard.Desktop;
 using Bonkyard.Playtest;
 
 namespace Bonkyard.Tests;
