@@ -17,6 +17,9 @@ public sealed class LoginDialog(Action<string?> answered) : ServiceDialog(LoginD
     {
         if (Input.TypedText.Contains('\e'))
             Answer(null);
+        // There is nowhere else to type, so a stray click must not take the keys away.
+        if (!IsClosing && !View.account_inputfield.IsFocused)
+            View.account_inputfield.Focus();
     }
 
     protected override void OnCreate()
@@ -24,11 +27,16 @@ public sealed class LoginDialog(Action<string?> answered) : ServiceDialog(LoginD
         (View.title_text.Value, View.explanation_text.Value, View.placeholder_text.Value) = (_title, _explanation, _placeholder);
         (View.confirm_text.Value, View.cancel_text.Value) = (_confirm, _cancel);
         View.account_inputfield.Submitted += Answer;
-        View.confirm_button.Clicked += () => Answer(View.account_inputfield.Value);
-        View.cancel_button.Clicked += () => Answer(null);
+        View.confirm_button.Clicked += () => OnClick(View.account_inputfield.Value);
+        View.cancel_button.Clicked += () => OnClick(null);
     }
 
-    protected override void OnStart() => View.account_inputfield.Focus();
+    // The buttons pop in right under the one that opened the card, where the second half of a double click lands.
+    private void OnClick(string? account)
+    {
+        if (HasOpened)
+            Answer(account);
+    }
 
     private void Answer(string? account) => Close(() => answered(account));
 }

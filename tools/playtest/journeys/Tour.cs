@@ -117,7 +117,7 @@ public sealed class Tour(HeadlessGame game, Gallery gallery)
     private void Characters()
     {
         var selection = Open<GSelectCharacterPanel>(Visit<GMapPanel>().view.openselect_button);
-        game.Click(selection.allScrollComp[^1].view.bg_button);
+        game.Click(selection.view.next_button);
         Take("selection_other", after: 1);
         if (selection.allPoolComp is not [var stranger, ..])
             return;

@@ -14,14 +14,16 @@ public sealed class SettingsTests : IDisposable
 
     public void Dispose() => _folders.Dispose();
 
-    [Fact]
-    public void The_switches_outlast_a_restart()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_switches_outlast_a_restart(float music, float sound)
     {
         using (var game = InSettings("home"))
-            game.Click(Settings.music_button);
-
+            game.Click(music == 0 ? Settings.music_button : Settings.sound_button);
         using var again = InSettings("home");
-        Assert.Equal((0, 0, 1, 1), (T.AudioModule.music_volume, Settings.music_slider.Value, T.AudioModule.effect_volume, Settings.sound_slider.Value));
+        Assert.Equal((music, sound), (T.AudioModule.music_volume, T.AudioModule.effect_volume));
+        Assert.Equal((music, sound), (Settings.music_slider.Value, Settings.sound_slider.Value));
     }
 
     [Theory]
@@ -56,12 +58,19 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal((501, true), (Archive.gold, Archive.HasCharacter(10002)));
         }
 
-        using var third = InSettings("third", server?.Address);
-        Archive.gold = 9;
-        SignIn(third, "Pip");
-        third.Click(third.AwaitOpened<GConfirmArchivePanel>().view.upload_button);
-        third.AwaitOpened<GFBConnectedPanel>();
-        Assert.Equal((9, GSetPanel.CloudPlatform), (Archive.gold, Archive.bind_platform_name));
+        using (var third = InSettings("third", server?.Address))
+        {
+            Archive.gold = 9;
+            SignIn(third, "Pip");
+            third.Click(third.AwaitOpened<GConfirmArchivePanel>().view.upload_button);
+            third.AwaitOpened<GFBConnectedPanel>();
+            Assert.Equal((9, GSetPanel.CloudPlatform), (Archive.gold, Archive.bind_platform_name));
+            third.RunSeconds(1);
+        }
+
+        using var fourth = InSettings("fourth", server?.Address);
+        SignIn(fourth, "Pip");
+        Assert.Equal("9", fourth.AwaitOpened<GConfirmArchivePanel>().view.cloud_gold_text.Value);
     }
 
     [Theory]
@@ -81,6 +90,76 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal((7, ""), (Archive.gold, Archive.bind_platform_name));
         Assert.StartsWith("GET", Assert.Single(server.Requests));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void Double_clicks_sign_in_and_change_the_account_as_single_ones_do(int framesApart)
+    {
+        void ClickTwice(HeadlessGame game, Button button)
+        {
+            // Off the middle, where the dialogs have a gap between their buttons.
+            var point = button.RectNode.ScreenRect.Center + new Vector2(40, 0);
+            foreach (int frames in (int[])[framesApart, 1])
+            {
+                game.World.Front.Input.PostPress(point);
+                game.World.Front.Input.PostRelease(point);
+                game.Run(frames);
+            }
+        }
+
+        using (var first = InSettings("first"))
+        {
+            Archive.gold = 500;
+            SignIn(first, "Pip");
+            first.Click(first.AwaitOpened<GFBConnectedPanel>().view.continue_button);
+        }
+
+        using var second = InSettings("second");
+        ClickTwice(second, Settings.fb_button);
+        second.SignIn("Pip");
+        second.Click(second.AwaitOpened<GConfirmArchivePanel>().view.download_button);
+        AwaitRestart(second);
+        Assert.Equal(500, Archive.gold);
+
+        ChangeAccount(second, "Bruno");
+        OpenSettings(second);
+        ClickTwice(second, Settings.fb_button);
+        ClickTwice(second, second.AwaitOpened<GPopupSecondPanel>().view.left_button);
+        second.SignIn("Pip");
+        AwaitRestart(second);
+        Assert.Equal(500, Archive.gold);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_change_of_account_that_the_server_breaks_off_keeps_the_save_and_its_account(bool takesUploads)
+    {
+        bool isFailing = false;
+        using var server = new LoopbackServer(path => LoopbackServer.Reply(
+            path.EndsWith(".es3") ? (isFailing ? 503 : 404) : (isFailing && !takesUploads ? 503 : 200)));
+        using var game = InSettings("home", server.Address);
+        Archive.gold = 7;
+        SignIn(game, "Pip");
+        game.Click(game.AwaitOpened<GFBConnectedPanel>().view.continue_button);
+        game.AwaitClosed<GFBConnectedPanel>();
+        string account = Archive.bind_platform_id;
+
+        isFailing = true;
+        game.Click(Settings.fb_button);
+        var dialog = game.AwaitOpened<GPopupSecondPanel>().view;
+        game.Click(dialog.left_button);
+        if (takesUploads)
+            game.SignIn("Bruno");
+        string failure = TTools.GetLanguageText(takesUploads ? SettingsTexts.ConnectionFailed : SettingsTexts.UploadFailed);
+        game.RunUntil(() => dialog.content_text.Value == failure && game.CanClick(dialog.right_button));
+        game.Click(dialog.right_button);
+        game.RunUntil(() => game.CanClick(Settings.close_button));
+        Assert.Equal((7, account), (Archive.gold, Archive.bind_platform_id));
+        Assert.EndsWith("Pip", Settings.des_text.Value);
     }
 
     [Fact]
