@@ -7,7 +7,8 @@ namespace Bonkyard.Content;
 /// <summary>The fourth place: under the hayloft only flat and bounced throws get through.</summary>
 public sealed class Barn : IRecipeBook
 {
-    private const float Reach = 26, Beyond = Reach + 12, BackZ = 6, Bay = 5;
+    // Hits drive the fighters apart, and under the loft no throw carries much over 25.
+    private const float Reach = 12, Beyond = Reach + 18, BackZ = 6, Bay = 5;
 
     /// <summary>The underside of the loft.</summary>
     private const float Headroom = 4.6f;

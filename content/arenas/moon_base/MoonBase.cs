@@ -7,7 +7,7 @@ namespace Bonkyard.Content;
 /// <summary>The last place: tall things, unequal heights and something overhead, at the longest range.</summary>
 public sealed class MoonBase : IRecipeBook
 {
-    private const float Reach = 38, Beyond = Reach + 12;
+    private const float Reach = 22, Beyond = Reach + 28;
 
     private static readonly Place Moon = new("moon_base", Build, Reach) { Friction = 0.3f };
     private static readonly Obstacle Ship = new Obstacle("Rocket", Rocket).Box(1.8f, 0.8f).Box(1.15f, 3).Ball(0.45f, 0, 3.3f).Box(0.3f, 4.3f);

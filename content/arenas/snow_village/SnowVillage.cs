@@ -7,7 +7,7 @@ namespace Bonkyard.Content;
 /// <summary>The fifth place: a frozen pond, with tall things in the way.</summary>
 public sealed class SnowVillage : IRecipeBook
 {
-    private const float Reach = 32, Beyond = Reach + 12, NearBank = -2.9f, FarBank = 2.7f;
+    private const float Reach = 22, Beyond = Reach + 22, NearBank = -2.9f, FarBank = 2.7f;
 
     private static readonly Place Pond = new("snow_village", Build, Reach) { Friction = 0.12f };
 
