@@ -53,8 +53,30 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("is cut off")]
+    [InlineData("is rubbish")]
+    public void The_shipped_packages_serve_when_a_changed_one_from_the_server(string fault)
+    {
+        PublishChangedText(_folder["site"]);
+        using var server = new LoopbackServer(path =>
+        {
+            byte[] file = File.ReadAllBytes(_folder["site"] + path);
+            return !path.EndsWith(TextSheet) ? LoopbackServer.Reply(200, file)
+                : fault == "is cut off" ? LoopbackServer.Reply(200, file)[..(file.Length / 2)]
+                : LoopbackServer.Reply(200, Mutation.Of(file, new SeededRandom(1)));
+        });
+
+        using var game = Launch($"UPDATE_MODE=Auto\nCDN={server.Address}");
+
+        Assert.Contains(game.Complaints, line => line.StartsWith("Can't get the package") && line.Contains(TextSheet));
+        Assert.Equal(T.SheetData<TextSheetData>().GetRowData(HallTexts.Play)!.english, PlayLabel);
+        Assert.NotEqual(ServedLabel, PlayLabel);
+    }
+
+    [Theory]
     [InlineData("is down", "服务器配置文件")]
     [InlineData("is slow", "服务器配置文件")]
+    [InlineData("breaks off", "服务器配置文件")]
     [InlineData("answers rubbish", "无效配置,")]
     public void The_menu_comes_from_the_shipped_packages_when_the_server(string fault, string complaint)
     {
@@ -62,6 +84,7 @@ public sealed class LaunchTests : IDisposable
         {
             "is down" => [],
             "is slow" => null,
+            "breaks off" => LoopbackServer.Reply(200, new byte[5000])[..2000],
             _ => LoopbackServer.Reply(200, "<html>Sign in to the network</html>"u8),
         });
 
@@ -140,23 +163,10 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(LayerMask.Of(arena), Physics.Layers.PartnersOf(Layer_Current));
     }
 
-    private static void Copy(string from, string to)
-    {
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            // The build's own records may be locked.
-            if (Path.GetFileName(file).StartsWith('.'))
-                continue;
-            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
-    }
-
     /// <summary>The built packages, with another label for the menu's big button.</summary>
     private static void PublishChangedText(string site)
     {
-        Copy(Path.Combine(Folders.BuiltContent, "android"), Path.Combine(site, "android"));
+        FolderCopy.Make(Path.Combine(Folders.BuiltContent, "android"), Path.Combine(site, "android"));
         using var host = new HeadlessHost(configure: Shipped.Content);
         var texts = Packages.LoadShipped<TextSheetData>(TextSheet)!;
         texts.GetRowData(HallTexts.Play)!.english = ServedLabel;
@@ -178,7 +188,7 @@ public sealed class LaunchTests : IDisposable
     private HeadlessGame Launch(string config, bool isPatient = true)
     {
         if (!Directory.Exists(_folder["game"]))
-            Copy(Folders.BuiltContent, _folder["game"]);
+            FolderCopy.Make(Folders.BuiltContent, _folder["game"]);
         _folder.Write("game/config.ini", config);
         string player = Directory.CreateDirectory(_folder["player"]).FullName;
         var game = Playtest.Start(dataFolder: player, configure: settings => settings with

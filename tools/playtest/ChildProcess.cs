@@ -76,6 +76,14 @@ public sealed class ChildProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Ends it with no warning and no chance to tidy up.</summary>
+    /// <returns>The lines that it had printed and that were not yet read.</returns>
+    public List<string> Kill()
+    {
+        Dispose();
+        return [.. _output.GetConsumingEnumerable()];
+    }
+
     public void Dispose()
     {
         _process.Kill();

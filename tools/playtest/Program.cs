@@ -10,6 +10,7 @@ internal static class Program
         [BareWindow.Argument] => BareWindow.Run(),
         [DuelDrawing.Argument] => DuelDrawing.Run(),
         [MenuWatch.Argument, var dataFolder] => MenuWatch.Run(dataFolder),
+        [Trader.Argument, var dataFolder] => Trader.Run(dataFolder),
         _ => RunVerb(arguments),
     };
 
@@ -19,6 +20,9 @@ internal static class Program
         new DuelVerb(),
         new CampaignVerb(),
         new GalleryVerb(),
+        new MonkeyVerb(),
+        new KillVerb(),
+        new MutateVerb(),
         new BenchVerb(),
         new PointerVerb(),
     }.Parse(arguments).Invoke();

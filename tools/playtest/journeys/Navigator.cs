@@ -68,6 +68,13 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
         return game.Battle.winner is GLocalCharacter;
     }
 
+    /// <summary>From wherever the game stands: on to the map, and through a duel from its start to its end.</summary>
+    public void FinishAFreshDuel()
+    {
+        Reach<GMapPanel>();
+        PlayNextDuel();
+    }
+
     /// <summary>The buttons of a screen that lead on, the best first.</summary>
     private Button[] WaysOn(TPanel? panel) => panel switch
     {

@@ -1,0 +1,95 @@
+using Bonkyard.Game;
+using Bonkyard.Playtest;
+using Tessaro;
+using static Bonkyard.Game.Shortcuts;
+
+namespace Bonkyard.Tests;
+
+/// <summary>A sample of what the verbs monkey, kill and mutate do at length, and the servers at their worst.</summary>
+public sealed class AbuseTests
+{
+    public AbuseTests() => Shipped.EnsureBuilt();
+
+    [Theory]
+    [InlineData(Career.New)]
+    [InlineData(Career.Midway)]
+    [InlineData(Career.Cleared)]
+    public void After_a_minute_with_the_monkey_a_duel_can_still_be_played(Career career)
+    {
+        using var player = new PreparedPlayer(career);
+        using var game = Playtest.Untouched(seed: 1, player.Folder);
+        var keeper = new Keeper(game);
+
+        new Monkey(game, seed: 1).Play(minutes: 1);
+        new Navigator(game, seed: 1).FinishAFreshDuel();
+
+        Assert.True(keeper.Panels[nameof(GGamingPanel)]);
+        Assert.Empty(Log.Missing);
+    }
+
+    [Fact]
+    public void The_keeper_notices_a_lost_level()
+    {
+        using var game = Playtest.Start();
+        _ = new Keeper(game);
+        Archive.GLevelCount = 5;
+        game.RunSeconds(0.2);
+
+        Archive.GLevelCount = 4;
+
+        Assert.Contains("left with level 4", Assert.Throws<InvalidOperationException>(() => game.RunSeconds(0.2)).Message);
+    }
+
+    [Fact]
+    public void A_killed_game_starts_again_with_all_that_it_had_written()
+    {
+        using var run = ChildProcess.Of("Bonkyard.Playtest", ["kill", "--times", "1"]);
+
+        Assert.Equal((0, ""), (run.AwaitEnd(), run.Errors));
+    }
+
+    [Fact]
+    public void The_game_starts_with_any_one_kind_of_file_damaged()
+    {
+        using var installation = new Installation();
+
+        foreach (var victim in Enum.GetValues<Victim>())
+            installation.StartDamaged(victim, seed: 1);
+    }
+
+    [Theory]
+    [InlineData("is down")]
+    [InlineData("is slow")]
+    [InlineData("breaks off")]
+    [InlineData("answers rubbish")]
+    public void A_signed_in_player_plays_on_and_loses_nothing_when_every_server(string fault)
+    {
+        using var server = new LoopbackServer(_ => fault switch
+        {
+            "is down" => [],
+            "is slow" => null,
+            "breaks off" => LoopbackServer.Reply(200, new byte[5000])[..2000],
+            _ => LoopbackServer.Reply(200, "<html>Sign in to the network</html>"u8),
+        });
+        using var player = new PreparedPlayer(Career.Midway);
+        File.WriteAllText(Path.Combine(player.Folder, "settings.json"),
+            $$"""{ "SaveServer": "{{server.Address}}", "EuCheckServer": "{{server.Address}}" }""");
+        Progress reached;
+        using (var game = Start())
+        {
+            _ = new Keeper(game);
+            Archive.BindAccountInfo(GSetPanel.CloudPlatform, "pip");
+            App.ReportFocus(false);
+            App.ReportFocus(true);
+            new Navigator(game, seed: 1).FinishAFreshDuel();
+            reached = Progress.Now;
+        }
+
+        using var next = Start();
+        Assert.True(Progress.Now.Includes(reached));
+        Assert.True(fault == "is slow" || server.Requests.Any(request => request.StartsWith("POST")));
+
+        HeadlessGame Start() => Playtest.Start(dataFolder: player.Folder,
+            configure: settings => fault == "is slow" ? settings with { NetworkPatience = TimeSpan.Zero } : settings);
+    }
+}
