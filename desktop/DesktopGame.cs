@@ -56,7 +56,17 @@ public static class DesktopGame
         using var sound = new SoundOutput(folder.Log);
         var loop = new GameLoop(window, world);
         loop.Updated += () => sound.Follow(world);
+        loop.Updated += () => RefuseDamagedContent(world, content);
         loop.Updated += afterFrames;
         loop.Run(signals);
+    }
+
+    /// <summary>Going on would mean a loading screen that never ends, or a screen that never comes.</summary>
+    private static void RefuseDamagedContent(World world, string content)
+    {
+        if (world.Packages.DamagedFile is not { } file)
+            return;
+        world.App.ReportQuit();
+        throw new NoContentException(content, $"{Path.GetRelativePath(content, file)} is damaged");
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class PackageLoader
         Cache = new PackageCache(settings.DataFolder, settings.Disk, settings.Log);
     }
 
+    /// <summary>The first shipped package that was found damaged. Nothing can stand in for it, so a host tells the player.</summary>
+    public string? DamagedFile => _shelf.DamagedFile;
+
     internal ContentTypes Types { get; }
 
     /// <summary>A shipped asset that is made of the engine's own types, read with no world and on any thread.</summary>
@@ -89,6 +92,12 @@ public sealed partial class PackageLoader
     {
         _world.Log.Error($"Can't load {what}: {reason}");
         _world.Log.CountMissing(what);
+    }
+
+    internal void ReportDamaged(string address)
+    {
+        if (address.StartsWith(_contentFolder, StringComparison.Ordinal))
+            _shelf.DamagedFile ??= address;
     }
 
     internal void Release(OpenPackage package, bool destroyObjects)

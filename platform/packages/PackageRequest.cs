@@ -75,7 +75,7 @@ public sealed class PackageRequest : IPolled, IDisposable
             }
             catch (Exception fault) when (fault.IsFileFault())
             {
-                return new Outcome(null, fault.Message);
+                return new Outcome(null, fault.Message, IsDamaged: fault is InvalidDataException);
             }
         });
         Task.Factory.StartNew(static unpacking => ((Lazy<Outcome>)unpacking!).Value, _unpacking);
@@ -112,7 +112,9 @@ public sealed class PackageRequest : IPolled, IDisposable
         (_data, Error, IsDone, _download) = (outcome.Data, outcome.Error, true, null);
         if (Error != null)
             _world.Log.Warning($"Can't get the package {Address}: {Error}");
+        if (outcome.IsDamaged)
+            Loader.ReportDamaged(Address);
     }
 
-    private sealed record Outcome(PackageData? Data, string? Error);
+    private sealed record Outcome(PackageData? Data, string? Error, bool IsDamaged = false);
 }

@@ -8,6 +8,9 @@ internal sealed class PackageShelf(string contentFolder, ContentTypes types)
     private readonly List<OpenPackage> _open = [];
     private int _chain;
 
+    /// <summary>The first package that ships with the game and was found damaged.</summary>
+    public string? DamagedFile { get; set; }
+
     public OpenPackage Open(PackageData data)
     {
         var package = _open.FindLast(open => open.Hash == data.Hash && !open.IsSpent);
@@ -23,7 +26,7 @@ internal sealed class PackageShelf(string contentFolder, ContentTypes types)
             throw new InvalidDataException($"'{name}' is not a name that a package may have");
         return _open.FindLast(open => open.Name == name && open.Handles > 0)
             ?? _open.FindLast(open => open.Name == name && !open.IsSpent)
-            ?? Open(PackageData.Parse(File.ReadAllBytes(Path.Combine(contentFolder, PackageNames.PathOf(name))), types));
+            ?? Open(ReadShipped(name));
     }
 
     public PackageObjects ObjectsOf(OpenPackage package)
@@ -87,6 +90,20 @@ internal sealed class PackageShelf(string contentFolder, ContentTypes types)
         }
 
         return found;
+    }
+
+    private PackageData ReadShipped(string name)
+    {
+        string path = Path.Combine(contentFolder, PackageNames.PathOf(name));
+        try
+        {
+            return PackageData.Parse(File.ReadAllBytes(path), types);
+        }
+        catch (InvalidDataException)
+        {
+            DamagedFile ??= path;
+            throw;
+        }
     }
 
     private OpenPackage DependencyOf(OpenPackage package, string name)

@@ -50,6 +50,19 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_package_is_named_in_one_sentence()
+    {
+        const string Sheet = "android/bundle_resources/assets/txlsxassets/scene.asset";
+        using var content = new ScratchFolder();
+        FolderCopy.Make(Folders.BuiltContent, content.Root);
+        File.WriteAllBytes(content[Sheet], File.ReadAllBytes(content[Sheet])[..^1]);
+
+        using var game = Start(["--content", content.Root], ("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "dummy"));
+
+        AssertRefuses(game, $"{Sheet} is damaged");
+    }
+
+    [Fact]
     public void The_game_opens_its_window_keeps_a_second_one_out_of_its_folder_and_ends_quietly_when_told_to()
     {
         using var display = new VirtualDisplay();

@@ -15,8 +15,11 @@ public sealed partial class HeadlessGame : HeadlessHost
     public HeadlessGame(int seed = 0, string? dataFolder = null, Func<WorldSettings, WorldSettings>? configure = null)
         : base(seed, settings => Configured(settings, dataFolder, configure))
     {
-        if (!GameContent.TryEnterLaunchScene())
-            throw new IOException($"{GameContent.LaunchScene} does not load from {App.ContentFolder}.");
+        if (GameContent.TryEnterLaunchScene())
+            return;
+        string content = App.ContentFolder;
+        Dispose();
+        throw new IOException($"{GameContent.LaunchScene} does not load from {content}.");
     }
 
     /// <summary>The warnings and errors so far.</summary>

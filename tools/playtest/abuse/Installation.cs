@@ -1,5 +1,5 @@
+using System.Runtime.ExceptionServices;
 using Bonkyard.Game;
-using Tessaro;
 
 namespace Bonkyard.Playtest;
 
@@ -35,7 +35,7 @@ public sealed class Installation : IDisposable
 
     private string Data => Path.Combine(_root.FullName, "player");
 
-    /// <summary>Starts the game with one file mutated. It must come to its menu with the player's progress.</summary>
+    /// <summary>Starts the game with one file mutated. It must come to its menu with the player's progress, or name a damaged package.</summary>
     /// <exception cref="InvalidOperationException">It did not, and the inner exception tells how.</exception>
     public void StartDamaged(Victim victim, int seed)
     {
@@ -53,6 +53,10 @@ public sealed class Installation : IDisposable
         try
         {
             ReachTheMenu();
+        }
+        catch (IOException refusal) when (victim == Victim.Package && refusal.Message.StartsWith(GameContent.LaunchScene))
+        {
+            // The window says the same to the player.
         }
         catch (Exception failure)
         {
@@ -75,8 +79,13 @@ public sealed class Installation : IDisposable
 
     private void ReachTheMenu()
     {
-        using var game = Start(Data).Launched();
-        game.AwaitOpened<GMainPanel>();
+        using var game = Start(Data);
+        game.RethrowsExceptions = false;
+        game.RunUntil(() => Packages.DamagedFile != null || Navigator.Front is GMainPanel { isOpened: true });
+        if (Packages.DamagedFile != null)
+            return;
+        if (game.Logged.Select(entry => entry.Exception).FirstOrDefault(exception => exception != null) is { } thrown)
+            ExceptionDispatchInfo.Throw(thrown);
         if (!Progress.Now.Includes(_progress))
             throw new InvalidOperationException($"The player had {_progress}, and is left with {Progress.Now}.");
     }
