@@ -106,6 +106,8 @@ public class HeadlessHost : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
+        // A log that outlives the host must not keep its whole world in memory.
+        World.Log.Written -= Remember;
         _scratchFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Rethrow();
