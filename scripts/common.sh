@@ -80,12 +80,15 @@ assembly() {
 }
 
 pack_content() {
-    compile content && quietly dotnet "$(assembly Bonkyard.Content)"
+    quietly dotnet "$(assembly Bonkyard.Content)"
 }
 
 engine_sources="platform framework game"
 
+# The builder is compiled for a change in its code only, so that a new sprite or sheet is quickly packed.
 build_content() {
+    [ -f "$(assembly Bonkyard.Content)" ] || rm -f "$artifacts/stamps/builder"
+    once_for builder "$engine_sources $(cd "$root" && find content -name '*.cs' -o -name '*.csproj')" compile content
     [ -d "$artifacts/content" ] || rm -f "$artifacts/stamps/content"
     once_for content "$engine_sources content" pack_content
 }
