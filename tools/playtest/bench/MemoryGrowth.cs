@@ -7,9 +7,11 @@ internal static class MemoryGrowth
 
     public static void Measure(Report report)
     {
+        // What the bench already holds is not the game's, and would make any growth look smaller.
+        long before = GC.GetTotalMemory(forceFullCollection: true);
         using var game = report.StartGame(BenchDuel.Seed).PastTutorial().Launched();
-        long early = LiveBytesAfter(game, EarlyDuel);
-        long late = LiveBytesAfter(game, LateDuel - EarlyDuel);
+        long early = LiveBytesAfter(game, EarlyDuel) - before;
+        long late = LiveBytesAfter(game, LateDuel - EarlyDuel) - before;
         report.Print("live_mb", $"{late / BenchVerb.Megabyte:0.0}");
         report.Print("growth_percent", $"{100.0 * (late - early) / early:0.0}");
     }
