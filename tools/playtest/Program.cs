@@ -23,6 +23,7 @@ internal static class Program
         new MonkeyVerb(),
         new KillVerb(),
         new MutateVerb(),
+        new StillsVerb(),
         new BenchVerb(),
         new PointerVerb(),
     }.Parse(arguments).Invoke();
