@@ -43,6 +43,7 @@ public sealed class MoonBase : IRecipeBook
         Skies.Stars(scenery, random, lowest: 4);
         scenery.Sky.Put(HomePlanet(), -10, 125, scale: 8, y: 26);
         scenery.Sky.Put(RingedPlanet(), 22, 125, scale: 5, y: 33);
+        scenery.Sky.Put(RingedPlanet().Mirrored(), 62, 110, scale: 6, y: 30);
         scenery.Sky.Put(RingedPlanet().Mirrored(), -40, 125, scale: 3, y: 55);
         scenery.Far.Line([Boulder().Detail(0.6f).Moved(0, 14, 0), Saucer().Scaled(0.5f).Moved(0, 19, 0), Boulder().Detail(0.6f).Moved(0, 25, 0)], Reach, 6, (10, 20), random);
         return scenery.ToNode().With(new Atmosphere

@@ -43,7 +43,12 @@ public static class MoonThings
             + Flats.Patch(length - 0.3f, 0.2f - depth / 2, depth / 2 - 0.2f).Moved(0, height + 0.002f, 0).Painted(Hull).Inked(0);
         var lights = (Flats.Disc(0.24f, 16).Painted(Plum) + Flats.Disc(0.17f, 16).Moved(0, 0, -0.004f).Painted(Mint)).Inked(0);
         var bay = Block(1.3f, height - 0.75f, 0.08f, Hull).Detail(0.5f).Moved(0, 0.2f, 0) + lights.Moved(0, height / 2 - 0.17f, -0.045f);
-        return deck.Moved(length / 2, 0, 0) + stripes + bay.Moved(0.9f, 0, -depth / 2).Repeated((int)(length / 1.6f), Vector3.Right * 1.6f);
+        var plate = Flats.Patch(1.48f, -1.15f, 1.15f).Painted(Color.Hex(0xD5DBF5))
+            + Flats.Puddle(0.09f, 0.09f).Moved(0.6f, 0, -1).Paired().Repeated(2, Vector3.Forward * 2).Painted(Steel);
+        var beacon = Block(0.16f, 0.1f, 0.16f, Steel).Detail(0.4f) + Sphere(0.075f).Detail(0.5f).Moved(0, 0.15f, 0).Painted(Coral);
+        var top = (plate.Inked(0) + beacon.Moved(0.8f, 0, depth / 2 - 0.1f)).Moved(0.95f, height + 0.006f, 0)
+            .Repeated((int)(length / 1.6f) - 1, Vector3.Right * 1.6f);
+        return deck.Moved(length / 2, 0, 0) + top + stripes + bay.Moved(0.9f, 0, -depth / 2).Repeated((int)(length / 1.6f), Vector3.Right * 1.6f);
     }
 
     public static Shape Boulder() =>

@@ -11,6 +11,7 @@ public static class RoofThings
     public static readonly Color PaleBrick = Color.Hex(0xE68D7A);
     public static readonly Color Stone = Color.Hex(0xF3D9CB);
     public static readonly Color Felt = Color.Hex(0xA899D6);
+    public static readonly Color PaleFelt = Color.Hex(0xB2A3DC);
 
     private static readonly Color Metal = Color.Hex(0xC4C8E8);
 
@@ -36,7 +37,11 @@ public static class RoofThings
         var roof = Brickwork(length, height - 0.1f, depth) + Block(length + 0.1f, 0.16f, depth + 0.16f, Stone).Moved(0, height - 0.16f, 0)
             + Flats.Patch(length - 0.3f, 0.2f - depth / 2, depth / 2 - 0.2f).Moved(0, height + 0.002f, 0).Painted(Felt).Inked(0);
         var windows = Window(0.62f, Lamplight).Moved(1.1f, height - 0.75f, front - 0.01f).Repeated((int)(length / 1.6f), Vector3.Right * 1.6f);
-        return roof.Moved(length / 2, 0, front + depth / 2) + windows;
+        var strips = Flats.Patch(1.2f, front + 0.2f, front + depth - 0.2f).Moved(1.5f, height + 0.006f, 0).Painted(PaleFelt).Inked(0)
+            .Repeated((int)(length / 2.4f), Vector3.Right * 2.4f);
+        var clutter = Vent().Scaled(0.8f) + Pigeon().Moved(1.7f, 0, 0) + GardenThings.Tulips(Sun, Coral, Mint).Scaled(0.8f).Moved(3.6f, 0, 0);
+        return roof.Moved(length / 2, 0, front + depth / 2) + windows + strips
+            + clutter.Moved(0.8f, height, front + depth - 0.35f).Repeated((int)(length / 6), Vector3.Right * 6);
     }
 
     public static Shape Aerial() =>

@@ -31,7 +31,7 @@ public sealed class Rooftops : IRecipeBook
         var random = new SeededRandom(seed: 5);
         const float slab = 1.2f;
         for (int i = 0; i * slab < Beyond * 2; i++)
-            scenery.Ground.Put(Flats.Patch(slab, -30, ParapetZ).Painted(i % 2 == 0 ? Felt : Color.Hex(0xB2A3DC)), i * slab - Beyond, 0);
+            scenery.Ground.Put(Flats.Patch(slab, -30, ParapetZ).Painted(i % 2 == 0 ? Felt : PaleFelt), i * slab - Beyond, 0);
         scenery.Ground.Sow(Flats.Puddle(0.9f, 0.4f).Painted(Color.Hex(0xD5B4DC)) + Flats.Puddle(0.4f, 0.12f, coat: 2).Painted(Color.Hex(0xF7C3B8)), Reach, 5.5f, random);
         scenery.Ground.Sow(Flats.Puddle(0.07f, 0.07f).Repeated(2, new Vector3(0.14f, 0, 0.1f)).Painted(Color.Hex(0x9484C6)), Reach, 1, random);
 

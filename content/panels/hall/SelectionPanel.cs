@@ -79,7 +79,7 @@ public sealed class SelectionPanel : IRecipeBook
     private static RectNode Dock()
     {
         var icons = Box("icons", 656, 0,
-            new GridLayout { Columns = 5, CellSize = new Vector2(128), Padding = new Padding(8, 10), FitHeight = true });
+            new GridLayout { Columns = 4, CellSize = new Vector2(160, 128), Padding = new Padding(8, 10), FitHeight = true });
         return Box("dock", Screen.Width, DockHeight, Wash("floor", Plum).Cover(new Padding(0, 0, 0, -40))).Pin(Alignment.Bottom, y: 0)
             .Holding(
                 Label("pool_title", "Draw a new friend!", TextStyle.Caption with { Size = 36 }, 660).At(Alignment.Top, 0, -24),

@@ -44,7 +44,9 @@ public sealed class SettingsPanels : IRecipeBook
         Panel<TUIView>("wating_panel", () =>
         [
             Backdrop(),
-            Picture("ball", Icon.Ball, 140).Holding(Clips.Playing("roll", Clips.Loop(1).Spin("", (0, 0), (1, -360, Ease.InOutBack)))),
+            Tile("tile", Plum, 260, 260).Holding(
+                Glow("glow", Sun with { A = 0.6f }, 240),
+                Picture("ball", Icon.Ball, 140).Holding(Clips.Playing("roll", Clips.Loop(1).Spin("", (0, 0), (1, -360, Ease.InOutBack))))),
         ]),
     ];
 

@@ -19,13 +19,15 @@ public sealed class LoadingPanels : IRecipeBook
         Panel<GOtherLoadingPanelView>("other_loading_panel", () =>
         [
             Wash("bgImage", Sky).Solid().Holding(
-                Rays("rays", Color.White with { A = 0.3f }, 1700).At(0, 70),
-                Glow("glow", Cream with { A = 0.8f }, 760).At(0, 70)),
+                Rays("rays", Color.White with { A = 0.3f }, 1700).At(0, -20),
+                Glow("glow", Cream with { A = 0.8f }, 760).At(0, -20)),
             Box("icon", 420, 460,
+                Illustration("turf", "pictures/turf.svg", scale: 1.6f).At(0, -215),
                 Picture("shadow", "common/kit/disc").Tinted(Ink with { A = 0.2f }).At(0, -192).Scaled(3.6f, 0.6f),
                 Illustration("pip", "pictures/pip_cheering.svg", scale: 1.5f),
                 Picture("ball", Icon.Ball, 72).At(152, 90),
-                Juggling()).At(0, 60),
+                Juggling()).At(0, -30),
+            Illustration("logo", "pictures/logo.svg", scale: 0.6f).At(Alignment.Top, 0, -200),
             Progress(),
         ]),
     ];

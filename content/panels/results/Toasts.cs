@@ -15,7 +15,7 @@ public sealed class Toasts : IRecipeBook
         Panel<NtfView>("ntf_panel", () =>
         [
             Box("daily_challenge", 0, 0).At(Alignment.Top, 0, 0),
-            Box("award", 0, 0).At(Alignment.Bottom, 0, 300),
+            Box("award", 0, 0).At(Alignment.Bottom, 0, 340),
         ]),
         Component<AwardNtfComponentView>("award_ntf_component", () => Tile("toast", Cream, 480, 100).Holding(
             new CanvasGroup(),
