@@ -6,7 +6,7 @@ namespace Bonkyard.Playtest;
 /// <summary>A level as its own cameras show it, for judging an arena and for the pictures in <c>docs</c>.</summary>
 public sealed class StillsVerb : Verb
 {
-    private const double IntoOpening = 0.9, IntoFlight = 0.33, IntoHit = 0.1;
+    private const double IntoOpening = 0.9, IntoFlight = 0.33, IntoHit = 0.22;
 
     private readonly Option<string> _out = new("--out") { Required = true, Description = "The folder for the pictures." };
 
