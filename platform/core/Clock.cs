@@ -6,6 +6,9 @@ public sealed class Clock(ICalendar calendar)
     public const int FramesPerSecond = 60;
     public const float FrameLength = 1f / FramesPerSecond;
 
+    // A frame has to take all the physics steps of its scaled time, so without a limit it might never end.
+    private const float FastestScale = 100;
+
     private const float ShortestFixedStep = 0.0001f;
 
     // Float steps do not add up to a frame exactly; without slack a step that is due would slip to the next frame.
@@ -31,7 +34,7 @@ public sealed class Clock(ICalendar calendar)
     public float UnscaledDelta => FrameLength;
 
     /// <summary>How fast game time runs, from the next frame on; 0 stops it.</summary>
-    public float Scale { get; set => field = MathF.Max(value, 0); } = 1;
+    public float Scale { get; set => field = Math.Clamp(value, 0, FastestScale); } = 1;
 
     /// <summary>The length of a physics step in scaled seconds.</summary>
     public float FixedStep { get; set => field = MathF.Max(value, ShortestFixedStep); } = 0.02f;

@@ -7,6 +7,7 @@ public sealed class ConfigTests
     [Theory]
     [InlineData(" show_gui = TRUE\r\nSHOW_LOG=1", "Wifi 20 log:False gui:True x1", null)]
     [InlineData("WWW_SYNC_NUM=500\nTIME_SCALE=0.5", "Wifi 100 log:True gui:False x0.5", null)]
+    [InlineData("WWW_SYNC_NUM=500\nTIME_SCALE=99999999999", "Wifi 100 log:True gui:False x100", null)]
     [InlineData("WWW_SYNC_NUM=many\nTIME_SCALE=2\nTIME_SCALE=NaN", "Wifi 10 log:True gui:False x1", null)]
     [InlineData("UPDATE_MODE=auto\n//UPDATE_MODE=Off\nUPDATE_MODE=", "Auto 20 log:True gui:False x1", null)]
     [InlineData("UPDATE_MODE=3", "Wifi 20 log:True gui:False x1", "无效的资源更新模式配置 3")]
