@@ -28,6 +28,20 @@ public sealed class AbuseTests
     }
 
     [Fact]
+    public void A_character_that_left_hidden_does_not_hide_the_next_one()
+    {
+        using var game = Playtest.Start();
+        var previews = Enumerable.Range(0, 30).Select(_ => new GCharacter(GDefine.guide_local_character_key)).ToList();
+        foreach (var preview in previews)
+        {
+            preview.node.SetActive(false);
+            preview.DoDestroy();
+        }
+
+        Assert.True(new GCharacter(GDefine.guide_local_character_key).node.ActiveSelf);
+    }
+
+    [Fact]
     public void The_keeper_notices_a_lost_level()
     {
         using var game = Playtest.Start();

@@ -18,7 +18,13 @@ public class TTransformPool : TMultInstancePool
     public override void PreInstances(string shortPath, uint count, PreLoadCallBack? callBack = null, params object[] args) =>
         base.PreInstances(PlaceholderPath, count, callBack, args);
 
-    public override Node? GetInstance(string shortPath = PlaceholderPath) => base.GetInstance(PlaceholderPath);
+    /// <summary>Always switched on, though its last user may have given it back hidden.</summary>
+    public override Node? GetInstance(string shortPath = PlaceholderPath)
+    {
+        var node = base.GetInstance(PlaceholderPath);
+        node?.SetActive(true);
+        return node;
+    }
 
     public override void GetInstance(string shortPath, GetInstanceCallBack? callBack, params object[] callBackParams) =>
         base.GetInstance(PlaceholderPath, callBack, callBackParams);
