@@ -1,28 +1,52 @@
 namespace Bonkyard.Platform;
 
-/// <summary>A language that a player's system can be set to. Names are stored in files, so they must not change.</summary>
+/// <summary>
+/// A language that a player's system can be set to. Names are stored in files and numbers in the preferences, so neither
+/// may change.
+/// </summary>
 public enum Language
 {
-    Unknown,
+    Afrikaans,
     Arabic,
+    Basque,
+    Belarusian,
+    Bulgarian,
+    Catalan,
     Chinese,
-    ChineseSimplified,
-    ChineseTraditional,
+    Czech,
+    Danish,
     Dutch,
     English,
+    Estonian,
+    Faroese,
+    Finnish,
     French,
     German,
+    Greek,
+    Hebrew,
+    Hungarian,
+    Icelandic,
     Indonesian,
     Italian,
     Japanese,
     Korean,
+    Latvian,
+    Lithuanian,
+    Norwegian,
     Polish,
     Portuguese,
+    Romanian,
     Russian,
+    SerboCroatian,
+    Slovak,
+    Slovenian,
     Spanish,
     Swedish,
     Thai,
     Turkish,
     Ukrainian,
     Vietnamese,
+    ChineseSimplified,
+    ChineseTraditional,
+    Unknown,
 }

@@ -59,6 +59,7 @@ public sealed class ConfigTests
     [InlineData(Language.Italian, "", Language.English)]
     [InlineData(Language.French, "Korean", Language.Korean)]
     [InlineData(Language.French, "klingon", Language.French)]
+    [InlineData(Language.French, "afrikaans", Language.English)]
     public void The_forced_or_the_systems_language_is_used_if_there_are_texts_in_it(Language system, string forced, Language expected)
     {
         using var host = new FrameworkHost(
@@ -76,6 +77,18 @@ public sealed class ConfigTests
         next.AttachConfigs("FORCE_LANGUAGE=korean", fromRemote: false);
 
         Assert.Equal(Language.German, next.currentLanguage);
+    }
+
+    [Theory]
+    [InlineData(6, Language.Chinese)]
+    [InlineData(10, Language.English)]
+    [InlineData(41, Language.ChineseTraditional)]
+    public void A_stored_language_is_read_by_its_number(int stored, Language expected)
+    {
+        using var host = new HeadlessHost();
+        Prefs.SetInt(nameof(EPrefsKey.Pre_language), stored);
+
+        Assert.Equal(expected, new TConfig().currentLanguage);
     }
 
     private sealed class KeyedConfig : TConfig
