@@ -108,6 +108,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
             if (manifest is null)
             {
                 Log.Error($"{GetType()}> 缺少 {project} 工程的 Manifest……");
+                // Recorded, a set without its manifest would have every later package look for one that can't be read.
                 _isFullAsset = false;
                 continue;
             }
