@@ -5,8 +5,6 @@ namespace Bonkyard.Game;
 /// <summary>The level map, with the player's character beneath it. Its play buttons lead to the matching panel.</summary>
 public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IWatchAD
 {
-    private const float RequestDelay = 1.8f;
-
     private static readonly PerRun<bool> _isFullPower = new();
 
     private Purse? _purse;
@@ -74,16 +72,6 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     }
 
     public void WatchAdFailed() => view.videoplay_button.Interactable = true;
-
-    /// <summary>Starts a match of given characters, once the one on the map has waved. No button leads here.</summary>
-    public void OnRequestPlay(CharacterRowData first, CharacterRowData second, GMatchPanelArgs match)
-    {
-        WaveGoodbye();
-        if (match.gameMode == EGameMode.Computer)
-            this.AfterUnscaled(RequestDelay, () => OpenMatching([match, first]));
-        else if (match.gameMode == EGameMode.Social)
-            this.AfterUnscaled(RequestDelay, () => OpenMatching([match, first, second]));
-    }
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
         ShortPaths(EUIAsset.Component, MapItemComp.TemplateName);
