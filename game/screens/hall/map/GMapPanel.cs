@@ -13,8 +13,6 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
 
     public LevelRoad? road { get; private set; }
 
-    public SCEnterType enterType { get; private set; }
-
     /// <summary>Whether battles start with a full fury gauge: from a watched video until the map next opens.</summary>
     public static bool IsFullPower() => _isFullPower.Value;
 
@@ -45,7 +43,6 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         _isFullPower.Value = false;
         if (args is [not EGameMode, ..])
             Log.Error("打开界面未指定游戏模式!");
-        enterType = args is [_, SCEnterType from] ? from : SCEnterType.Main;
         GTools.MendSave();
         _purse?.Refresh();
         _badge?.Refresh();
