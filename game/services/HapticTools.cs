@@ -27,10 +27,6 @@ public static class HapticTools
     {
     }
 
-    public static void Selection()
-    {
-    }
-
     public static void ImpactIfSupported(ImpactFeedback feedback)
     {
         if (IsSupport())

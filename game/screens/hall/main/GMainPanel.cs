@@ -75,13 +75,8 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
         base.DoDestroy();
     }
 
-    /// <summary>No button leads here.</summary>
-    public void OnClickLocal2Local() => OpenMap(EGameMode.Social);
-
-    private void OnClickPlay() => OpenMap(EGameMode.Computer);
-
     // The menu stays until the map has covered it.
-    private void OpenMap(EGameMode mode) => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), mode);
+    private void OnClickPlay() => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), EGameMode.Computer);
 
     private void OnSetLevel()
     {

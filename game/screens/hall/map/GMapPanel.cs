@@ -5,8 +5,6 @@ namespace Bonkyard.Game;
 /// <summary>The level map, with the player's character beneath it. Its play buttons lead to the matching panel.</summary>
 public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IWatchAD
 {
-    private const float RequestDelay = 1.8f;
-
     private static readonly PerRun<bool> _isFullPower = new();
 
     private Purse? _purse;
@@ -14,8 +12,6 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     private VideoOffer? _offer;
 
     public LevelRoad? road { get; private set; }
-
-    public SCEnterType enterType { get; private set; }
 
     /// <summary>Whether battles start with a full fury gauge: from a watched video until the map next opens.</summary>
     public static bool IsFullPower() => _isFullPower.Value;
@@ -47,7 +43,6 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         _isFullPower.Value = false;
         if (args is [not EGameMode, ..])
             Log.Error("打开界面未指定游戏模式!");
-        enterType = args is [_, SCEnterType from] ? from : SCEnterType.Main;
         GTools.MendSave();
         _purse?.Refresh();
         _badge?.Refresh();
@@ -74,16 +69,6 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     }
 
     public void WatchAdFailed() => view.videoplay_button.Interactable = true;
-
-    /// <summary>Starts a match of given characters, once the one on the map has waved. No button leads here.</summary>
-    public void OnRequestPlay(CharacterRowData first, CharacterRowData second, GMatchPanelArgs match)
-    {
-        WaveGoodbye();
-        if (match.gameMode == EGameMode.Computer)
-            this.AfterUnscaled(RequestDelay, () => OpenMatching([match, first]));
-        else if (match.gameMode == EGameMode.Social)
-            this.AfterUnscaled(RequestDelay, () => OpenMatching([match, first, second]));
-    }
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
         ShortPaths(EUIAsset.Component, MapItemComp.TemplateName);

@@ -32,6 +32,8 @@ public sealed class ChestPrizes
         return Draw(EBoxType.RandomDiamond, chestNumber, dice);
     }
 
+    // Each row wins in proportion to its ratio, and a ratio of 0 never wins. Counting a row as the winner while its
+    // running total merely reaches the draw would give the first row one chance too many and a row of ratio 0 a chance.
     private static BoxRowData? Weighted(BoxRowData[] rows, SeededRandom dice)
     {
         if (rows.Length <= 1)
