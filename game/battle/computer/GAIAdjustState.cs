@@ -43,6 +43,7 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
             return false;
         randomHit = Dice.Range(0, Certain) <= computer.preHitRatio;
         computer.preHitRatio = randomHit ? profile.ratio : computer.preHitRatio + profile.ratioAdd;
+        // A re-aim timer left over from a turn that ran out would keep the solvers from aiming at this turn's point.
         (_missOffset, _confirmThrow, _nextRandomTimer) = (profile.offset, false, null);
         T.CallBackModule.AddCallBack(ThinkingTime, _ => StartOperate());
         return true;

@@ -45,6 +45,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         view.result_text.Value = TTools.GetLanguageText(ResultTexts.WonUnhurt);
         view.result_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_common, GBalancePanel.WonRibbon);
         _portrait.Show(Archive.preSelCharacter, won: true);
+        // A shoot level names no winner, yet this panel only ever follows a cleared level.
         Play(Sounds.ResultWon);
         ShowAdwardUI();
         if (Archive.GShootPlayCount % 2 == 0)
