@@ -71,6 +71,8 @@ public sealed partial class GArchiveModule
 
     public void SaveWinDateTime(EGameMode mode)
     {
+        // The whole date is compared, not only the day of the month, so that a win on that day of a later
+        // month, and the first win ever, count as the first of their day too.
         if (GetPreWinDateTime(mode).Date != Time.UtcNow.Date)
             onCrossDayWin?.Invoke(mode);
         _preWinDate.Write(Time.UtcNow);
