@@ -11,7 +11,7 @@ public static partial class GData
     private const int StartingGold = 5000;
     private const string DatePattern = "yyyy/MM/dd";
 
-    /// <summary>The matching score stays within these; a new day draws it anew from the lowest to below the first past it.</summary>
+    /// <summary>The score stays within 0..max; a new day draws it anew, from the lowest to below the first past it.</summary>
     private const int MatchingScoreMax = 10, DailyMatchingScoreLowest = 2, DailyMatchingScorePast = 6;
 
     private static readonly PerRun<Listeners> _listeners = new(() => new Listeners());

@@ -5,7 +5,7 @@ public abstract class PropButton : TPoolUIComponent<GPropCompView>
 {
     public const string TemplateName = "propcomp";
 
-    /// <summary>The centre of the first slot from the left edge of the buttons' bar, and the distance from slot to slot.</summary>
+    /// <summary>The centre of the first slot, from the left edge of the buttons' bar, and from slot to slot.</summary>
     private const float FirstSlotX = 49, SlotPitch = 140;
 
     protected PropButton(Node parent, Look look) : base(TemplateName, parent)

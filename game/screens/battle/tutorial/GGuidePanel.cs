@@ -15,7 +15,8 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     private const float SweepSeconds = 1, FinalSweepSeconds = 0.8f, LetGoSeconds = 0.5f;
 
     // The "hit" picture pops up to this scale, and shrinks to half as it goes; below this alpha it is gone already.
-    private const float StruckScale = 1.3f, GoneScale = 0.5f, GoneAlpha = 0.001f, StruckFadeSeconds = 0.3f, StruckPopSeconds = 0.5f;
+    private const float StruckScale = 1.3f, GoneScale = 0.5f, GoneAlpha = 0.001f;
+    private const float StruckFadeSeconds = 0.3f, StruckPopSeconds = 0.5f;
 
     private static readonly Vector2 HandStart = new(-150, 100), ViewOfThrower = new(346, 0);
 
@@ -91,7 +92,11 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
         LightStep(view.press_image);
         var steps = Tweens.Sequence();
         if (view.draw_image.Color.A > GoneAlpha)
-            steps.Append(Tweens.Fade(view.draw_image, 0, ResetSeconds)).Join(Tweens.Scale(view.draw_image.Node, GoneScale, ResetSeconds));
+        {
+            steps.Append(Tweens.Fade(view.draw_image, 0, ResetSeconds))
+                .Join(Tweens.Scale(view.draw_image.Node, GoneScale, ResetSeconds));
+        }
+
         if (Vector2.Distance(picture.AnchoredPosition, ViewOfThrower) > 1)
         {
             Tweens.Kill(picture);
