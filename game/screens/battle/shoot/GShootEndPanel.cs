@@ -3,6 +3,9 @@ namespace Bonkyard.Game;
 /// <summary>The result of a cleared shoot level. It opens with the list of its rewards, and pays them at once.</summary>
 public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_panel")
 {
+    /// <summary>An advertisement comes with every so many shoot levels played.</summary>
+    private const int PlaysPerAdBreak = 2;
+
     private Purse _purse = null!;
     private AwardList _awards = null!;
     private ResultPortrait _portrait = null!;
@@ -42,7 +45,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         _portrait.Show(Archive.preSelCharacter, won: true);
         Play(Sounds.ResultWon);
         ShowAdwardUI();
-        if (Archive.GShootPlayCount % 2 == 0)
+        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0)
             AdBreak.Show();
     }
 
