@@ -40,10 +40,6 @@ public static class ClipTracks
         public AnimationClip Set<T>(string path, string property, params ClipKey[] values) where T : EngineObject =>
             clip.Add(path, Owner<T>(property), property, TrackMode.Replace, values);
 
-        /// <summary>Adds to any number or vector of a component or of the node.</summary>
-        public AnimationClip Shift<T>(string path, string property, params ClipKey[] offsets) where T : EngineObject =>
-            clip.Add(path, Owner<T>(property), property, TrackMode.Add, offsets);
-
         /// <summary>Goes from pose to pose. What one of them leaves out is at rest there.</summary>
         public AnimationClip Poses(params PoseKey[] poses)
         {

@@ -31,15 +31,9 @@ public sealed class Pose
 
     public Pose Scale(string path, float scale) => Scale(path, scale, scale, scale);
 
-    /// <summary>Changes the height by a factor and keeps the volume.</summary>
-    public Pose Squash(string path, float height) => Scale(path, 1 / MathF.Sqrt(height), height, 1 / MathF.Sqrt(height));
-
     /// <summary>The same with the other side of the body.</summary>
     public Pose Mirrored() => new(_offsets.ConvertAll(offset =>
         new Offset(Mirror.Path(offset.Path), offset.Property, offset.Amount * Mirror.Signs(offset.Property).AsVector3())));
-
-    /// <summary>This pose together with its mirror image; for a pose of one arm or one leg.</summary>
-    public Pose BothSides() => this + Mirrored();
 
     internal Vector4 ValueOf(string path, string property) => _offsets
         .Where(offset => offset.Path == path && offset.Property == property)

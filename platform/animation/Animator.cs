@@ -52,9 +52,10 @@ public sealed class Animator : Component, IAnimated
     /// <summary>The number for a state's full path or short name; the same in every run (FNV-1a).</summary>
     public static int Hash(ReadOnlySpan<char> name)
     {
-        uint hash = 2166136261;
+        const uint offsetBasis = 2166136261, prime = 16777619;
+        uint hash = offsetBasis;
         foreach (char letter in name)
-            hash = (hash ^ letter) * 16777619;
+            hash = (hash ^ letter) * prime;
         return (int)hash;
     }
 

@@ -33,15 +33,15 @@ public record struct Burst(int Count, float Time = 0);
 
 public sealed partial class ParticleSystem
 {
+    /// <summary>Beyond this many alive, it bears no more.</summary>
+    private const int MaxParticles = 200;
+
     /// <summary>The seconds of one pass of emitting.</summary>
     [Saved]
     public float Duration { get; set; } = 1;
 
     [Saved]
     public bool Loops { get; set; }
-
-    [Saved]
-    public bool PlaysOnEnable { get; set; } = true;
 
     /// <summary>Starts as if it had been playing for a particle's life, as weather should.</summary>
     [Saved]
@@ -61,9 +61,6 @@ public sealed partial class ParticleSystem
 
     [Saved]
     public Burst[] Bursts { get; set; } = [];
-
-    [Saved]
-    public int MaxParticles { get; set; } = 200;
 
     [Saved]
     public EmitterShape Shape { get; set; }

@@ -44,11 +44,7 @@ public sealed partial class ParticleSystem : QuadRenderer, IEffect
             Simulate(seconds);
     }
 
-    protected override void OnEnable()
-    {
-        if (PlaysOnEnable)
-            Play();
-    }
+    protected override void OnEnable() => Play();
 
     protected override void OnDisable()
     {

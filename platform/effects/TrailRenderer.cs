@@ -3,6 +3,9 @@ namespace Bonkyard.Platform;
 /// <summary>A ribbon along the way that its node has come, turned to the camera. It starts anew whenever it is enabled.</summary>
 public sealed class TrailRenderer : QuadRenderer, IEffect
 {
+    /// <summary>Factors of the width, evenly spaced from the head to the tail.</summary>
+    private static readonly float[] WidthOverLife = [1, 0];
+
     // Oldest first. The last is the head, which stays with the node until it is far enough from the one before.
     private readonly List<(Vector3 Position, double Time)> _points = [];
     private double _now;
@@ -14,10 +17,6 @@ public sealed class TrailRenderer : QuadRenderer, IEffect
     /// <summary>In world units.</summary>
     [Saved]
     public float Width { get; set; } = 0.1f;
-
-    /// <summary>Factors, evenly spaced from the head to the tail.</summary>
-    [Saved]
-    public float[] WidthOverLife { get; set; } = [1, 0];
 
     /// <summary>Evenly spaced from the head to the tail.</summary>
     [Saved]

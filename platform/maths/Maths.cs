@@ -26,7 +26,5 @@ public static class Maths
     /// <summary>The nearest whole number; halves go to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

@@ -6,6 +6,9 @@ namespace Bonkyard.Platform;
 /// </summary>
 public sealed partial class Rigidbody : Component
 {
+    /// <summary>As <see cref="Drag"/>, but only on the ground. It ends a fast roll in about a second.</summary>
+    private const float RollingResistance = 3;
+
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Vector3 _torque;
@@ -39,10 +42,6 @@ public sealed partial class Rigidbody : Component
 
     [Saved]
     public float AngularDrag { get; set; } = 0.05f;
-
-    /// <summary>As <see cref="Drag"/>, but only on the ground. The default ends a fast roll in about a second.</summary>
-    [Saved]
-    public float RollingResistance { get; set; } = 3;
 
     /// <summary>In radians a second.</summary>
     [Saved]

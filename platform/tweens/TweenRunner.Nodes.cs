@@ -32,11 +32,6 @@ public sealed partial class TweenRunner
 
     public EasedTween Scale(Node node, float to, float seconds) => Scale(node, new Vector3(to), seconds);
 
-    /// <summary>To local Euler angles, the shortest way.</summary>
-    public EasedTween Rotate(Node node, Vector3 to, float seconds) =>
-        Change(node, seconds, () => node.LocalRotation,
-            (from, t) => node.LocalRotation = Quaternion.Slerp(from, Rotations.Euler(to), t));
-
     /// <summary>Knocks the node out of its rotation by some degrees, and lets it swing back.</summary>
     /// <param name="node">What swings.</param>
     /// <param name="punch">The Euler angles of a full swing.</param>

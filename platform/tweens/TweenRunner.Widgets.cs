@@ -8,9 +8,6 @@ public sealed partial class TweenRunner
     public EasedTween Fade(CanvasGroup group, float to, float seconds) =>
         Change(group, to, seconds, () => group.Alpha, alpha => group.Alpha = Maths.Clamp01(alpha));
 
-    public EasedTween Tint(Graphic graphic, Color to, float seconds) =>
-        Change(graphic, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, to, t));
-
     public EasedTween Fill(Image image, float to, float seconds) =>
         Change(image, to, seconds, () => image.FillAmount, amount => image.FillAmount = amount);
 

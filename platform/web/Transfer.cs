@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 
 namespace Bonkyard.Platform;
@@ -20,7 +21,7 @@ internal sealed class Transfer(int largestBody)
         byte[] chunk = new byte[ChunkSize];
         while (file.Read(chunk) is > 0 and var length)
             Receive(body, chunk.AsSpan(0, length));
-        return new WebReply(200, body.ToArray());
+        return new WebReply((int)HttpStatusCode.OK, body.ToArray());
     }
 
     public async Task<WebReply> SendAsync(Uri address, WebForm? form, CancellationToken cancel)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Text;
 
 namespace Bonkyard.Platform;
@@ -83,7 +84,8 @@ public sealed class WebRequest : IPolled, IDisposable
         try
         {
             (Status, Bytes) = _answerLocally?.Invoke() ?? _exchange!.GetAwaiter().GetResult();
-            Error = Status is >= 200 and < 300 ? null : $"HTTP {Status} {(System.Net.HttpStatusCode)Status}";
+            bool succeeded = Status is >= (int)HttpStatusCode.OK and < (int)HttpStatusCode.MultipleChoices;
+            Error = succeeded ? null : $"HTTP {Status} {(HttpStatusCode)Status}";
             (IsDone, Progress) = (true, 1);
         }
         catch (Exception fault)

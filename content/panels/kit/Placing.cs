@@ -65,12 +65,6 @@ public static class Placing
             return node;
         }
 
-        public RectNode Aligned(Alignment alignment)
-        {
-            node.Needs<LayoutGroup>().Alignment = alignment;
-            return node;
-        }
-
         public RectNode Named(string name)
         {
             node.Name = name;

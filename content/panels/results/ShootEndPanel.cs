@@ -6,7 +6,7 @@ using static Bonkyard.Content.Party;
 
 namespace Bonkyard.Content;
 
-/// <summary>The duel's result in short: the player on a ribbon, over the level's two rewards.</summary>
+/// <summary>The result of a cleared shoot level: the player on a ribbon, over the level's two rewards.</summary>
 public sealed class ShootEndPanel : IRecipeBook
 {
     private const float CardTop = 70;

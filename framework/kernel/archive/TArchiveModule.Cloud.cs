@@ -95,7 +95,8 @@ public partial class TArchiveModule
     // "There is no copy" leads to the cloud's or the local save being replaced, so only a clear answer may mean it.
     private static bool Keep(WebRequest download, string file)
     {
-        bool mayPass = download.Status is >= 500 or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests;
+        bool mayPass = download.Status is >= (int)HttpStatusCode.InternalServerError
+            or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests;
         if (download.IsHttpError && !mayPass)
             return Saves.DeleteFile(file);
         if (download.Error is null && Saves.IsReadableSave(download.Bytes))

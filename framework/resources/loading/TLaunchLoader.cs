@@ -9,6 +9,7 @@ public class TLaunchLoader : TMultBatchLoader
 
     public TLaunchLoader()
     {
+        // Each step with its share of the loading bar.
         AddBatchLoader(new TBatchLoader(0.1f, LoadAllMainfest));
         AddBatchLoader(new TBatchLoader(0.3f, LoadAllShader));
         AddBatchLoader(new TBatchLoader(0.4f, LoadAllStaticData));

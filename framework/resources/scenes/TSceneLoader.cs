@@ -6,6 +6,7 @@ public abstract class TSceneLoader : TMultBatchLoader
     protected TSceneLoader(string sceneBundlePath)
     {
         this.sceneBundlePath = sceneBundlePath;
+        // Each step with its share of the loading bar.
         AddBatchLoader(new TEmptySceneBatchLoader(0.1f));
         AddBatchLoader(new TBatchLoader(0.65f, LoadScene));
         AddBatchLoader(new TBatchLoader(0.25f, LoadOther));

@@ -18,6 +18,9 @@ public sealed class GAIMoveState(GAICharacterMachine m) : GAIBranchState(m)
     /// <summary>Nothing else keeps it from hopping through the opponent, and then facing the wrong way for good.</summary>
     private const float NearestDistance = 2;
 
+    /// <summary>The capsule that a computer walks in when its model brings none, about its size and on its feet.</summary>
+    private const float WalkerHeight = 1.1f, WalkerRadius = 0.24f;
+
     private float yspeed;
     private float xspeed;
     private CharacterController? _walker;
@@ -31,7 +34,8 @@ public sealed class GAIMoveState(GAICharacterMachine m) : GAIBranchState(m)
         if (!base.DoEnter(preState, stateArgs))
             return false;
         _walker = computer.node.Get<CharacterController>()
-            ?? computer.node.Add(new CharacterController { Center = new Vector3(0, 0.55f, 0), Radius = 0.24f, Height = 1.1f });
+            ?? computer.node.Add(
+                new CharacterController { Center = Vector3.Up * WalkerHeight / 2, Radius = WalkerRadius, Height = WalkerHeight });
         yspeed = TakeOffSpeed;
         xspeed = DrawBetween(computer.aiRowData.poschange) * (distanceToOpponent > FarthestDistance ? computer.stance.Facing : DrawSign());
         effect = new TEffect(Effects.Hop);

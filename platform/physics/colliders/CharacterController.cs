@@ -8,27 +8,24 @@ public sealed class CharacterController : Collider
     // A contact this far from upright is a wall, however low it is; lifting the capsule over it would take a leap.
     private const float SteepestStep = 0.3f;
 
+    /// <summary>The steepest ground, in degrees, that it stands on.</summary>
+    private const float SlopeLimit = 45;
+
+    /// <summary>The highest edge that it climbs.</summary>
+    private const float StepOffset = 0.3f;
+
+    /// <summary>The gap that it keeps to walls.</summary>
+    private const float SkinWidth = 0.08f;
+
+    /// <summary>A shorter move is none.</summary>
+    private const float MinMoveDistance = 0.001f;
+
     [Saved]
     public float Radius { get; set; } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
     [Saved]
     public float Height { get; set; } = 2;
-
-    /// <summary>The steepest ground, in degrees, that it stands on.</summary>
-    [Saved]
-    public float SlopeLimit { get; set; } = 45;
-
-    /// <summary>The highest edge that it climbs.</summary>
-    [Saved]
-    public float StepOffset { get; set; } = 0.3f;
-
-    /// <summary>The gap that it keeps to walls.</summary>
-    [Saved]
-    public float SkinWidth { get; set; } = 0.08f;
-
-    [Saved]
-    public float MinMoveDistance { get; set; } = 0.001f;
 
     /// <summary>Whether the last move met the ground.</summary>
     public bool IsGrounded { get; private set; }

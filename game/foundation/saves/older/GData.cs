@@ -11,6 +11,9 @@ public static partial class GData
     private const int StartingGold = 5000;
     private const string DatePattern = "yyyy/MM/dd";
 
+    /// <summary>The score stays within 0..max; a new day draws it anew, from the lowest to below the first past it.</summary>
+    private const int MatchingScoreMax = 10, DailyMatchingScoreLowest = 2, DailyMatchingScorePast = 6;
+
     private static readonly PerRun<Listeners> _listeners = new(() => new Listeners());
 
     /// <summary>A preference's key is its value's name, so the names must not change.</summary>
@@ -68,13 +71,13 @@ public static partial class GData
             int today = Time.UtcNow.DayOfYear;
             if (Get(EDatakey.data_pre_date_refre_matching_score) < today)
             {
-                Set(EDatakey.data_matching_score, Dice.Range(2, 6));
+                Set(EDatakey.data_matching_score, Dice.Range(DailyMatchingScoreLowest, DailyMatchingScorePast));
                 SetAndFlush(EDatakey.data_pre_date_refre_matching_score, today);
             }
 
             return Get(EDatakey.data_matching_score);
         }
-        set => SetAndFlush(EDatakey.data_matching_score, Math.Clamp(value, 0, 10));
+        set => SetAndFlush(EDatakey.data_matching_score, Math.Clamp(value, 0, MatchingScoreMax));
     }
 
     /// <summary>Setting any other number counts one more.</summary>

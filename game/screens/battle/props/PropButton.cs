@@ -5,6 +5,9 @@ public abstract class PropButton : TPoolUIComponent<GPropCompView>
 {
     public const string TemplateName = "propcomp";
 
+    /// <summary>The centre of the first slot, from the left edge of the buttons' bar, and from slot to slot.</summary>
+    private const float FirstSlotX = 49, SlotPitch = 140;
+
     protected PropButton(Node parent, Look look) : base(TemplateName, parent)
     {
         var atlases = T.Pool<TAtlasPool>();
@@ -27,7 +30,7 @@ public abstract class PropButton : TPoolUIComponent<GPropCompView>
     }
 
     /// <summary>The anchored position of a slot, counted from 0 at the left.</summary>
-    public static Vector2 Slot(int index) => new(49 + 140 * index, 0);
+    public static Vector2 Slot(int index) => new(FirstSlotX + SlotPitch * index, 0);
 
     /// <summary>Puts a widget in front of the buttons, on one of their slots.</summary>
     public static void Cover(int slot, RectNode widget)

@@ -2,10 +2,13 @@ namespace Bonkyard.Game;
 
 public sealed partial class GBalancePanel
 {
-    /// <summary>A watched video makes the award gold this many times as much.</summary>
-    private const int BonusFactor = 4;
+    /// <summary>A watched video makes the award gold this many times as much, here and after a shoot level.</summary>
+    public const int BonusFactor = 4;
 
-    private const float NextAfterOfferSeconds = 2, PageTurnSeconds = 0.2f;
+    /// <summary>How long the bonus is offered alone, before the way on shows beside it.</summary>
+    public const float NextAfterOfferSeconds = 2;
+
+    private const float PageTurnSeconds = 0.2f;
 
     private ChallengeToasts? _challenges;
     private int _awardGold;

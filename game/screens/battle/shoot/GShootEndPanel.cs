@@ -3,10 +3,8 @@ namespace Bonkyard.Game;
 /// <summary>The result of a cleared shoot level. It opens with the list of its rewards, and pays them at once.</summary>
 public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_panel")
 {
-    /// <summary>A watched video pays the rewards this many times more.</summary>
-    private const int BonusFactor = 4;
-
-    private const float NextAfterOfferSeconds = 2;
+    /// <summary>An advertisement comes with every so many shoot levels played.</summary>
+    private const int PlaysPerAdBreak = 2;
 
     private Purse _purse = null!;
     private AwardList _awards = null!;
@@ -26,7 +24,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         AddToDirveList(_awards = new AwardList(view.adward_scrollrect.Content!));
         AddToDirveList(_portrait = new ResultPortrait(view.player_rawimage));
         _bonusOffer = new VideoOffer(AdwardAdSuccess, OfferBonus) { FinishName = VideoFinish.ResultBonus };
-        view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.Bonus, BonusFactor);
+        view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.Bonus, GBalancePanel.BonusFactor);
         view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
         view.total_lab_text.Value = TTools.GetLanguageText(ResultTexts.Total);
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
@@ -48,7 +46,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         // A shoot level names no winner, yet this panel only ever follows a cleared level.
         Play(Sounds.ResultWon);
         ShowAdwardUI();
-        if (Archive.GShootPlayCount % 2 == 0)
+        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0)
             AdBreak.Show();
     }
 
@@ -82,7 +80,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
 
         view.adward_next_button.Node.SetActive(false);
         OfferBonus();
-        _showNext = this.AfterUnscaled(NextAfterOfferSeconds, () => view.adward_next_button.Node.SetActive(true));
+        _showNext = this.AfterUnscaled(GBalancePanel.NextAfterOfferSeconds, () => view.adward_next_button.Node.SetActive(true));
     }
 
     private void OfferBonus() => view.adward_ad_button.Node.SetActive(true);
@@ -106,7 +104,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
     private void AdwardAdSuccess()
     {
         WithdrawBonus();
-        Grant.Gold(BonusFactor * _goldCount, GAItemType.ActionReward);
+        Grant.Gold(GBalancePanel.BonusFactor * _goldCount, GAItemType.ActionReward);
     }
 
     // The next level closes this panel once it is ready.

@@ -8,6 +8,9 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
 
     private const int AddBallSlot = 1;
 
+    /// <summary>An advertisement comes with every so many pauses, from the second on.</summary>
+    private const int PausesPerAdBreak = 2;
+
     private TargetMarkers _markers = null!;
     private BallRack _balls = null!;
     private TargetStrip _targets = null!;
@@ -121,7 +124,7 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
 
     private void OnClickSet() => GPausePanel.OpenOnce(() =>
     {
-        if (_pauseTime++ % 2 == 1)
+        if (_pauseTime++ % PausesPerAdBreak == PausesPerAdBreak - 1)
             AdBreak.Show();
     });
 }

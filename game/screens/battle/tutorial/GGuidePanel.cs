@@ -10,6 +10,14 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     private const float LowestY = -100, HighestY = 100, FinalY = -80, PixelsPerPose = 400;
     private const float SteepestAngle = 40, DegreesPerPose = 60;
 
+    // The demonstration's timeline: a pause, the press, a hold, the pull, a pause, the sweeps, and letting go.
+    private const float Pause = 0.5f, PressSeconds = 0.6f, HoldSeconds = 0.3f, PullSeconds = 0.8f;
+    private const float SweepSeconds = 1, FinalSweepSeconds = 0.8f, LetGoSeconds = 0.5f;
+
+    // The "hit" picture pops up to this scale, and shrinks to half as it goes; below this alpha it is gone already.
+    private const float StruckScale = 1.3f, GoneScale = 0.5f, GoneAlpha = 0.001f;
+    private const float StruckFadeSeconds = 0.3f, StruckPopSeconds = 0.5f;
+
     private static readonly Vector2 HandStart = new(-150, 100), ViewOfThrower = new(346, 0);
 
     private GuideStage? _stage;
@@ -83,8 +91,12 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
         ShowPress(false);
         LightStep(view.press_image);
         var steps = Tweens.Sequence();
-        if (view.draw_image.Color.A > 0.001f)
-            steps.Append(Tweens.Fade(view.draw_image, 0, ResetSeconds)).Join(Tweens.Scale(view.draw_image.Node, 0.5f, ResetSeconds));
+        if (view.draw_image.Color.A > GoneAlpha)
+        {
+            steps.Append(Tweens.Fade(view.draw_image, 0, ResetSeconds))
+                .Join(Tweens.Scale(view.draw_image.Node, GoneScale, ResetSeconds));
+        }
+
         if (Vector2.Distance(picture.AnchoredPosition, ViewOfThrower) > 1)
         {
             Tweens.Kill(picture);
@@ -92,15 +104,15 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
         }
 
         _sequence = steps
-            .AppendInterval(0.5f)
-            .Append(ScaleHand(PressedScale, 0.6f).OnComplete(() => ShowPress(true)))
-            .AppendInterval(0.3f)
-            .Append(Tweens.MoveAnchoredX(hand, PulledX, 0.8f).OnStart(StartDrag).OnUpdate(StretchTrail))
-            .AppendInterval(0.5f)
-            .Append(Sweep(LowestY, 1))
-            .Append(Sweep(HighestY, 1))
-            .Append(Sweep(FinalY, 0.8f))
-            .Append(ScaleHand(1, 0.5f).OnStart(() => LightStep(view.release_image)).OnComplete(LetGo));
+            .AppendInterval(Pause)
+            .Append(ScaleHand(PressedScale, PressSeconds).OnComplete(() => ShowPress(true)))
+            .AppendInterval(HoldSeconds)
+            .Append(Tweens.MoveAnchoredX(hand, PulledX, PullSeconds).OnStart(StartDrag).OnUpdate(StretchTrail))
+            .AppendInterval(Pause)
+            .Append(Sweep(LowestY, SweepSeconds))
+            .Append(Sweep(HighestY, SweepSeconds))
+            .Append(Sweep(FinalY, FinalSweepSeconds))
+            .Append(ScaleHand(1, LetGoSeconds).OnStart(() => LightStep(view.release_image)).OnComplete(LetGo));
     }
 
     private Tween ScaleHand(float scale, float seconds) => Tweens.Scale(hand, scale, seconds).Eased(Ease.InOutBack);
@@ -139,7 +151,7 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     {
         stage.Throw();
         ShowPress(false);
-        Tweens.Fade(view.hand_image, 0, 0.5f);
+        Tweens.Fade(view.hand_image, 0, LetGoSeconds);
     }
 
     private void ResetScene()
@@ -152,8 +164,8 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
 
     private void OnStruck()
     {
-        Tweens.Fade(view.draw_image, 1, 0.3f);
-        Tweens.Scale(view.draw_image.Node, 1.3f, 0.5f).Eased(Ease.OutBack);
+        Tweens.Fade(view.draw_image, 1, StruckFadeSeconds);
+        Tweens.Scale(view.draw_image.Node, StruckScale, StruckPopSeconds).Eased(Ease.OutBack);
         _play_count++;
         var skip = view.skip_button.Node;
         if (!skip.ActiveSelf)

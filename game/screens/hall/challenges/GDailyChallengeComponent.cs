@@ -23,8 +23,8 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
         AddToDirveList(new ChallengeWatch(UpdateData));
         UpdateData();
         UpdateLanguage();
-        AddToDirveList(new VideoStandby(view.qkdone_button, view.qkdone_recttransform));
-        AddToDirveList(new VideoStandby(view.adget_button, view.adget_recttransform));
+        AddToDirveList(VideoStandby.Within(view.qkdone_button, view.qkdone_recttransform));
+        AddToDirveList(VideoStandby.Within(view.adget_button, view.adget_recttransform));
     }
 
     private enum Stage

@@ -27,7 +27,7 @@ public sealed class GDailyRewardPanel() : GDialog<GDailyrewardPanelView>("dailyr
         view.doublevideo_button.Clicked += OnWantToWatchAds;
         view.adget_text.Value = TTools.GetLanguageText(RewardTexts.Claimed);
         view.prize_text.Value = RewardTexts.Double;
-        AddToDirveList(new VideoStandby(view.doublevideo_button, view.doublevideo_recttransform));
+        AddToDirveList(VideoStandby.Within(view.doublevideo_button, view.doublevideo_recttransform));
     }
 
     public override void Open(bool direct, object?[] args)

@@ -9,7 +9,6 @@ public sealed partial class GSelectCharacterPanel() : GPanel<SelectCharacterView
 
     private readonly List<ILogic> _ILogicList = [];
     private Purse? _purse;
-    private GUpdateVideoADState? _videobtnADState;
     private GSelectCharacterBtn? _mSelectCharacterBtn;
 
     /// <summary>There from <see cref="DoStart"/> on, as is <see cref="preview"/>.</summary>
@@ -33,7 +32,7 @@ public sealed partial class GSelectCharacterPanel() : GPanel<SelectCharacterView
         InitCharacterComps();
         _mSelectCharacterBtn = new GSelectCharacterBtn(view.useCharacter_button, view.useCharcter_text);
         view.effect_xuan_recttransform.SetActive(false);
-        _videobtnADState = new GUpdateVideoADState(view.videoUnlock_button.Node, view.novideo_recttransform) { IsUpdate = true };
+        AddToDirveList(new VideoStandby(view.videoUnlock_button, view.novideo_recttransform));
         view.pool_title_text.Value = TTools.GetLanguageText(SelectionTexts.PoolTitle);
         view.pool_empty_text.Value = TTools.GetLanguageText(SelectionTexts.PoolEmpty);
     }
@@ -45,12 +44,6 @@ public sealed partial class GSelectCharacterPanel() : GPanel<SelectCharacterView
         _ILogicList.ForEach(widget => widget.Refresh());
         LessCodeOpen();
         canvasGroup?.Interactable = true;
-    }
-
-    public override void DoUpdate()
-    {
-        base.DoUpdate();
-        _videobtnADState?.DoUpdate();
     }
 
     public override void Closed()
@@ -67,7 +60,7 @@ public sealed partial class GSelectCharacterPanel() : GPanel<SelectCharacterView
         _mSelectCharacterBtn?.DoDestroy();
         _ILogicList.ForEach(widget => widget.DoDestroy());
         _ILogicList.Clear();
-        (_mSelectCharacterBtn, _videobtnADState) = (null, null);
+        _mSelectCharacterBtn = null;
         base.DoDestroy();
     }
 

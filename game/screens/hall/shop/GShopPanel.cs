@@ -70,7 +70,7 @@ public sealed class GShopPanel() : GDialog<ShopView>("shop_panel", RewardTexts.S
         view.adgold_text.Value = $"{VideoGold}";
         view.advideotitle_text.Value = TTools.GetLanguageText(RewardTexts.FreeGold);
         view.advideo_button.Clicked += OnWantToWatchAds;
-        AddToDirveList(new VideoStandby(view.advideo_button, view.advideo_recttransform));
+        AddToDirveList(VideoStandby.Within(view.advideo_button, view.advideo_recttransform));
         view.adbtn_image.Node.SetActive(true);
         view.adbtngot_text.Node.SetActive(false);
     }
