@@ -11,8 +11,9 @@ fail() {
 
 command -v dotnet >/dev/null || fail "Bonkyard needs the .NET 10 SDK, and found no 'dotnet' command."
 
-# Each need is its Debian package, then how to tell that it is there: a library, a command or a font's language.
-drawing_needs=(libfontconfig1:libfontconfig.so.1 libgl1:libGL.so.1 libegl1:libEGL.so.1 fontconfig:fc-list fonts-wqy-microhei:lang=zh-cn)
+# Each need is its Debian package, then how to tell that it is there: a library, a command, or a font's language or family.
+drawing_needs=(libfontconfig1:libfontconfig.so.1 libgl1:libGL.so.1 libegl1:libEGL.so.1 fontconfig:fc-list fonts-wqy-microhei:lang=zh-cn
+    "fonts-vlgothic:family=VL Gothic")
 window_needs=(libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxi6:libXi.so.6
     libxfixes3:libXfixes.so.3 libxrandr2:libXrandr.so.2)
 test_needs=(xvfb:Xvfb xdotool:xdotool)
@@ -20,7 +21,7 @@ test_needs=(xvfb:Xvfb xdotool:xdotool)
 is_present() {
     case "$1" in
         lib*) [[ "$libraries" == *"$1 "* ]] ;;
-        lang=*) [ -n "$(fc-list ":$1" 2>/dev/null)" ] ;;
+        lang=* | family=*) [ -n "$(fc-list ":$1" 2>/dev/null)" ] ;;
         *) command -v "$1" >/dev/null ;;
     esac
 }

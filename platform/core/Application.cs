@@ -15,6 +15,9 @@ public sealed class Application(World world, WorldSettings settings)
 
     public Language SystemLanguage => settings.Language;
 
+    /// <summary>The language of the game's texts, which decides how Chinese, Japanese and Korean characters are drawn.</summary>
+    public Language TextLanguage { get; set; } = settings.Language;
+
     public string PlatformName => settings.Device.PlatformName;
 
     public bool IsMobile => settings.Device.IsMobile;

@@ -36,6 +36,9 @@ public sealed partial class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    /// <summary>The language of the texts of the world on this thread, if one runs.</summary>
+    internal static Language TextLanguage => _current?.App.TextLanguage ?? Language.Unknown;
+
     public Clock Time { get; }
 
     public SeededRandom Dice { get; }

@@ -23,8 +23,8 @@ internal sealed class Fonts
 
     private static readonly Lazy<Fonts> Loaded = new(() => new Fonts());
 
-    private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
-    private readonly Dictionary<int, SKFont?> _system = [];
+    private readonly ConcurrentDictionary<(int, string?), Glyph> _glyphs = new();
+    private readonly Dictionary<(int, string?), SKFont?> _system = [];
     private readonly SKFont _own;
     private readonly Lock _skia = new();
 
@@ -36,7 +36,9 @@ internal sealed class Fonts
 
     public static Fonts Shared => Loaded.Value;
 
-    public Glyph this[int codePoint] => _glyphs.GetOrAdd(codePoint, static (wanted, fonts) => fonts.Find(wanted), this);
+    /// <param name="language">Chinese, Japanese and Korean share the codes of their characters, but not their shapes.</param>
+    public Glyph this[int codePoint, Language language] =>
+        _glyphs.GetOrAdd((codePoint, TagFor(codePoint, language)), static (wanted, fonts) => fonts.Find(wanted.Item1, wanted.Item2), this);
 
     /// <summary>The glyph's outline at <see cref="Em"/> with Y down; for a missing one, the game font's empty box.</summary>
     public SKPath? OutlineOf(Glyph glyph)
@@ -51,19 +53,32 @@ internal sealed class Fonts
         >= 0x3000 and <= 0x30FF => 'あ',
         >= 0x4E00 and <= 0x9FFF => '中',
         >= 0xAC00 and <= 0xD7AF => '가',
+        >= 0xFF01 and <= 0xFF60 => 'あ',
         _ => codePoint,
+    };
+
+    /// <summary>The language to ask the system's fonts for: the text's own for a character of East Asia, else its script's.</summary>
+    private static string? TagFor(int codePoint, Language language) => (Relative(codePoint), language) switch
+    {
+        ('あ' or '中' or '가', Language.Japanese) => "ja",
+        ('あ' or '中' or '가', Language.Korean) => "ko",
+        ('あ' or '中' or '가', Language.ChineseTraditional) => "zh-TW",
+        ('あ' or '中' or '가', Language.Chinese or Language.ChineseSimplified) or ('中', _) => "zh-CN",
+        ('あ', _) => "ja",
+        ('가', _) => "ko",
+        _ => null,
     };
 
     private static SKFont Open(SKTypeface typeface) =>
         new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
-    private Glyph Find(int codePoint)
+    private Glyph Find(int codePoint, string? language)
     {
         lock (_skia)
         {
             SKFont? IfItHas(SKFont? candidate) => candidate?.ContainsGlyph(codePoint) == true ? candidate : null;
 
-            var font = IfItHas(_own) ?? IfItHas(SystemFont(Relative(codePoint))) ?? IfItHas(SystemFont(codePoint));
+            var font = IfItHas(_own) ?? IfItHas(SystemFont(Relative(codePoint), language)) ?? IfItHas(SystemFont(codePoint, language));
             ushort id = font?.GetGlyph(codePoint) ?? 0;
             float advance = (font ?? _own).GetGlyphWidths([id])[0] / Em;
             float thickening = font?.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold ? LightFontThickening : 0;
@@ -71,12 +86,12 @@ internal sealed class Fonts
         }
     }
 
-    private SKFont? SystemFont(int codePoint)
+    private SKFont? SystemFont(int codePoint, string? language)
     {
-        if (!_system.TryGetValue(codePoint, out var font))
+        if (!_system.TryGetValue((codePoint, language), out var font))
         {
-            var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint);
-            _system[codePoint] = font = typeface is null ? null : Open(typeface);
+            var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, language is null ? null : [language], codePoint);
+            _system[(codePoint, language)] = font = typeface is null ? null : Open(typeface);
         }
 
         return font;

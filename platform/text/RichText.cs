@@ -26,7 +26,7 @@ internal static class RichText
 {
     private const int DeepestNesting = 8;
 
-    public static void Parse(ReadOnlySpan<char> text, bool rich, float fontSize, List<Letter> letters)
+    public static void Parse(ReadOnlySpan<char> text, bool rich, float fontSize, Language language, List<Letter> letters)
     {
         var colors = new Nest<Color?>(stackalloc Color?[DeepestNesting], null);
         var scales = new Nest<float>(stackalloc float[DeepestNesting], 1);
@@ -43,7 +43,7 @@ internal static class RichText
             text = text[length..];
             int codePoint = rune.Value == '\t' ? ' ' : rune.Value;
             if (codePoint is '\n' or ' ' || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
-                letters.Add(new Letter(codePoint, Fonts.Shared[codePoint == '\n' ? ' ' : codePoint], scales.Top, colors.Top));
+                letters.Add(new Letter(codePoint, Fonts.Shared[codePoint == '\n' ? ' ' : codePoint, language], scales.Top, colors.Top));
         }
     }
 

@@ -3,8 +3,10 @@ using System.Runtime.InteropServices;
 namespace Bonkyard.Platform;
 
 /// <summary>Everything that decides where the letters of a text go.</summary>
+/// <param name="Language">Chooses among the system's fonts for Chinese, Japanese and Korean characters, which share codes.</param>
 internal readonly record struct TextRequest(
-    string Text, float Size, float MinSize, Vector2 Room, Alignment Alignment, bool Wrap, bool Rich, float Outline);
+    string Text, float Size, float MinSize, Vector2 Room, Alignment Alignment, bool Wrap, bool Rich, float Outline,
+    Language Language = Language.Unknown);
 
 /// <summary>A text set in lines. It keeps its last result, and makes no garbage in finding a new one.</summary>
 internal sealed class TextBlock
@@ -42,7 +44,7 @@ internal sealed class TextBlock
         if (request == _request)
             return this;
         _request = request;
-        RichText.Parse(request.Text, request.Rich, request.Size, _letters);
+        RichText.Parse(request.Text, request.Rich, request.Size, request.Language, _letters);
 
         float size = request.Size, smallest = Math.Max(request.MinSize, 1);
         while ((Overflows = !TrySize(size)) && size > smallest)

@@ -87,5 +87,6 @@ public sealed class Text : Graphic, ILayout
         RectNode.Size = new Vector2(FitWidth ? MathF.Min(wanted.X, MaxWidth) : size.X, FitHeight ? wanted.Y : size.Y);
     }
 
-    private TextRequest Request(Vector2 room) => new(Value, FontSize, MinFontSize, room, Alignment, Wrap, Rich, Outline);
+    private TextRequest Request(Vector2 room) =>
+        new(Value, FontSize, MinFontSize, room, Alignment, Wrap, Rich, Outline, World.TextLanguage);
 }

@@ -19,13 +19,19 @@ internal static class Oddments
 
     private static Prop Yarn()
     {
-        var wool = Color.Hex(0xFF7FA6);
-        static Shape Winding(float radius) => Shape.Join(new[] { -0.034f, 0, 0.034f }
-            .Select(y => Torus(MathF.Sqrt(radius * radius - y * y), 0.016f).Detail(0.75f).Moved(0, y, 0)));
-        var strands = Winding(0.098f).Turned(0, 0, 55) + Winding(0.108f).Turned(20, 0, -30) + Winding(0.096f).Turned(90, 0, 0)
-            + Tube(0.012f, new(0.08f, -0.07f, 0), new(0.115f, -0.09f, 0), new(0.135f, -0.05f, 0)).Detail(0.6f);
-        var ball = Sphere(0.102f).Painted(Color.Hex(0xE05C8A)) + strands.Painted(wool).Inked(0.5f);
-        return Prop.Round("yarn", ball, 0.12f) with { Bounciness = 0.4f };
+        const float radius = 0.11f;
+        var (wool, groove) = (Color.Hex(0xFF8DB0), Color.Hex(0xD9507F));
+        // A ball is wound one way and then another: on each side of it the strands run round a different axis.
+        static Zone Strands(Vector3 across) => Enumerable.Range(-6, 13)
+            .Select(i => Zone.Slice(across, i * 0.15f - 0.022f, i * 0.15f + 0.022f)).Aggregate((a, b) => a | b);
+        var side = new Vector3(0.4f, 1, 0.6f);
+        var ball = Sphere(1).Detail(1.6f)
+            .Painted(wool)
+            .Painted(groove, Strands(new Vector3(1, 0.15f, 0.35f)) & Zone.Beyond(side, 0))
+            .Painted(groove, Strands(new Vector3(-0.25f, 0.35f, 1)) & !Zone.Beyond(side, 0))
+            .Scaled(radius);
+        var end = Tube(0.012f, new(0.075f, -0.075f, 0.03f), new(0.115f, -0.098f, 0.03f), new(0.155f, -0.086f, 0.02f)).Detail(0.6f);
+        return Prop.Round("yarn", ball + end.Painted(wool).Inked(0.3f), radius) with { Bounciness = 0.4f };
     }
 
     private static Prop Snowball()

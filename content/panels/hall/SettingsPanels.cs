@@ -44,9 +44,13 @@ public sealed class SettingsPanels : IRecipeBook
         Panel<TUIView>("wating_panel", () =>
         [
             Backdrop(),
-            Tile("tile", Plum, 260, 260).Holding(
-                Glow("glow", Sun with { A = 0.6f }, 240),
-                Picture("ball", Icon.Ball, 140).Holding(Clips.Playing("roll", Clips.Loop(1).Spin("", (0, 0), (1, -360, Ease.InOutBack))))),
+            // A ball that bounces on a cream disc in a glow of sun, the toy that the game is made of.
+            Box("tile", 260, 260,
+                Glow("glow", Sun with { A = 0.8f }, 460),
+                Rays("rays", Sun with { A = 0.45f }, 460),
+                Picture("disc", "common/kit/disc", 200).Tinted(Cream),
+                Picture("ring", "common/kit/ring", 210),
+                Picture("ball", Icon.Ball, 150).Holding(Clips.Playing("roll", Clips.Loop(1).Spin("", (0, 0), (1, -360, Ease.InOutBack))))),
         ]),
     ];
 

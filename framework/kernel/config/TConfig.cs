@@ -39,7 +39,7 @@ public partial class TConfig
     public bool clean_cache { get; private set; }
 
     /// <summary>Setting it holds for this run; <see cref="ChangeLanguage"/> also stores it.</summary>
-    public Language currentLanguage { get; set; }
+    public Language currentLanguage { get; set => App.TextLanguage = field = value; }
 
     public bool canGetServerAssets => assets_update_mode switch
     {

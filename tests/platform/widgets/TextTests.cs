@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Bonkyard.Tests;
 
 public sealed class TextTests
@@ -54,6 +56,19 @@ public sealed class TextTests
     [Fact]
     public void A_character_that_no_font_has_is_named_once() =>
         Assert.Equal("\U0010FFFD", Boxed("a\U0010FFFDb\U0010FFFD\r\n", 500, 200).MissingGlyphs);
+
+    [Theory]
+    [InlineData("日本語のかな、画面。", Language.Japanese, "ja")]
+    [InlineData("日本语的画面。", Language.Chinese, "zh-CN")]
+    [InlineData("日本語的畫面。", Language.ChineseTraditional, "zh-TW")]
+    public void Characters_that_languages_share_are_drawn_in_the_font_of_the_text_s_language(
+        string value, Language language, string tag)
+    {
+        var expected = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [tag], value[0]);
+        var letters = new TextBlock().Set(new TextRequest(value, 40, 40, new Vector2(2000, 200), Alignment.Center, true, false, 0, language))
+            .Letters.ToArray();
+        Assert.All(letters, letter => Assert.Equal(expected?.FamilyName, letter.Glyph.Font?.Typeface.FamilyName));
+    }
 
     [Fact]
     public void Texts_measure_the_same_on_many_threads_at_once()
