@@ -12,38 +12,50 @@ fail() {
 command -v dotnet >/dev/null || fail "Bonkyard needs the .NET 10 SDK, and found no 'dotnet' command."
 
 # Each need is its Debian package, then how to tell that it is there: a library, a command, or a font's language or family.
-drawing_needs=(libfontconfig1:libfontconfig.so.1 libgl1:libGL.so.1 libegl1:libEGL.so.1 fontconfig:fc-list fonts-wqy-microhei:lang=zh-cn
+# The content's pictures are drawn with its needs, so no command can start without them.
+content_needs=(libfontconfig1:libfontconfig.so.1)
+drawing_needs=("${content_needs[@]}" libgl1:libGL.so.1 libegl1:libEGL.so.1 fontconfig:fc-list fonts-wqy-microhei:lang=zh-cn
     "fonts-vlgothic:family=VL Gothic")
 window_needs=(libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxi6:libXi.so.6
     libxfixes3:libXfixes.so.3 libxrandr2:libXrandr.so.2)
 test_needs=(xvfb:Xvfb xdotool:xdotool)
 
-is_present() {
-    case "$1" in
-        lib*) [[ "$libraries" == *"$1 "* ]] ;;
-        lang=* | family=*) [ -n "$(fc-list ":$1" 2>/dev/null)" ] ;;
-        *) command -v "$1" >/dev/null ;;
-    esac
-}
-
-# Installs what is missing if that takes no password, and otherwise says how. The command goes on either way:
-# it may well do without, and it says so clearly where it can't.
-need_packages() {
-    [ "$(uname)" = Linux ] || return 0
-    local libraries need missing=() as_root=()
+# missing_packages NEEDS...: prints the package of each need that is not there, one a line.
+missing_packages() {
+    local libraries need probe
     libraries="$(PATH="$PATH:/sbin:/usr/sbin" ldconfig -p 2>/dev/null || true)"
     for need in "$@"; do
-        is_present "${need#*:}" || missing+=("${need%%:*}")
+        probe="${need#*:}"
+        case "$probe" in
+            lib*) [[ "$libraries" == *"$probe "* ]] ;;
+            lang=* | family=*) [ -n "$(fc-list ":$probe" 2>/dev/null)" ] ;;
+            *) command -v "$probe" >/dev/null ;;
+        esac || echo "${need%%:*}"
     done
+}
+
+# need_packages [--all] NEEDS...: installs what is missing if that takes no password, and otherwise names the line that
+# would. The command then goes on, since it may well do without and says so clearly where it can't; but it stops here
+# without the content's needs, or without any of them when given --all.
+need_packages() {
+    [ "$(uname)" = Linux ] || return 0
+    local all=false missing=() lacking=() as_root=() command="./$(basename "$0")"
+    [ "${1:-}" != --all ] || { all=true; shift; }
+    mapfile -t missing < <(missing_packages "$@")
     [ ${#missing[@]} -gt 0 ] || return 0
 
     [ "$(id -u)" = 0 ] || as_root=(sudo -n)
     if command -v apt-get >/dev/null && "${as_root[@]}" true 2>/dev/null; then
         echo "Installing ${missing[*]}..." >&2
-        "${as_root[@]}" apt-get update -qq >/dev/null || true
-        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >/dev/null && return 0
+        quietly "${as_root[@]}" apt-get update -qq || true
+        quietly "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" || true
+        mapfile -t missing < <(missing_packages "$@")
+        [ ${#missing[@]} -gt 0 ] || return 0
     fi
     echo "Some system packages are missing. On Debian or Ubuntu: sudo apt-get install ${missing[*]}" >&2
+    ! $all || fail "$command needs them all, so it stops here."
+    mapfile -t lacking < <(missing_packages "${content_needs[@]}")
+    [ ${#lacking[@]} = 0 ] || fail "The content's pictures are drawn with ${lacking[*]}, so $command stops here."
 }
 
 # once_for STEP "FOLDERS" COMMAND...: runs the command unless no source in those folders has changed since it last went well.
