@@ -31,7 +31,12 @@ public sealed class Stage
 
         Camera = TakeOverCameras();
         foreach (var (index, model) in _models.Index())
+        {
             model.Position = Vector3.Right * (index - (_models.Count - 1) / 2f) * ModelSpacing;
+            // A prop is centred on its origin; in the game it lies on the ground, and so it does here.
+            model.Position += Vector3.Up * MathF.Max(-BoundsOf(model).Min.Y, 0);
+        }
+
         TurnModels(ThreeQuarterTurn);
 
         var flat = exhibits.Where(exhibit => exhibit is not SceneAsset and (RectNode or not Node)).ToList();
@@ -43,7 +48,7 @@ public sealed class Stage
         }
 
         if (IsStudio)
-            Studio.LayFloor(MathF.Min(ModelBounds.Min.Y, 0));
+            Studio.LayFloor();
     }
 
     public Camera Camera { get; }
