@@ -29,6 +29,7 @@ public sealed class PlaytestTests : IDisposable
     [InlineData("pip.template start_up.texture", "pip.png start_up.png", 0)]
     [InlineData("pip.template --clip idle_1", "pip_idle_1.png", 0)]
     [InlineData("back_yard.scene pip.template --together --eye 0,1,-4", "back_yard+pip.png", 0)]
+    [InlineData("tennis_ball+pip.template pip.template --turn 160 --columns 2", "pip.png sheet.png tennis_ball+pip.png", 0)]
     [InlineData("nobody pip.template", "pip.png", 1)]
     [InlineData("pip.template --clip nothing", "", 1)]
     public void Show_takes_its_pictures_with_no_display_and_fails_on_what_is_missing(string arguments, string pictures, int missing)

@@ -20,13 +20,16 @@ internal sealed class Shoot(HeadlessHost host, Photographer photographer, Stage 
     /// <summary>Stands in for all the viewpoints that the stage has.</summary>
     public Viewpoint? OwnViewpoint { get; set; }
 
+    /// <summary>Turns the models so far for a single view, in place of the three.</summary>
+    public float? Turn { get; init; }
+
     private bool IsFramed => stage.IsStudio && OwnViewpoint is null;
 
     public IEnumerable<(string Name, Texture Picture)> Stills()
     {
         Settle();
         if (IsFramed && !stage.HasPanels)
-            return [("", Pictures.Sheet([.. Turnaround.Select(Turned)], Turnaround.Length))];
+            return [("", Pictures.Sheet([.. (Turn is { } turn ? [turn] : Turnaround).Select(Turned)], Turnaround.Length))];
         var viewpoints = OwnViewpoint is null ? stage.Viewpoints : [OwnViewpoint];
         return viewpoints.Select(viewpoint => (viewpoints.Count == 1 ? "" : viewpoint.Name, Take(viewpoint, 1)));
     }

@@ -1,10 +1,12 @@
+using Bonkyard.Game;
+
 namespace Bonkyard.Playtest;
 
 /// <summary>Sets built things up in the current world: models in an arena or in a bare studio, and panels over them.</summary>
 public sealed class Stage
 {
     private const int WidgetLayer = 5;
-    private const float ModelSpacing = 1.1f;
+    private const float ModelGap = 0.1f;
 
     // Models look along +Z, away from the camera; this turns them to its right-hand side.
     private const float ThreeQuarterTurn = 148;
@@ -30,8 +32,17 @@ public sealed class Stage
         }
 
         Camera = TakeOverCameras();
+        // Side by side, however they are turned: a character with its props beside it, or a row of characters.
+        float[] widths = [.. _models.Select(model => BoundsOf(model).Size).Select(size => MathF.Max(size.X, size.Z) + ModelGap)];
+        float left = -widths.Sum() / 2;
         foreach (var (index, model) in _models.Index())
-            model.Position = Vector3.Right * (index - (_models.Count - 1) / 2f) * ModelSpacing;
+        {
+            var bounds = BoundsOf(model);
+            // A prop is centred on its origin; in the game it lies on the ground, and so it does here.
+            model.Position = new Vector3(left + widths[index] / 2, MathF.Max(-bounds.Min.Y, 0), 0);
+            left += widths[index];
+        }
+
         TurnModels(ThreeQuarterTurn);
 
         var flat = exhibits.Where(exhibit => exhibit is not SceneAsset and (RectNode or not Node)).ToList();
@@ -43,7 +54,7 @@ public sealed class Stage
         }
 
         if (IsStudio)
-            Studio.LayFloor(MathF.Min(ModelBounds.Min.Y, 0));
+            Studio.LayFloor();
     }
 
     public Camera Camera { get; }
@@ -67,8 +78,9 @@ public sealed class Stage
     /// <param name="degrees">180 faces the camera, and 90 its right.</param>
     public void TurnModels(float degrees)
     {
+        // A prop shows its best side the other way, to the thrower's camera.
         foreach (var model in _models)
-            model.Rotation = Rotations.Euler(0, degrees, 0);
+            model.Rotation = Rotations.Euler(0, model.Get<PropRayInfo>() is null ? degrees : degrees - 180, 0);
     }
 
     private static Bounds BoundsOf(Node node) => node.GetAllBelow<MeshRenderer>().Select(renderer => renderer.Bounds)

@@ -11,13 +11,16 @@ internal static class Studio
 
     private static readonly Vector3 LineOfSight = new Vector3(0, -0.17f, 1).Normalized;
 
-    public static void LayFloor(float height)
+    /// <summary>
+    /// At the height of the game's ground, which the ink line knows: where a thing stands on it, the line is lifted into view.
+    /// </summary>
+    public static void LayFloor()
     {
         Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * FloorRadius, Vector3.Up, default, Color.Hex(0x8FDB6E));
         var mesh =
             new Mesh { Vertices = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], Triangles = [0, 1, 2, 0, 2, 3] };
         var floor = new MeshRenderer { Mesh = mesh, Material = new Material { CastsShadow = false } };
-        new Node("Floor") { LocalPosition = Vector3.Up * height }.With(floor).Spawn();
+        new Node("Floor").With(floor).Spawn();
     }
 
     /// <summary>From where a box fills the picture, less a margin.</summary>

@@ -7,7 +7,7 @@ public sealed class ShowVerb : Verb
 {
     private readonly Argument<string[]> _paths = new("PATH")
     {
-        Description = "A package's name, or as much of its end as tells it from the others.",
+        Description = "A package's name, or as much of its end as tells it from the others. Names joined by + are shown together.",
         Arity = ArgumentArity.OneOrMore,
     };
 
@@ -18,37 +18,59 @@ public sealed class ShowVerb : Verb
     {
         Description = "Seconds to let run first."
     };
+    private readonly Option<float?> _turn = new("--turn")
+    {
+        Description = "One view of the models turned so far, in place of three; 180 faces the camera.",
+    };
+    private readonly Option<int?> _columns = new("--columns")
+    {
+        Description = "Also all the pictures, if of one size, in sheet.png, in rows of so many.",
+    };
     private readonly Option<Vector3?> _eye = PointOption("--eye", "X,Y,Z of a camera of your own in an arena.");
     private readonly Option<Vector3?> _target = PointOption("--target", "X,Y,Z that this camera looks at.");
 
     public ShowVerb() : base("show", "A picture of any built model, panel, arena or texture; a strip of frames for a clip.")
     {
         Add(_paths);
-        foreach (var option in (Option[])[_out, _clip, _together, _after, _eye, _target])
+        foreach (var option in (Option[])[_out, _clip, _together, _after, _turn, _columns, _eye, _target])
             Add(option);
     }
 
     protected override void Run(ParseResult arguments, Report report)
     {
         string folder = Directory.CreateDirectory(arguments.GetRequiredValue(_out)).FullName;
-        string[] packages = [.. arguments.GetRequiredValue(_paths).Select(BuiltPackages.Resolve)];
+        string[][] groups =
+            [.. arguments.GetRequiredValue(_paths).Select(path => path.Split('+').Select(BuiltPackages.Resolve).ToArray())];
         using var photographer = new Photographer();
-        foreach (string[] group in arguments.GetValue(_together) ? [packages] : packages.Chunk(1))
+        var all = new List<Texture>();
+        foreach (string[] group in arguments.GetValue(_together) ? [[.. groups.SelectMany(group => group)]] : groups)
         {
             using var host = report.StartWorld();
             if (group.Select(Packages.LoadShipped<EngineObject>).ToList().Contains(null))
                 continue;
-            var shoot = new Shoot(host, photographer, Stage.Of(group), arguments.GetValue(_after));
+            var shoot = new Shoot(host, photographer, Stage.Of(group), arguments.GetValue(_after))
+            {
+                Turn = arguments.GetValue(_turn),
+            };
             if (arguments.GetValue(_eye) is { } eye)
                 shoot.OwnViewpoint = Viewpoint.Looking("", eye, arguments.GetValue(_target) ?? eye + Vector3.Forward);
 
             string stem = string.Join('+', group.Select(Path.GetFileNameWithoutExtension));
             foreach (var (name, picture) in arguments.GetValue(_clip) is { } state ? shoot.Strip(state) : shoot.Stills())
             {
-                string file = Path.Combine(folder, $"{stem}{(name == "" ? "" : "_")}{name.Replace('/', '_')}.png");
-                picture.SavePng(file);
-                report.Print("picture", file);
+                Save(picture, $"{stem}{(name == "" ? "" : "_")}{name.Replace('/', '_')}");
+                all.Add(picture);
             }
+        }
+
+        if (arguments.GetValue(_columns) is { } columns && all.Count > 0)
+            Save(Pictures.Sheet(all, columns), "sheet");
+
+        void Save(Texture picture, string name)
+        {
+            string file = Path.Combine(folder, $"{name}.png");
+            picture.SavePng(file);
+            report.Print("picture", file);
         }
     }
 
