@@ -9,8 +9,9 @@ public sealed class Keeper
 {
     private const int FramesBetweenLooks = 5;
 
-    private (GArchiveModule Archive, Progress Progress)? _last;
-    private bool _wasOfferedAnotherSave;
+    // The progress last seen on each account: after a change of account, the old account's copy holds it.
+    private readonly Dictionary<string, Progress> _byAccount = [];
+    private GArchiveModule? _archive;
 
     public Keeper(HeadlessGame game) => game.Stepped += Look;
 
@@ -23,7 +24,6 @@ public sealed class Keeper
             return;
         foreach (var panel in ui.dirveList.OfType<TPanel>())
             Panels[panel.GetType().Name] = Panels.GetValueOrDefault(panel.GetType().Name) || panel.isOpened || panel.isOpening;
-        _wasOfferedAnotherSave |= Navigator.Front is GConfirmArchivePanel;
         if (TEntry.instance is { IsRunning: true } && T.Module<TSceneModule>()?.currentScene != null)
             CheckTheSave();
     }
@@ -32,12 +32,13 @@ public sealed class Keeper
     {
         if (Archive.gold < 0 || Archive.diamond < 0)
             throw new InvalidOperationException($"The purse holds {Archive.gold} gold and {Archive.diamond} diamonds.");
-        // Choosing the cloud's save restarts the game, and is the one way to less progress.
-        if (_wasOfferedAnotherSave && _last?.Archive != Archive)
-            (_last, _wasOfferedAnotherSave) = (null, false);
+        // Binding a save that belongs to nobody hands its progress on to the account.
+        if (_archive == Archive && _byAccount.Remove("", out var unbound) && Archive.bind_platform_id != "")
+            _byAccount[Archive.bind_platform_id] = unbound;
+        _archive = Archive;
         var now = Progress.Now;
-        if (_last is { Progress: var earlier } && !now.Includes(earlier))
+        if (_byAccount.TryGetValue(Archive.bind_platform_id, out var earlier) && !now.Includes(earlier))
             throw new InvalidOperationException($"The player had {earlier}, and is left with {now}.");
-        _last = (Archive, now);
+        _byAccount[Archive.bind_platform_id] = now;
     }
 }
