@@ -46,6 +46,7 @@ public sealed class MonkeyVerb : Verb
     {
         var careers = Enum.GetValues<Career>();
         using var player = new PreparedPlayer(careers[(uint)seed % careers.Length]);
+        player.LeaveACloudCopy(Monkey.Account);
         File.WriteAllText(Path.Combine(player.Folder, "settings.json"), $$"""{ "EuCheckServer": "{{EuCheckServer}}" }""");
         using var game = report.StartGame(seed, player.Folder);
         Web.Mount(EuCheckServer, _ => new WebReply(200, seed % 2 == 0 ? "1" : "0"));
