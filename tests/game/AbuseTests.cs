@@ -47,12 +47,12 @@ public sealed class AbuseTests
         using var game = Playtest.Start();
         _ = new Keeper(game);
         Archive.GLevelCount = 5;
-        Archive.BindAccountInfo(GSetPanel.CloudPlatform, "pip");
         game.RunSeconds(0.2);
 
-        // Another account without a copy starts from the beginning; the first keeps its copy in the cloud.
+        // The player may leave a save that belongs to nobody for an account's, here one that starts from the beginning.
         Assert.True(Archive.ApplyCloudArchive(GSetPanel.CloudPlatform, "bruno"));
         game.Launched();
+        game.RunSeconds(0.2);
         Assert.Equal(1, Archive.GLevelCount);
         Archive.GLevelCount = 3;
         game.RunSeconds(0.2);

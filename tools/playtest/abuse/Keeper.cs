@@ -11,7 +11,7 @@ public sealed class Keeper
 
     // The progress last seen on each account: after a change of account, the old account's copy holds it.
     private readonly Dictionary<string, Progress> _byAccount = [];
-    private GArchiveModule? _archive;
+    private (GArchiveModule Archive, string Account)? _last;
 
     public Keeper(HeadlessGame game) => game.Stepped += Look;
 
@@ -32,13 +32,14 @@ public sealed class Keeper
     {
         if (Archive.gold < 0 || Archive.diamond < 0)
             throw new InvalidOperationException($"The purse holds {Archive.gold} gold and {Archive.diamond} diamonds.");
-        // Binding a save that belongs to nobody hands its progress on to the account.
-        if (_archive == Archive && _byAccount.Remove("", out var unbound) && Archive.bind_platform_id != "")
-            _byAccount[Archive.bind_platform_id] = unbound;
-        _archive = Archive;
+        string account = Archive.bind_platform_id;
+        // Binding a save that belonged to nobody hands its progress on to the account.
+        if (_last is ({ } archive, "") && archive == Archive && account != "")
+            _byAccount[account] = _byAccount[""];
+        _last = (Archive, account);
         var now = Progress.Now;
-        if (_byAccount.TryGetValue(Archive.bind_platform_id, out var earlier) && !now.Includes(earlier))
+        if (_byAccount.TryGetValue(account, out var earlier) && !now.Includes(earlier))
             throw new InvalidOperationException($"The player had {earlier}, and is left with {now}.");
-        _byAccount[Archive.bind_platform_id] = now;
+        _byAccount[account] = now;
     }
 }
