@@ -33,10 +33,12 @@ public class TBatchLoader(float totalProgress, Action? assetParseDelegate = null
         loadAction = null;
     }
 
-    /// <summary>Has the batch wait for a package that its load action asks for. What a voice or a panel asks for meanwhile is none of its business.</summary>
+    /// <summary>Has the batch wait for a package. Only its load action may cause this.</summary>
     public virtual void AddBundle(TBundle bundle)
     {
-        if (_beginAdd && !_bundleList.Contains(bundle))
+        if (!_beginAdd)
+            Log.Error("逻辑异常……");
+        else if (!_bundleList.Contains(bundle))
             _bundleList.Add(bundle);
     }
 

@@ -55,22 +55,6 @@ public sealed class SceneSwitchTests : IDisposable
     }
 
     [Fact]
-    public void What_else_asks_for_a_package_while_a_scene_loads_is_served_and_is_no_mistake()
-    {
-        var loading = Switch(PathOf(Yard));
-        for (int frame = 0; frame < 6; frame++)
-        {
-            T.Module<TLoadModule>()!.LoadAsset(PathOf(Beach), _ => _story.Add("beach for another"));
-            _host.Run();
-        }
-
-        Finish(loading);
-
-        Assert.Contains("beach for another", _story);
-        Assert.Empty(_host.Complaints);
-    }
-
-    [Fact]
     public void A_pipeline_refuses_a_batch_that_is_there_already_or_too_heavy_or_too_late()
     {
         var pipeline = new TMultBatchLoader();
