@@ -42,16 +42,23 @@ public sealed class AbuseTests
     }
 
     [Fact]
-    public void The_keeper_notices_a_lost_level()
+    public void The_keeper_lets_the_player_change_account_but_notices_a_lost_level()
     {
         using var game = Playtest.Start();
         _ = new Keeper(game);
         Archive.GLevelCount = 5;
         game.RunSeconds(0.2);
 
-        Archive.GLevelCount = 4;
+        // The player may leave a save that belongs to nobody for an account's, here one that starts from the beginning.
+        Assert.True(Archive.ApplyCloudArchive(GSetPanel.CloudPlatform, "bruno"));
+        game.Launched();
+        game.RunSeconds(0.2);
+        Assert.Equal(1, Archive.GLevelCount);
+        Archive.GLevelCount = 3;
+        game.RunSeconds(0.2);
+        Archive.GLevelCount = 2;
 
-        Assert.Contains("left with level 4", Assert.Throws<InvalidOperationException>(() => game.RunSeconds(0.2)).Message);
+        Assert.Contains("left with level 2", Assert.Throws<InvalidOperationException>(() => game.RunSeconds(0.2)).Message);
     }
 
     [Fact]

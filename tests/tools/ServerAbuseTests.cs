@@ -10,11 +10,13 @@ public sealed class ServerAbuseTests : IDisposable
     private const string Account = "0123456789ABCDEF0123456789ABCDEF.es3";
     private const string Copy = $"Bonkyard/Desktop/{Account}";
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
     private readonly TestServer _server = new();
     private readonly HttpClient _client;
 
     public ServerAbuseTests() =>
-        _client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(_server.Address) };
+        _client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(_server.Address), Timeout = Patience };
 
     public void Dispose()
     {
@@ -79,17 +81,18 @@ public sealed class ServerAbuseTests : IDisposable
     private async Task Upload(string file, byte[] save) =>
         Assert.Equal(HttpStatusCode.OK, (await _client.PostAsync(SaveStore.UploadPage, Form(file, save))).StatusCode);
 
-    /// <summary>A request that may not be whole is followed by a hang-up, or the server would wait for its rest.</summary>
+    /// <summary>A request that may not be whole is followed by a hang-up, or the server would wait for its rest. A hang fails the test.</summary>
     private async Task<string> SendRaw(byte[] request, bool isWhole)
     {
         using var connection = new TcpClient(_client.BaseAddress!.Host, _client.BaseAddress.Port);
+        using var patience = new CancellationTokenSource(Patience);
         var stream = connection.GetStream();
         try
         {
-            await stream.WriteAsync(request);
+            await stream.WriteAsync(request, patience.Token);
             if (!isWhole)
                 connection.Client.Shutdown(SocketShutdown.Send);
-            return await new StreamReader(stream).ReadToEndAsync();
+            return await new StreamReader(stream).ReadToEndAsync(patience.Token);
         }
         catch (Exception reset) when (reset is IOException or SocketException)
         {

@@ -62,7 +62,7 @@ public sealed class Report(TextWriter output, TextWriter details)
         }
         catch (TimeoutException stall)
         {
-            Stall(prefix + stall.Message);
+            Stall(prefix + stall);
         }
         catch (Exception exception)
         {

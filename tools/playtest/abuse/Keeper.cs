@@ -9,8 +9,9 @@ public sealed class Keeper
 {
     private const int FramesBetweenLooks = 5;
 
-    private (GArchiveModule Archive, Progress Progress)? _last;
-    private bool _wasOfferedAnotherSave;
+    // The progress last seen on each account: after a change of account, the old account's copy holds it.
+    private readonly Dictionary<string, Progress> _byAccount = [];
+    private (GArchiveModule Archive, string Account)? _last;
 
     public Keeper(HeadlessGame game) => game.Stepped += Look;
 
@@ -23,7 +24,6 @@ public sealed class Keeper
             return;
         foreach (var panel in ui.dirveList.OfType<TPanel>())
             Panels[panel.GetType().Name] = Panels.GetValueOrDefault(panel.GetType().Name) || panel.isOpened || panel.isOpening;
-        _wasOfferedAnotherSave |= Navigator.Front is GConfirmArchivePanel;
         if (TEntry.instance is { IsRunning: true } && T.Module<TSceneModule>()?.currentScene != null)
             CheckTheSave();
     }
@@ -32,12 +32,14 @@ public sealed class Keeper
     {
         if (Archive.gold < 0 || Archive.diamond < 0)
             throw new InvalidOperationException($"The purse holds {Archive.gold} gold and {Archive.diamond} diamonds.");
-        // Choosing the cloud's save restarts the game, and is the one way to less progress.
-        if (_wasOfferedAnotherSave && _last?.Archive != Archive)
-            (_last, _wasOfferedAnotherSave) = (null, false);
+        string account = Archive.bind_platform_id;
+        // Binding a save that belonged to nobody hands its progress on to the account.
+        if (_last is ({ } archive, "") && archive == Archive && account != "")
+            _byAccount[account] = _byAccount[""];
+        _last = (Archive, account);
         var now = Progress.Now;
-        if (_last is { Progress: var earlier } && !now.Includes(earlier))
+        if (_byAccount.TryGetValue(account, out var earlier) && !now.Includes(earlier))
             throw new InvalidOperationException($"The player had {earlier}, and is left with {now}.");
-        _last = (Archive, now);
+        _byAccount[account] = now;
     }
 }

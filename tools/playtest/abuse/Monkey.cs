@@ -11,7 +11,10 @@ public sealed class Monkey
     private const int FramesInABlink = 12;
     private const float ScreenWidth = 720, ScreenHeight = 1280;
 
-    private static readonly string[] Typed = ["Pip", "Bruno", "../..", " ", "小明"];
+    /// <summary>A name that it types to sign in, for which another machine may have left a save in the cloud.</summary>
+    public const string Account = "Bruno";
+
+    private static readonly string[] Typed = ["Pip", Account, "../..", " ", "小明"];
 
     private readonly HeadlessGame _game;
     private readonly SeededRandom _dice;

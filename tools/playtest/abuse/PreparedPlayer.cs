@@ -1,3 +1,4 @@
+using Bonkyard.Desktop;
 using Bonkyard.Game;
 using Tessaro;
 using static Bonkyard.Game.Shortcuts;
@@ -29,6 +30,18 @@ public sealed class PreparedPlayer : IDisposable
     }
 
     public string Folder => _folder.FullName;
+
+    /// <summary>As if the player had once played on another machine under that name, which left its save in the cloud.</summary>
+    public void LeaveACloudCopy(string account)
+    {
+        string cloud = Path.Combine(Folder, "cloud");
+        using var elsewhere = new PreparedPlayer(Career.New);
+        using var game = new HeadlessGame(dataFolder: elsewhere.Folder, configure: settings => settings with { CloudFolder = cloud })
+            .PastTutorial().Launched();
+        Archive.BindAccountInfo(GSetPanel.CloudPlatform, NameLogin.IdOf(account));
+        game.RunUntil(() => Directory.Exists(cloud) && Directory.EnumerateFiles(cloud, "*", SearchOption.AllDirectories).Any());
+        App.ReportQuit();
+    }
 
     public void Dispose() => _folder.Delete(recursive: true);
 }

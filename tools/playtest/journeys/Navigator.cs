@@ -109,7 +109,11 @@ public sealed class Navigator(HeadlessGame game, int seed, float aimError = 0)
     private void Step()
     {
         Watch();
-        if (game.Dialog is TipCard)
+        if (game.Dialog is { IsClosing: true })
+        {
+            // A card that another hand has dismissed goes away by itself.
+        }
+        else if (game.Dialog is TipCard)
         {
             game.WatchAd();
         }

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Bonkyard.Game;
+using Tessaro;
 
 namespace Bonkyard.Playtest;
 
@@ -26,15 +28,25 @@ public sealed class MonkeyVerb : Verb
             foreach (var (panel, seen) in Play(seed, arguments.GetValue(_minutes), report))
                 panels.AddOrUpdate(panel, seen, (_, earlier) => earlier || seen);
         });
-        foreach (string panel in panels.Keys.Where(panel => !panels[panel]).Order())
+        var all = AllPanels();
+        foreach (string panel in all.Where(panel => !panels.GetValueOrDefault(panel)))
             report.Print("unseen", panel);
-        report.Print("panels_seen", panels.Values.Count(seen => seen));
+        report.Print("panels_seen", $"{all.Count(panel => panels.GetValueOrDefault(panel))} of {all.Count}");
+    }
+
+    /// <summary>The names of all the panels that the game has, whether or not a game has made one.</summary>
+    private static List<string> AllPanels()
+    {
+        var types = GameContent.Types.Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsSubclassOf(typeof(TPanel))).ToList();
+        // A panel that others build on is seen through them.
+        return [.. types.Where(type => !type.IsAbstract && !type.ContainsGenericParameters && !types.Any(other => other.BaseType == type)).Select(type => type.Name).Order()];
     }
 
     private static Dictionary<string, bool> Play(int seed, double minutes, Report report)
     {
         var careers = Enum.GetValues<Career>();
         using var player = new PreparedPlayer(careers[(uint)seed % careers.Length]);
+        player.LeaveACloudCopy(Monkey.Account);
         File.WriteAllText(Path.Combine(player.Folder, "settings.json"), $$"""{ "EuCheckServer": "{{EuCheckServer}}" }""");
         using var game = report.StartGame(seed, player.Folder);
         Web.Mount(EuCheckServer, _ => new WebReply(200, seed % 2 == 0 ? "1" : "0"));
