@@ -43,6 +43,9 @@ public sealed class Sheet
 
     public static Sheet Named(string name) => All.Single(sheet => sheet.Name == name);
 
+    /// <param name="type">A subclass of <see cref="TSheetData"/>.</param>
+    public static Sheet Of(Type type) => All.Single(sheet => sheet._type == type);
+
     public FieldInfo? Column(string name) => _rowType.GetField(name);
 
     public TSheetData Build()

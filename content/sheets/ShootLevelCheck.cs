@@ -3,13 +3,26 @@ using Tessaro;
 
 namespace Bonkyard.Content;
 
-/// <summary>Sees to it that every target of a shoot level is described in full, with pillars where one can stand.</summary>
+/// <summary>
+/// Sees to it that the shoot levels can be found by their numbers, and that every target of one is described in full, with
+/// pillars where one can stand.
+/// </summary>
 public sealed class ShootLevelCheck : IContentCheck
 {
-    public IEnumerable<string> Problems(IReadOnlyList<string> packages) =>
-        from row in Sheet.Named("slevel").Read()
-        from fault in Faults((SlevelRowData)row.Data)
-        select row.Mistake(fault).Message;
+    public IEnumerable<string> Problems(IReadOnlyList<string> packages)
+    {
+        var rows = Sheet.Named("slevel").Read();
+        var keys = rows.Select(row => row.Data.key).ToHashSet();
+        var gaps =
+            from level in Enumerable.Range(1, rows.Count)
+            let key = GTools.ShootLevelKeyBase + level
+            where !keys.Contains(key)
+            select $"sheets/slevel.csv:1: shoot level {level} is asked for by the key {key}, but no row has it";
+        return gaps.Concat(
+            from row in rows
+            from fault in Faults((SlevelRowData)row.Data)
+            select row.Mistake(fault).Message);
+    }
 
     private static IEnumerable<string> Faults(SlevelRowData level)
     {

@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the effect sheet that code plays by key.</summary>
+[RowsOf<EffectSheetData>]
 public static class Effects
 {
     public const int Stars = 10001;
@@ -16,6 +17,7 @@ public static class Effects
     public const int Hop = 20001;
 
     /// <summary>The hall's effects have all the keys from this one to <see cref="LastOfHall"/>.</summary>
+    [RowsOf<EffectSheetData>(Through = LastOfHall)]
     public const int FirstOfHall = 30001;
 
     public const int LastOfHall = 30013;

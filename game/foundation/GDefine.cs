@@ -33,7 +33,10 @@ public static class GDefine
     public const int Layer_Floor = 29;
     public const int Layer_Prop = 30;
 
+    [RowsOf<CharacterSheetData>]
     public const int guide_local_character_key = 10001;
+
+    [RowsOf<CharacterSheetData>]
     public const int guide_opponent_character_key = 10002;
 
     /// <summary>The impulse of a throw at full power.</summary>

@@ -6,7 +6,8 @@ public static partial class GTools
     /// <summary>Past the last shoot level, those from this one on are played over and over.</summary>
     private const int FirstRepeatedShootLevel = 50;
 
-    private const int ShootLevelKeyBase = 10000;
+    /// <summary>Shoot level n has the key n above this one.</summary>
+    public const int ShootLevelKeyBase = 10000;
 
     public static void Launch2GGuideScene(int sceneKey) => ToTutorial(sceneKey, T.Launch2Scene);
 

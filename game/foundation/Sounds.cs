@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the audio sheet that code plays by key.</summary>
+[RowsOf<AudioSheetData>]
 public static class Sounds
 {
     public const int Victory = 10003;

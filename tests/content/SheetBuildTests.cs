@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Bonkyard.Content;
 using Bonkyard.Game;
 using Tessaro;
@@ -69,11 +70,29 @@ public sealed class SheetBuildTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1,1,0,3;1,0;0,0;0,5,2;2,0;1", "oppoXList has 1 entries, but addballList has 2")]
-    [InlineData("1,1,0,3,0,0,5,6,4", "a pillar's top is at 10")]
-    [InlineData("1,1,0,0,0,0,5,2,0", "addballList must begin with at least one ball")]
-    public void A_shoot_level_that_can_not_be_played_fails_the_build(string row, string error) =>
-        Assert.Contains($"sheets/slevel.csv:2: {error}", Assert.Single(Build(new ShootLevelCheck(), ("slevel.csv", Shoots + row))));
+    [InlineData("10001,1,0,3;1,0;0,0;0,5,2;2,0;1", "2: oppoXList has 1 entries, but addballList has 2")]
+    [InlineData("10001,1,0,3,0,0,5,6,4", "2: a pillar's top is at 10")]
+    [InlineData("10001,1,0,0,0,0,5,2,0", "2: addballList must begin with at least one ball")]
+    [InlineData("10001,1,0,3,0,0,5,2,0\n10003,2,0,3,0,0,5,2,0", "1: shoot level 2 is asked for by the key 10002, but no row has it")]
+    public void A_shoot_level_that_can_not_be_played_fails_the_build(string rows, string error) =>
+        Assert.Contains($"sheets/slevel.csv:{error}", Assert.Single(Build(new ShootLevelCheck(), ("slevel.csv", Shoots + rows))));
+
+    [Fact]
+    public void A_row_that_the_code_asks_for_by_name_must_be_there()
+    {
+        var check = new NamedRowsCheck([typeof(AskingTexts), typeof(AskingPanel)]);
+        var errors = Build(
+            check,
+            ("text.csv", Texts + "1,One,Un,Eins,a,b,c,d,e,f,g,h\n"),
+            ("effect.csv", "key,resPath,delayTime,lastTime,originTime\n6,,0,1,0\n"));
+        Assert.Equal(
+        [
+            "audio 4 (AskingPanel.Silent) is asked for by the game, but the audio sheet has no such row",
+            "effect 5 (AskingPanel.Puffs through 7) is asked for by the game, but the effect sheet has no such row",
+            "effect 7 (AskingPanel.Puffs through 7) is asked for by the game, but the effect sheet has no such row",
+            "text 2 (AskingTexts.Gone) is asked for by the game, but the text sheet has no such row",
+        ], errors);
+    }
 
     private IReadOnlyList<string> Build(params (string File, string Text)[] files) => Build(new SheetReferences(), files);
 
@@ -92,6 +111,26 @@ public sealed class SheetBuildTests : IDisposable
             Checks = [check],
         };
         return builder.Build().Errors;
+    }
+
+    [RowsOf<TextSheetData>]
+    private static class AskingTexts
+    {
+        public const int Here = 1;
+        public const string NotAKey = "2";
+        [SuppressMessage("Style", "IDE0051", Justification = "The check reads it, as it reads the game's private keys.")]
+        private const int Gone = 2;
+    }
+
+    private static class AskingPanel
+    {
+        public const int NotAKey = 3;
+
+        [RowsOf<AudioSheetData>]
+        public const int Silent = 4;
+
+        [RowsOf<EffectSheetData>(Through = 7)]
+        public const int Puffs = 5;
     }
 
     private sealed class Targets : IRecipeBook

@@ -4,6 +4,7 @@ namespace Bonkyard.Game;
 public sealed partial class GAIAdjustState
 {
     /// <summary>The scene in which the computer never lobs.</summary>
+    [RowsOf<SceneSheetData>]
     private const int FlatThrowScene = 10002;
 
     private const int LobPercent = 66;

@@ -4,6 +4,7 @@ namespace Bonkyard.Game;
 public sealed class GHallScene(SceneRowData rowData, TSceneLoader? sceneLoader) : GScene(rowData, sceneLoader)
 {
     /// <summary>Its row of the scene sheet.</summary>
+    [RowsOf<SceneSheetData>]
     public const int Key = 10001;
 
     public override void DoStart()

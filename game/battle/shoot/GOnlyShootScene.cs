@@ -8,6 +8,7 @@ public sealed partial class GOnlyShootScene(GHitSceneArgs hitSceneArgs, SceneRow
     public const string PlayerPillar = "Pillar_1", TargetPillar = "Pillar_2";
 
     /// <summary>A target never throws, but a computer's character needs a profile.</summary>
+    [RowsOf<AiratioSheetData>]
     private const int TargetProfile = 10001;
 
     private const float TurnCameraFade = 1;

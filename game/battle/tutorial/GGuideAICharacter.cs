@@ -4,7 +4,9 @@ namespace Bonkyard.Game;
 public sealed class GGuideAICharacter(int characterKey, int aiKey, GBattleScene battleScene)
     : GAICharacter(characterKey, aiKey, DataKey, battleScene)
 {
+    [RowsOf<CharacterdataSheetData>]
     private const int DataKey = 10001;
+
     private const float Loss = 40, FuryLoss = 100;
 
     protected override float CaculateFallDownHP(GProp prop, Rigidbody animatorRigidbody) => MathF.Max(0, crtHp - (prop.isFury ? FuryLoss : Loss));

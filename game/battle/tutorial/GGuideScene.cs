@@ -3,6 +3,7 @@ namespace Bonkyard.Game;
 /// <summary>The tutorial: the player keeps the turn until the first hit, and an assist line shows the way.</summary>
 public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader) : GAIBattleScene(rowData, sceneLoader)
 {
+    [RowsOf<SceneSheetData>]
     public const int GuideSceneKey = 21001;
 
     private static readonly PerRun<bool> _isGuiding = new();

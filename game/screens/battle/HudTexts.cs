@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that the HUDs and the pause panel show.</summary>
+[RowsOf<TextSheetData>]
 public static class HudTexts
 {
     public const int NoticeTitle = 10005;

@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that the main menu, the level map and the matching screen show.</summary>
+[RowsOf<TextSheetData>]
 public static class HallTexts
 {
     public const int Shoot = 100025;

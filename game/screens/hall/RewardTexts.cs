@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that the shop, the login gifts and the daily challenges show.</summary>
+[RowsOf<TextSheetData>]
 public static class RewardTexts
 {
     public const int Shop = 11001;

@@ -6,6 +6,7 @@ public sealed class GUpdateVideoADState
     /// <summary>The node beside a video button that takes its place.</summary>
     public const string NoVideoName = "NoVideo";
 
+    [RowsOf<TextSheetData>]
     public const int NoVideoText = 10210;
 
     private const int FramesBetweenLooks = 50;

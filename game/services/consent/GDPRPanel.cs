@@ -4,6 +4,8 @@ namespace Bonkyard.Game;
 public sealed class GDPRPanel() : GPanel<GdprpanelView>("gdpr_panel", Depth)
 {
     private const int Depth = 600;
+
+    [RowsOf<TextSheetData>]
     private const int TitleText = 70001, ContentText = 70002, AgreeText = 70003, RefuseText = 70004;
 
     public override void DoStart()

@@ -7,12 +7,12 @@ public sealed record Tip(string Name, int HeadingText, int AdviceText)
     /// <summary>In the order in which they are shown.</summary>
     public static IReadOnlyList<Tip> All { get; } =
     [
-        new("head_shot", 70100, 70101),
-        new("lob", 70102, 70103),
-        new("fury", 70104, 70105),
-        new("adjust", 70106, 70107),
-        new("bounce", 70108, 70109),
-        new("daily", 70110, 70111),
+        new("head_shot", TipTexts.HeadShot, TipTexts.HeadShotAdvice),
+        new("lob", TipTexts.Lob, TipTexts.LobAdvice),
+        new("fury", TipTexts.Fury, TipTexts.FuryAdvice),
+        new("adjust", TipTexts.Adjust, TipTexts.AdjustAdvice),
+        new("bounce", TipTexts.Bounce, TipTexts.BounceAdvice),
+        new("daily", TipTexts.Daily, TipTexts.DailyAdvice),
     ];
 
     public string Picture => $"assets/tips/{Name}.texture";

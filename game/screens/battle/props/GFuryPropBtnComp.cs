@@ -3,6 +3,7 @@ namespace Bonkyard.Game;
 /// <summary>Sells a full fury gauge for gold.</summary>
 public sealed class GFuryPropBtnComp : PricedPropButton
 {
+    [RowsOf<BtnpropSheetData>]
     private const int Key = 10003;
     private const float SwapSeconds = 0.5f;
 

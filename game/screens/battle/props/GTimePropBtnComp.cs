@@ -4,6 +4,7 @@ namespace Bonkyard.Game;
 public sealed class GTimePropBtnComp(GGamingPanel hud, Node parent)
     : PricedPropButton(parent, Key, new Look(HudTexts.ExtraTime, "kit/slab_lilac", "battle@time", GoldIcon))
 {
+    [RowsOf<BtnpropSheetData>]
     private const int Key = 10002;
 
     protected override int Purse => Archive.gold;

@@ -4,6 +4,7 @@ namespace Bonkyard.Game;
 public sealed class GTipsPropBtnComp(Node parent)
     : PricedPropButton(parent, Key, new Look(HudTexts.Hint, "kit/slab_sky", "battle@prompt_01", DiamondIcon))
 {
+    [RowsOf<BtnpropSheetData>]
     private const int Key = 10001;
 
     public event Action? onClickShowTips;

@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that the screens at the end of a battle show.</summary>
+[RowsOf<TextSheetData>]
 public static class ResultTexts
 {
     public const int Lost = 10200;

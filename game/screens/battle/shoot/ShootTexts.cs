@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that only the shoot levels show.</summary>
+[RowsOf<TextSheetData>]
 public static class ShootTexts
 {
     public const int Cleared = 60002;

@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that the tutorial shows.</summary>
+[RowsOf<TextSheetData>]
 public static class GuideTexts
 {
     public const int Title = 71000;

@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that the character selection and its draw show.</summary>
+[RowsOf<TextSheetData>]
 public static class SelectionTexts
 {
     public const int InUse = 100013;

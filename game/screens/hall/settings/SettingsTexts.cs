@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>The rows of the text sheet that the settings, the cloud save and the rating prompt show.</summary>
+[RowsOf<TextSheetData>]
 public static class SettingsTexts
 {
     public const int Title = 10301;
