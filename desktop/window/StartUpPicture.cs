@@ -10,9 +10,13 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
     private const string PicturePackage = "builtin/start_up.texture";
     private const string IconPackage = "builtin/icon.texture";
 
-    // Read on another thread while the window opens; not on one of the pool, which takes long to start.
-    private readonly Task<Texture> _picture =
-        Task.Factory.StartNew(() => Read(contentFolder, PicturePackage), TaskCreationOptions.LongRunning);
+    // Read and unpacked on another thread while the window opens; not on one of the pool, which takes long to start.
+    private readonly Task<Texture> _picture = Task.Factory.StartNew(() =>
+    {
+        var picture = Read(contentFolder, PicturePackage);
+        _ = picture.Pixels;
+        return picture;
+    }, TaskCreationOptions.LongRunning);
 
     public void ShowIn(GlWindow window)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Bonkyard.Desktop;
@@ -19,19 +20,30 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
-        (_gpu, _layout, _corners) = (gpu, gpu.Gl.GenVertexArray(), mesh.Triangles.Length);
+        (_gpu, _layout, _corners) = (gpu, gpu.Gl.GenVertexArray(), mesh.CornerCount);
         gpu.Gl.BindVertexArray(_layout);
-        Upload<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles);
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices);
-        gpu.Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Vertex), 0);
-        gpu.Attribute(1, 3, VertexAttribPointerType.Float, sizeof(Vertex), 12);
-        gpu.Attribute(2, 2, VertexAttribPointerType.Float, sizeof(Vertex), 24);
-        gpu.Attribute(3, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 32);
-        if (mesh.Weights is [])
-            return;
-        Upload<BoneWeight>(BufferTargetARB.ArrayBuffer, mesh.Weights);
-        gpu.Attribute(4, 2, VertexAttribPointerType.UnsignedShort, sizeof(BoneWeight), 0);
-        gpu.Attribute(5, 1, VertexAttribPointerType.Float, sizeof(BoneWeight), 4);
+        // Outside the managed heap, so that the room is given back at once.
+        byte* data = (byte*)NativeMemory.Alloc((nuint)Math.Max(mesh.DataBytes, 1));
+        try
+        {
+            var all = new ReadOnlySpan<byte>(data, mesh.DataBytes);
+            mesh.CopyDataTo(new Span<byte>(data, mesh.DataBytes));
+            Upload(BufferTargetARB.ElementArrayBuffer, all.Slice(mesh.VertexBytes, mesh.CornerBytes));
+            Upload(BufferTargetARB.ArrayBuffer, all[..mesh.VertexBytes]);
+            gpu.Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Vertex), 0);
+            gpu.Attribute(1, 3, VertexAttribPointerType.Float, sizeof(Vertex), 12);
+            gpu.Attribute(2, 2, VertexAttribPointerType.Float, sizeof(Vertex), 24);
+            gpu.Attribute(3, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 32);
+            if (mesh.WeightCount == 0)
+                return;
+            Upload(BufferTargetARB.ArrayBuffer, all[(mesh.VertexBytes + mesh.CornerBytes)..]);
+            gpu.Attribute(4, 2, VertexAttribPointerType.UnsignedShort, sizeof(BoneWeight), 0);
+            gpu.Attribute(5, 1, VertexAttribPointerType.Float, sizeof(BoneWeight), 4);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
     }
 
     public void Draw()
@@ -48,7 +60,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             _gpu.Gl.DeleteBuffer(buffer);
     }
 
-    private void Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data) where T : unmanaged
+    private void Upload(BufferTargetARB target, ReadOnlySpan<byte> data)
     {
         _buffers.Add(_gpu.Gl.GenBuffer());
         _gpu.Gl.BindBuffer(target, _buffers[^1]);

@@ -97,7 +97,7 @@ internal sealed class MeshPainter(Gpu gpu)
     }
 
     private static bool IsSkinned(MeshRenderer renderer) =>
-        renderer is SkinnedMeshRenderer { Bones.Count: > 0, Mesh.Weights.Length: > 0 };
+        renderer is SkinnedMeshRenderer { Bones.Count: > 0, Mesh.WeightCount: > 0 };
 
     private void Draw(MeshRenderer renderer, TriangleFace hidden)
     {

@@ -20,7 +20,7 @@ public partial class TAudioModule : TModule
     {
         null => null,
         { soundType: EffectType } effect => PlayEffect(effect),
-        var music => Start(currentMusic ??= new TAudio(), music),
+        var music => PlayMusic(music),
     };
 
     /// <summary>Pauses a row, or with <paramref name="except"/> every other effect.</summary>
@@ -89,6 +89,16 @@ public partial class TAudioModule : TModule
         var player = _idleAudioUnitList.TryDequeue(out var idle) ? idle : new TAudio();
         _playingSoundEffects.Add((row, player));
         return Start(player, row);
+    }
+
+    private TAudio PlayMusic(AudioRowData row)
+    {
+        string? before = currentMusic?.config?.path;
+        var player = Start(currentMusic ??= new TAudio(), row);
+        // A track that another has taken over from would otherwise stay in memory for the rest of the scene: megabytes.
+        if (before != null && before != row.path)
+            T.Pool<TAudioPool>().DropUnused(before);
+        return player;
     }
 
     private TAudio Start(TAudio player, AudioRowData row)

@@ -35,6 +35,19 @@ public class TLoadModule : TModule
     /// <summary>Gives one reference back. The package stays until the next <see cref="GC"/>.</summary>
     public void UnLoadBundle(string configPath) => _bundles.GetValueOrDefault(Parse(configPath))?.RemoveDepend();
 
+    /// <summary>Gives one reference back, and destroys the package at once if nothing else refers to it.</summary>
+    public void DropBundle(string configPath)
+    {
+        var key = Parse(configPath);
+        if (_bundles.GetValueOrDefault(key) is not { } bundle)
+            return;
+        bundle.RemoveDepend();
+        if (bundle is not { refCount: 0, progress: 1 })
+            return;
+        _bundles.Remove(key);
+        RemoveFromDirveList(bundle, destroy: true);
+    }
+
     public TBundle CreateBundle(EProject project, string folderName, string bundleName, Action<TBundle>? loadBundlCallBack = null)
     {
         if (_bundles.TryGetValue((project, bundleName), out var bundle))

@@ -93,6 +93,17 @@ public abstract class TNoneInstancePool : TLogic
             Log.Error($"使用{GetType()},卸载资源name={asset.Name},type={asset.GetType()} 失败!");
     }
 
+    /// <summary>Unloads a path and its package at once, unless it is in use.</summary>
+    public void DropUnused(string shortPath)
+    {
+        if (IsInUse(shortPath) || !_entries.Remove(shortPath, out var entry))
+            return;
+        if (entry.Asset.IsAlive())
+            T.LoadModule.DropBundle(shortPath);
+        _preLoadRequests.Flush(shortPath);
+        _getRequests.Flush(shortPath);
+    }
+
     /// <summary>Unloads every path that is not in use, or all.</summary>
     public virtual void GC(bool forceAll)
     {

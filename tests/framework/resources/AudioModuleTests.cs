@@ -6,7 +6,7 @@ namespace Bonkyard.Tests;
 
 public sealed class AudioModuleTests : IDisposable
 {
-    private const int BeachTune = 11002;
+    private const int HallTune = 11000, BeachTune = 11002;
 
     private readonly HeadlessGame _game = Playtest.Start();
 
@@ -75,5 +75,21 @@ public sealed class AudioModuleTests : IDisposable
         _game.RunSeconds(0.3);
 
         Assert.Equal([true, false, true], new[] { burning, drums, Audio.currentMusic! }.Select(player => player.sources.IsPlaying));
+    }
+
+    [Fact]
+    public void A_tune_that_another_takes_over_from_is_unloaded_and_comes_back_when_asked_for()
+    {
+        var music = Audio.Play(HallTune)!;
+        _game.RunUntil(() => music.state == EAudioState.Playing);
+        var hall = music.sources.Clip!;
+
+        Audio.Play(BeachTune);
+        _game.RunUntil(() => music.state == EAudioState.Playing);
+
+        Assert.True(hall.IsDestroyed);
+        Assert.False(T.Pool<TAudioPool>().IsAssetExists(T.SheetData<AudioSheetData>().GetRowData(HallTune)!.path));
+        Audio.Play(HallTune);
+        _game.RunUntil(() => music is { state: EAudioState.Playing, sources.Clip.IsDestroyed: false });
     }
 }

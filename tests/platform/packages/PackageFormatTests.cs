@@ -21,13 +21,27 @@ public sealed class PackageFormatTests : IDisposable
         Assert.Same(Packages.LoadShipped<IconSet>(Atlas)!.Sprites[1], parts.Icon);
         Assert.Same(tail.Get<MeshRenderer>(), parts.Skin);
         Assert.False(parts.Skin!.Enabled);
-        Assert.Equal([0, 2, 1], parts.Skin.Mesh!.Triangles);
+        AssertSame(Sail(), parts.Skin.Mesh!);
         var bow = Assert.IsType<Bow>(parts.Knots[0]);
         Assert.Equal([bow, null, bow], parts.Knots);
         Assert.Equal((3, bow), (bow.Turns, bow.Next!.Next));
         Assert.Equal([new Tag(true, 1.5, "风筝"), new Tag(false, -2, null)], parts.Tags);
         Assert.Equal([Vector3.UnitX, Vector3.One], parts.Winds);
         Assert.Equal(Blending.Additive, parts.Blend);
+    }
+
+    // A packed mesh gives the card the same bytes as the one that was made, and unpacks only when its arrays are asked for.
+    private static void AssertSame(Mesh made, Mesh loaded)
+    {
+        Assert.Equal((made.VertexCount, made.CornerCount, made.WeightCount), (loaded.VertexCount, loaded.CornerCount, loaded.WeightCount));
+        Assert.Equal(made.Bounds, loaded.Bounds);
+        byte[] madeData = new byte[made.DataBytes], loadedData = new byte[loaded.DataBytes];
+        made.CopyDataTo(madeData);
+        loaded.CopyDataTo(loadedData);
+        Assert.Equal(madeData, loadedData);
+        Assert.Equal(made.Weights, loaded.Weights);
+        Assert.Equal(made.Triangles, loaded.Triangles);
+        Assert.Equal(made.Vertices, loaded.Vertices);
     }
 
     [Fact]

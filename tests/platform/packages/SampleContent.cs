@@ -20,6 +20,15 @@ internal static class SampleContent
         return new IconSet { Sprites = [.. names.Select(name => new Sprite { Name = name, Texture = texture })] };
     }
 
+    public static Mesh Sail() => new()
+    {
+        Vertices = [Corner(-1, 0), Corner(1, 0.5f), Corner(0, 2)],
+        Triangles = [0, 2, 1],
+        Weights = [new BoneWeight(0, 1, 0.25f), new BoneWeight(1, 0, 0), new BoneWeight(0, 0, 1)],
+    };
+
+    private static Vertex Corner(float x, float y) => new(new Vector3(x, y, -x), Vector3.UnitZ, new Vector2(x, y), new Color32(200, 40, 9));
+
     public static Node Kite()
     {
         var tail = new RectNode("tail") { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new Vector2(3, 4) };
@@ -29,7 +38,7 @@ internal static class SampleContent
         var kite = new KiteParts
         {
             Icon = Ingredients.Use<IconSet>(Atlas).Sprites.Single(sprite => sprite.Name == "moon"),
-            Skin = tail.Add(new MeshRenderer { Mesh = new Mesh { Triangles = [0, 2, 1] }, Enabled = false }),
+            Skin = tail.Add(new MeshRenderer { Mesh = Sail(), Enabled = false }),
             Knots = [loop, null, loop],
             Tags = [new Tag(true, 1.5, "风筝"), new Tag(false, -2, null)],
             Winds = [Vector3.UnitX, Vector3.One],
