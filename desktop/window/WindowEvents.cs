@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -6,7 +7,14 @@ namespace Bonkyard.Desktop;
 /// <summary>Hands what happens to the window to a world: the pointer, the keyboard and the notices.</summary>
 internal sealed unsafe class WindowEvents
 {
+    // How long the system must show the button up before a release that never came as an event is made good. Far
+    // longer than an event takes to arrive, so that a release on its way is not doubled.
+    private static readonly TimeSpan LostReleaseAfter = TimeSpan.FromMilliseconds(100);
+
     private readonly GlWindow _window;
+    private bool _held;
+    private long _seenUpSince;
+    private bool _pressesSwallowed;
 
     public WindowEvents(GlWindow window)
     {
@@ -33,6 +41,38 @@ internal sealed unsafe class WindowEvents
             DeliverInput(next, input);
             DeliverNotice(next.Type, game.App);
         }
+
+        if (_held)
+            MakeGoodALostRelease(input);
+    }
+
+    /// <summary>
+    /// A release outside the window is now and then dropped on the way (seen on X11 when the pointer leaves during a
+    /// drag), which would leave the game holding a press for ever. So while a press is held, the system's own pointer
+    /// is asked too, and a button that has been up for a while is released where the pointer now is. The window's
+    /// library then still takes the button for held, and swallows the next press: the release of that click stands
+    /// for both.
+    /// </summary>
+    private void MakeGoodALostRelease(PointerInput input)
+    {
+        float x, y;
+        if ((SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
+        {
+            _seenUpSince = 0;
+            return;
+        }
+
+        long now = Stopwatch.GetTimestamp();
+        if (_seenUpSince == 0)
+            _seenUpSince = now;
+        if (Stopwatch.GetElapsedTime(_seenUpSince, now) < LostReleaseAfter)
+            return;
+
+        int left, top;
+        SDL_GetWindowPosition(_window.Handle, &left, &top);
+        input.PostRelease(ToScreen(x - left, y - top));
+        _held = false;
+        _pressesSwallowed = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
     }
 
     private static string TextOf(SDL_KeyboardEvent key) => key.key switch
@@ -43,18 +83,30 @@ internal sealed unsafe class WindowEvents
         _ => "",
     };
 
+    private void DeliverRelease(Vector2 point, PointerInput input)
+    {
+        if (_pressesSwallowed)
+            input.PostPress(point);
+        else if (!_held)
+            return; // its release was made good already
+        input.PostRelease(point);
+        (_held, _pressesSwallowed) = (false, false);
+    }
+
     private void DeliverInput(in SDL_Event next, PointerInput input)
     {
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PostMove(ToScreen(next.motion.x, next.motion.y));
+                _pressesSwallowed &= (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PostPress(ToScreen(next.button.x, next.button.y));
+                (_held, _seenUpSince, _pressesSwallowed) = (true, 0, false);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PostRelease(ToScreen(next.button.x, next.button.y));
+                DeliverRelease(ToScreen(next.button.x, next.button.y), input);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.PostWheel(next.wheel.y);
