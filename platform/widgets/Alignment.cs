@@ -20,5 +20,8 @@ public static class Alignments
     {
         /// <summary>The place as fractions of the rectangle, from its bottom left.</summary>
         public Vector2 Fraction => new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
+
+        /// <summary>The same place with left and right swapped.</summary>
+        public Alignment Mirrored => (Alignment)((int)alignment / 3 * 3 + 2 - (int)alignment % 3);
     }
 }

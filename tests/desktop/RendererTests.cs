@@ -46,6 +46,28 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(inkInPixels, 1.2f, 2);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void A_fighter_keeps_its_ink_line_where_it_meets_the_ground_also_on_a_roof(float ground)
+    {
+        var unlit = new Material { Shading = Shading.Unlit };
+        Shapes.RoundedBox(8, 1, 8, 0.01f).Moved(0, ground - 0.5f, 0).Painted(Paper).ToNode("roof", unlit).Spawn();
+        // A flat-footed block that stands where its node is, as a fighter does, over the line of sight to the camera.
+        var feet = Shapes.RoundedBox(1, 1, 1, 0.05f).Moved(0, 0.5f, 0).Painted(Orange).ToMesh();
+        new Node("fighter") { LocalPosition = new Vector3(0, ground, 0) }
+            .With(new SkinnedMeshRenderer { Mesh = feet, Material = new Material { Outline = 0.04f, Shading = Shading.Unlit } })
+            .Spawn();
+        Viewpoint.Looking("", new Vector3(0, ground + 2, -5), new Vector3(0, ground, 0)).Apply(_camera);
+
+        var edge = _camera.WorldToScreen(new Vector3(0, ground, -0.5f));
+        var picture = _photographer.Take(_host.World);
+        Color below = picture.PixelAt((int)edge.X, (int)edge.Y - 3);
+        Assert.True(
+            Vector4.Distance(below.ToVector(), _air.Ink.ToVector()) < Vector4.Distance(below.ToVector(), Paper.ToVector()),
+            $"Under the front edge: {below}, not ink.");
+    }
+
     [Fact]
     public void Giving_up_smooth_edges_changes_nothing_but_the_edges()
     {

@@ -20,9 +20,30 @@ public static class Pictures
             return new Texture { Width = picture.Width, Height = height, Pixels = band.ToArray() };
         }
 
+        /// <summary>Each square of four pixels as one, their average; an odd last row or column is left out.</summary>
+        public Texture Halved()
+        {
+            var half = Texture.Filled(picture.Width / 2, picture.Height / 2, Color.White);
+            for (int y = 0; y < half.Height; y++)
+            {
+                ReadOnlySpan<Color32> low = picture.Row(2 * y), high = picture.Row(2 * y + 1);
+                var row = half.Row(y);
+                for (int x = 0; x < half.Width; x++)
+                    row[x] = Average(low[2 * x], low[2 * x + 1], high[2 * x], high[2 * x + 1]);
+            }
+
+            return half;
+        }
+
         private Span<Color32> Row(int y) =>
             MemoryMarshal.Cast<byte, Color32>(picture.Pixels.AsSpan()).Slice(y * picture.Width, picture.Width);
     }
+
+    private static Color32 Average(Color32 a, Color32 b, Color32 c, Color32 d) => new(
+        (byte)((a.R + b.R + c.R + d.R + 2) / 4),
+        (byte)((a.G + b.G + c.G + d.G + 2) / 4),
+        (byte)((a.B + b.B + c.B + d.B + 2) / 4),
+        (byte)((a.A + b.A + c.A + d.A + 2) / 4));
 
     /// <summary>Pictures of one size side by side, in reading order.</summary>
     public static Texture Sheet(IReadOnlyList<Texture> pictures, int columns)

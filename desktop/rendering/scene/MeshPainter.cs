@@ -86,8 +86,16 @@ internal sealed class MeshPainter(Gpu gpu)
         shader.Set("haze", _view.Atmosphere.Haze with { A = material.Hazy ? _view.Atmosphere.Haze.A : 0 });
         shader.Set("outline", material.Outline);
         shader.Set("hasFloor", _view.Camera.Target is null ? 1f : 0);
+        shader.Set("ground", GroundUnder(renderer));
         Draw(renderer, TriangleFace.Front);
     }
+
+    /// <summary>
+    /// Where it meets the ground: a fighter stands where its node is, also on a roof or a pillar. Anything else is taken to
+    /// meet the lawn's height, as still scenery is merged into meshes that span all heights, and a prop is centred on its
+    /// origin.
+    /// </summary>
+    private static float GroundUnder(MeshRenderer renderer) => renderer is SkinnedMeshRenderer ? renderer.Node.Position.Y : 0;
 
     /// <summary>Only the sides that face the sun, which lets shadows meet what casts them.</summary>
     public void DrawCaster(MeshRenderer renderer, in Matrix4x4 worldToClip)

@@ -29,7 +29,7 @@ uniform mat4 toWorld, normalToWorld;
 uniform mat4 worldToClip, worldToShadow;
 uniform vec4 eye, hazePlane, tint;
 uniform vec3 toSun;
-uniform float outline, thinnestOutline, hasFloor;
+uniform float outline, thinnestOutline, hasFloor, ground;
 
 void main()
 {
@@ -55,9 +55,9 @@ void main()
     // Pushed back by its own width as well, so that the line does not break through in folds of the surface.
     float width = max(outline, thinnestOutline * gl_Position.w) * color.a;
     vec3 ink = world.xyz + (outward - toEye) * width;
-    // Under what stands on the floor the line would be buried: slide it along the line of sight, up into the open.
-    if (hasFloor > 0.0 && ink.y < 0.003 && world.y > -0.02 && toEye.y > 0.05)
-        ink += toEye * (0.003 - ink.y) / toEye.y;
+    // Under what stands on the ground the line would be buried: slide it along the line of sight, up into the open.
+    if (hasFloor > 0.0 && ink.y < ground + 0.003 && world.y > ground - 0.02 && toEye.y > 0.05)
+        ink += toEye * (ground + 0.003 - ink.y) / toEye.y;
     gl_Position = worldToClip * vec4(ink, 1.0);
     paint = tint;
 #endif

@@ -17,11 +17,19 @@ internal sealed class Shoot(HeadlessHost host, Photographer photographer, Stage 
 
     private static readonly float[] Turnaround = [180, 145, 90];
 
+    // A single view is cut to the models' own bounds, as wide as this for each unit of height, and its caption stands under it.
+    private const float SingleAspect = 1.3f, SingleMargin = 0.14f;
+    private const float CaptionSize = 52, CaptionHeight = CaptionSize * 1.5f;
+    private static readonly Color CaptionPaper = Color.Hex(0xFFF6E3), CaptionInk = Color.Hex(0x2E2552);
+
     /// <summary>Stands in for all the viewpoints that the stage has.</summary>
     public Viewpoint? OwnViewpoint { get; set; }
 
     /// <summary>Turns the models so far for a single view, in place of the three.</summary>
     public float? Turn { get; init; }
+
+    /// <summary>Written under a single view, such as the name of the character in it.</summary>
+    public string? Caption { get; init; }
 
     private bool IsFramed => stage.IsStudio && OwnViewpoint is null;
 
@@ -29,7 +37,7 @@ internal sealed class Shoot(HeadlessHost host, Photographer photographer, Stage 
     {
         Settle();
         if (IsFramed && !stage.HasPanels)
-            return [("", Pictures.Sheet([.. (Turn is { } turn ? [turn] : Turnaround).Select(Turned)], Turnaround.Length))];
+            return [("", Turn is { } turn ? Single(turn) : Pictures.Sheet([.. Turnaround.Select(Turned)], Turnaround.Length))];
         var viewpoints = OwnViewpoint is null ? stage.Viewpoints : [OwnViewpoint];
         return viewpoints.Select(viewpoint => (viewpoints.Count == 1 ? "" : viewpoint.Name, Take(viewpoint, 1)));
     }
@@ -75,12 +83,39 @@ internal sealed class Shoot(HeadlessHost host, Photographer photographer, Stage 
         return Take(Studio.Framing(Bounds.Around(stage.ModelBounds.Center, size), margin: 0.18f), TurnaroundScale);
     }
 
-    private Texture Take(Viewpoint viewpoint, float scale)
+    /// <summary>The models as they are turned, framed close, with the caption under them.</summary>
+    private Texture Single(float degrees)
+    {
+        stage.TurnModels(degrees);
+        float band = Screen.Width / (SingleAspect * Screen.Height), below = Caption is null ? 0 : CaptionHeight / Screen.Height;
+        if (Caption is not null)
+            stage.Overlay([CaptionStrip(Caption, bottom: (1 - band - below) / 2 * Screen.Height)]);
+        return Take(Studio.Framing(stage.ModelBounds, SingleMargin, band, below), TurnaroundScale, band + below);
+    }
+
+    private static RectNode CaptionStrip(string caption, float bottom)
+    {
+        var size = new Vector2(Screen.Width, CaptionHeight);
+        var label = new RectNode("caption") { Size = size };
+        label.Add(new Text { Value = caption, FontSize = CaptionSize, Color = CaptionInk });
+        var strip = new RectNode("strip")
+        {
+            Size = size,
+            AnchorMin = Vector2.Zero with { X = 0.5f },
+            AnchorMax = Vector2.Zero with { X = 0.5f },
+            AnchoredPosition = new Vector2(0, bottom + CaptionHeight / 2),
+        };
+        strip.Add(new Image { Color = CaptionPaper, RaycastTarget = false });
+        strip.With(label);
+        return strip;
+    }
+
+    private Texture Take(Viewpoint viewpoint, float scale, float band = Studio.Band)
     {
         viewpoint.Apply(stage.Camera);
         if (IsFramed)
             stage.Camera.Near = Vector3.Distance(viewpoint.Position, stage.ModelBounds.Center) / 10;
         var picture = photographer.Take(host.World, scale);
-        return IsFramed && !stage.HasPanels ? picture.Middle((int)(picture.Height * Studio.Band)) : picture;
+        return IsFramed && !stage.HasPanels ? picture.Middle((int)(picture.Height * band)) : picture;
     }
 }

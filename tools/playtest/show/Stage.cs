@@ -48,10 +48,7 @@ public sealed class Stage
         var flat = exhibits.Where(exhibit => exhibit is not SceneAsset and (RectNode or not Node)).ToList();
         HasPanels = flat.Count > 0;
         if (HasPanels)
-        {
-            WidgetEasel.Mount(flat, WidgetLayer);
-            Camera.CullingMask = Camera.CullingMask.Without(WidgetLayer);
-        }
+            Overlay(flat);
 
         if (IsStudio)
             Studio.LayFloor();
@@ -74,6 +71,13 @@ public sealed class Stage
     /// <summary>Of built packages, by the ends of their names. Those that are missing are counted and left out.</summary>
     public static Stage Of(params IEnumerable<string> packages) =>
         new([.. packages.Select(BuiltPackages.Resolve).Select(Packages.LoadShipped<EngineObject>).OfType<EngineObject>()]);
+
+    /// <summary>Lays panels or pictures over what the camera sees.</summary>
+    public void Overlay(IEnumerable<EngineObject> widgets)
+    {
+        WidgetEasel.Mount(widgets, WidgetLayer);
+        Camera.CullingMask = Camera.CullingMask.Without(WidgetLayer);
+    }
 
     /// <param name="degrees">180 faces the camera, and 90 its right.</param>
     public void TurnModels(float degrees)

@@ -23,11 +23,14 @@ internal static class Studio
         new Node("Floor").With(floor).Spawn();
     }
 
-    /// <summary>From where a box fills the picture, less a margin.</summary>
-    public static Viewpoint Framing(Bounds box, float margin)
+    /// <summary>From where a box fills a band across the picture's middle, less a margin.</summary>
+    /// <param name="band">The band's share of the screen's height.</param>
+    /// <param name="below">A share of the screen's height that is kept free under the band.</param>
+    public static Viewpoint Framing(Bounds box, float margin, float band = Band, float below = 0)
     {
-        float height = MathF.Max(box.Size.Y / Band, box.Size.X * Screen.Height / Screen.Width) * (1 + margin);
+        float height = MathF.Max(box.Size.Y / band, box.Size.X * Screen.Height / Screen.Width) * (1 + margin);
         float distance = height / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegToRad) + box.Size.Z / 4;
-        return Viewpoint.Looking("", box.Center - LineOfSight * distance, box.Center, FieldOfView);
+        var aim = box.Center - Vector3.Up * (height * below / 2);
+        return Viewpoint.Looking("", aim - LineOfSight * distance, aim, FieldOfView);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tessaro;
 
 namespace Bonkyard.Playtest;
 
@@ -20,11 +21,11 @@ public sealed class ShowVerb : Verb
     };
     private readonly Option<float?> _turn = new("--turn")
     {
-        Description = "One view of the models turned so far, in place of three; 180 faces the camera.",
+        Description = "One view of the models turned so far, framed close and with a character's name, in place of three; 180 faces the camera.",
     };
     private readonly Option<int?> _columns = new("--columns")
     {
-        Description = "Also all the pictures, if of one size, in sheet.png, in rows of so many.",
+        Description = "Also all the pictures, if of one size, in sheet.png at half their size, in rows of so many.",
     };
     private readonly Option<Vector3?> _eye = PointOption("--eye", "X,Y,Z of a camera of your own in an arena.");
     private readonly Option<Vector3?> _target = PointOption("--target", "X,Y,Z that this camera looks at.");
@@ -51,6 +52,11 @@ public sealed class ShowVerb : Verb
             var shoot = new Shoot(host, photographer, Stage.Of(group), arguments.GetValue(_after))
             {
                 Turn = arguments.GetValue(_turn),
+                Caption = CharacterNames(group) switch
+                {
+                    [] => null,
+                    var names => string.Join(" & ", names),
+                },
             };
             if (arguments.GetValue(_eye) is { } eye)
                 shoot.OwnViewpoint = Viewpoint.Looking("", eye, arguments.GetValue(_target) ?? eye + Vector3.Forward);
@@ -64,7 +70,7 @@ public sealed class ShowVerb : Verb
         }
 
         if (arguments.GetValue(_columns) is { } columns && all.Count > 0)
-            Save(Pictures.Sheet(all, columns), "sheet");
+            Save(Pictures.Sheet([.. all.Select(picture => picture.Halved())], columns), "sheet");
 
         void Save(Texture picture, string name)
         {
@@ -73,6 +79,21 @@ public sealed class ShowVerb : Verb
             report.Print("picture", file);
         }
     }
+
+    /// <summary>In English, of the characters among the packages.</summary>
+    private static string[] CharacterNames(string[] packages)
+    {
+        var cast = Packages.LoadShipped<CharacterSheetData>(SheetPackage("character"))?.rows ?? [];
+        var texts = Packages.LoadShipped<TextSheetData>(SheetPackage("text"));
+        // A row names its template from the folder above the packages'.
+        return
+        [
+            .. cast.Where(row => packages.Any(package => row.templatePath.EndsWith($"/{package}", StringComparison.Ordinal)))
+                .Select(row => texts?.GetRowData(row.name)?.english ?? ""),
+        ];
+    }
+
+    private static string SheetPackage(string sheet) => BuiltPackages.Resolve($"txlsxassets/{sheet}.asset");
 
     private static Option<Vector3?> PointOption(string name, string description) => new(name)
     {

@@ -7,6 +7,10 @@ namespace Bonkyard.Playtest;
 public sealed class StillsVerb : Verb
 {
     private const double IntoOpening = 0.9, IntoFlight = 0.33, IntoHit = 0.22;
+    private const float SheetScale = 1 / 3f;
+
+    /// <summary>The rows of the sheet: the thrower's camera, the flight's and the opening's.</summary>
+    private static readonly string[] SheetRows = ["aiming", "flight", "opening"];
 
     private readonly Option<string> _out = new("--out") { Required = true, Description = "The folder for the pictures." };
 
@@ -17,21 +21,47 @@ public sealed class StillsVerb : Verb
         Description = "A level of the map, or several.",
     };
 
+    private readonly Option<bool> _sheet = new("--sheet")
+    {
+        Description = "Also sheet.png: a column for each level, of its aim, flight and opening, at a third of the size.",
+    };
+
     public StillsVerb() : base("stills", "Pictures of a level's opening, and of the aim, flight and hit of its first throw.")
     {
         Add(_levels);
         Add(_out);
+        Add(_sheet);
     }
 
     protected override void Run(ParseResult arguments, Report report)
     {
         string folder = Directory.CreateDirectory(arguments.GetRequiredValue(_out)).FullName;
         using var photographer = new Photographer();
+        bool sheet = arguments.GetValue(_sheet);
+        var columns = new List<Dictionary<string, Texture>>();
         foreach (int level in arguments.GetRequiredValue(_levels))
-            report.Attempt(() => Photograph(level, photographer, folder, report), $"level_{level}: ");
+        {
+            // A level that fails leaves no column, so that every row of the sheet shows the same levels.
+            var small = new Dictionary<string, Texture>();
+            report.Attempt(
+                () =>
+                {
+                    Photograph(level, photographer, folder, report, sheet ? small : null);
+                    columns.Add(small);
+                },
+                $"level_{level}: ");
+        }
+
+        if (sheet && columns.Count > 0)
+        {
+            string file = Path.Combine(folder, "sheet.png");
+            Pictures.Sheet([.. SheetRows.SelectMany(row => columns.Select(column => column[row]))], columns.Count).SavePng(file);
+            report.Print("picture", file);
+        }
     }
 
-    private static void Photograph(int level, Photographer photographer, string folder, Report report)
+    private static void Photograph(
+        int level, Photographer photographer, string folder, Report report, Dictionary<string, Texture>? small)
     {
         using var game = report.StartGame(seed: 1).PastTutorial().Launched();
 
@@ -41,6 +71,8 @@ public sealed class StillsVerb : Verb
             string file = Path.Combine(folder, $"level_{level}_{moment}.png");
             photographer.Take(game.World).SavePng(file);
             report.Print("picture", file);
+            if (small is not null && SheetRows.Contains(moment))
+                small[moment] = photographer.Take(game.World, SheetScale);
         }
 
         game.EnterDuel(level);

@@ -23,7 +23,8 @@ public sealed class GamingPanel : IRecipeBook
                 Countdown().At(Alignment.Top, 0, TimerHeight).Hidden(),
                 Coach().At(Alignment.Bottom, 0, 268).Hidden(),
             ],
-            [FuryButton().At(329, 0).Hidden()])),
+            [FuryButton().At(329, 0).Hidden()],
+            cancelCaptionBeside: true)),
         Component<GPropCompView>("propcomp", PropButton),
     ];
 

@@ -15,7 +15,9 @@ public static partial class Hud
 
     /// <summary>All that an <see cref="Game.AimingView"/> needs, together with a HUD's own widgets.</summary>
     /// <remarks>The higher the markers' boxes, the further they keep from the top and the bottom of the screen.</remarks>
-    public static EngineObject[] Aiming(IEnumerable<RectNode> own, RectNode[]? inPropSlots = null, float markerHeight = 132) =>
+    /// <param name="cancelCaptionBeside">Puts the cancel cross's caption beside it, where something stands under it.</param>
+    public static EngineObject[] Aiming(
+        IEnumerable<RectNode> own, RectNode[]? inPropSlots = null, float markerHeight = 132, bool cancelCaptionBeside = false) =>
     [
         Marker("left", Alignment.Left, Icon.Pip, Sky, markerHeight),
         Marker("right", Alignment.Right, Icon.Bruno, Coral, markerHeight),
@@ -28,7 +30,7 @@ public static partial class Hud
         Chip("operate_info", new("angle", "Angle", "48°"), new("power", "Power", "85")).At(Alignment.Top, 0, -396).Hidden(),
         .. Banners(),
         .. DragMarkers(),
-        CancelArea(),
+        CancelArea(cancelCaptionBeside),
     ];
 
     /// <summary>Its dots are anchored along it, so they spread as it is stretched.</summary>
@@ -55,9 +57,17 @@ public static partial class Hud
         Label("tippower_value", "100", new TextStyle(34, Color.White), 104).At(0, -47),
         Clips.Playing("pop", Clips.Clip(0.3f).Scale("", (0, 0.5f), (0.3f, 1, Clips.Overshoot))));
 
-    private static RectNode CancelArea() => Picture("cancelArea", Art("battle@region_02"), 112).Solid()
-        .At(Alignment.TopLeft, 75, -80).Hidden()
-        .Holding(Label("cancelArea", "Cancel", TextStyle.Caption with { Size = 20 }, 140).At(0, -33));
+    /// <summary>The cross in the thrower's top corner, laid out for the left one. Its caption stands under it, or beside
+    /// it towards the screen's middle where a portrait stands under it.</summary>
+    private static RectNode CancelArea(bool captionBeside)
+    {
+        const float cross = 112, radius = 42, gap = 6, width = 140;
+        var style = TextStyle.Caption with { Size = 20 };
+        var caption = captionBeside
+            ? Label("cancelArea", "Cancel", style.Left, width).At(radius + gap + width / 2, 0)
+            : Label("cancelArea", "Cancel", style, width).At(0, -33);
+        return Picture("cancelArea", Art("battle@region_02"), cross).Solid().At(Alignment.TopLeft, 75, -80).Hidden().Holding(caption);
+    }
 
     private static RectNode[] DragMarkers()
     {

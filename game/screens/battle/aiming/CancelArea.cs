@@ -10,12 +10,17 @@ public sealed class CancelArea
     private static readonly Vector2 FromLeftCorner = new(75, -80);
 
     private readonly Image _image;
+    private readonly Text _caption;
+    private readonly float _captionOffset;
+    private readonly Alignment _captionAlignment;
     private readonly Sprite? _cancel_A, _cancel_B;
 
     public CancelArea(AimingView view)
     {
         _image = view.cancelArea_image;
-        view.cancelArea_text.Value = TTools.GetLanguageText(HudTexts.Cancel);
+        _caption = view.cancelArea_text;
+        _caption.Value = TTools.GetLanguageText(HudTexts.Cancel);
+        (_captionOffset, _captionAlignment) = (_caption.RectNode.AnchoredPosition.X, _caption.Alignment);
         _cancel_A = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, RestingSprite);
         _cancel_B = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, HoveredSprite);
         var listener = TEventTriggerListener.Get(Area);
@@ -31,6 +36,9 @@ public sealed class CancelArea
     {
         Area.AnchorMin = Area.AnchorMax = thrower == EStance.Right ? Vector2.One : Vector2.UnitY;
         Area.AnchoredPosition = FromLeftCorner with { X = FromLeftCorner.X * thrower.Facing };
+        // The panel places the caption for the left corner; in the right one, it is mirrored.
+        _caption.RectNode.AnchoredPosition = _caption.RectNode.AnchoredPosition with { X = _captionOffset * thrower.Facing };
+        _caption.Alignment = thrower == EStance.Right ? _captionAlignment.Mirrored : _captionAlignment;
         Area.SetActive(true);
         _image.Sprite = _cancel_A;
         Area.LocalScale = Vector3.Zero;
