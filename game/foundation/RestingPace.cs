@@ -1,7 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>
-/// A screen that nobody has touched for a while, and where no duel runs, is drawn at a lower rate: on a computer
+/// A screen that nobody has touched for a while, where no duel runs and no scene loads, is drawn at a lower rate: on a computer
 /// without a graphics card, a menu that only breathes would otherwise keep a processor busy. The game still steps every
 /// frame, and the first move of the player brings the full rate back in that same frame.
 /// </summary>
@@ -16,11 +16,15 @@ public sealed class RestingPace
 
     public bool IsResting => _quietFrames >= QuietFrames;
 
+    // Until the launch is over, and while a scene loads, the screen leads on to what comes next by itself.
+    private static bool IsLively =>
+        Input.WasStirred || GSceneModule.currentBattle != null || T.Module<TSceneLoadModule>() is not { currentLoader: null };
+
     /// <summary>Once a frame.</summary>
     public void Follow()
     {
         bool wasResting = IsResting;
-        _quietFrames = Input.WasStirred || GSceneModule.currentBattle != null ? 0 : Math.Min(_quietFrames + 1, QuietFrames);
+        _quietFrames = IsLively ? 0 : Math.Min(_quietFrames + 1, QuietFrames);
         if (IsResting == wasResting)
             return;
         if (IsResting)

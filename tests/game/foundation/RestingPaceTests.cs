@@ -9,6 +9,7 @@ public sealed class RestingPaceTests
     {
         using var game = HallPlay.Start();
         game.AwaitOpened<GMainPanel>();
+        Assert.Equal(Clock.FramesPerSecond, Time.TargetFrameRate);
         foreach (var stir in (Action[])[() => game.MovePointer(new Vector2(300, 400)), () =>
         {
             Input.PostText("a");
