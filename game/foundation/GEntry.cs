@@ -7,6 +7,8 @@ public sealed class GEntry : TEntry
 {
     private const float FirstSceneProgressTotal = 0.2f;
 
+    private readonly RestingPace _pace = new();
+
     public override float launchLoaderProgressTotal => base.launchLoaderProgressTotal - FirstSceneProgressTotal;
 
     protected override void OnStart()
@@ -17,6 +19,12 @@ public sealed class GEntry : TEntry
         GAEvent.Init();
         GUMEvent.Init();
         base.OnStart();
+    }
+
+    public override void OnUpdate()
+    {
+        _pace.Follow();
+        base.OnUpdate();
     }
 
     protected override TConfig CreateConfig() => new GConfig();

@@ -39,6 +39,9 @@ public sealed class PointerInput
     /// <summary>What was typed in this frame, with '\b' for backspace, '\n' for enter and '\e' for escape.</summary>
     public string TypedText { get; private set; } = "";
 
+    /// <summary>The player did something in this frame: moved or pressed the pointer, turned the wheel or typed.</summary>
+    public bool WasStirred { get; private set; }
+
     /// <summary>A mouse has no second finger; the switch is kept for hosts that do.</summary>
     public bool MultiTouch { get; set; } = true;
 
@@ -74,6 +77,7 @@ public sealed class PointerInput
         (Wheel, _postedWheel) = (_postedWheel, 0);
         (TypedText, _postedText) = (_postedText, "");
         WasPressed = WasReleased = WasCancelled = false;
+        WasStirred = Wheel != 0 || TypedText != "";
 
         var start = Position;
         while (!WasPressed && !WasReleased && _queue.TryPeek(out var next))
@@ -82,6 +86,7 @@ public sealed class PointerInput
             if (IsDown && next.Change == Change.Release && Position != start)
                 break;
             _queue.Dequeue();
+            WasStirred = true;
             Position = next.Position;
             Apply(next.Change);
         }
