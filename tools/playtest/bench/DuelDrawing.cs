@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Bonkyard.Desktop;
+using Bonkyard.Game;
 using SDL;
+using Tessaro;
 
 namespace Bonkyard.Playtest;
 
@@ -9,7 +11,7 @@ internal static class DuelDrawing
 {
     public const string Argument = "--duel-drawing";
 
-    private const string Resident = "resident_bytes";
+    private const string Resident = "resident_bytes", WorstFrame = "worst_frame_ms";
 
     /// <summary>As when the game shows 30 pictures a second, so that each picture also bears the logic of its frames.</summary>
     private const int FramesPerPicture = 2;
@@ -21,6 +23,7 @@ internal static class DuelDrawing
         foreach (string figure in (string[])["driver", "software_fps", "smoothing", "draw_calls"])
             report.Print(figure, duel.Await($"{figure}: "));
         long resident = long.Parse(duel.Await($"{Resident}: "));
+        report.Print(WorstFrame, duel.Await($"{WorstFrame}: "));
         if (duel.AwaitEnd() != 0)
             report.Exception(duel.Errors);
         return resident;
@@ -39,8 +42,10 @@ internal static class DuelDrawing
         using var game = report.StartGame(BenchDuel.Seed).PastTutorial();
         var presenter = new Presenter(window);
         var (pictures, drawCalls, resident) = (0, 0, 0L);
+        FrameWatch? frames = null;
         game.Stepped += () =>
         {
+            frames?.EndLogic();
             if (Time.FrameCount % FramesPerPicture != 0)
                 return;
             SDL3.SDL_PumpEvents();
@@ -56,15 +61,27 @@ internal static class DuelDrawing
         // The way to the duel is drawn too, so that whatever the launch and the hall leave in memory counts.
         game.Launched().RunSeconds(1);
         game.InDuel(BenchDuel.Level);
+        frames = new FrameWatch(game);
+        game.Stepped += frames.End;
+        frames.Mark("pause panel");
+        game.Click(game.Open<GPausePanel>().view.continue_button);
+        game.AwaitClosed<GPausePanel>();
+        frames.Mark("duel start");
         (pictures, drawCalls, resident) = (0, 0, 0);
         long started = Stopwatch.GetTimestamp();
         BenchDuel.Play(game);
         var elapsed = Stopwatch.GetElapsedTime(started);
+        var duel = (pictures, drawCalls, resident);
+        // The panel at the end is drawn too, for the first opening of a panel is where a frame may stutter.
+        game.RunUntil(() => T.UIModule.GetPanel<GEndPanel>() is { isOpened: true } || T.UIModule.GetPanel<GBalancePanel>() is { isOpened: true });
+        game.RunSeconds(2);
+        (pictures, drawCalls, resident) = duel;
 
         report.Print("driver", window.Gpu.Driver);
         report.Print("software_fps", window.Gpu.IsSoftware ? $"{pictures / elapsed.TotalSeconds:0.0}" : "unmeasured");
         report.Print("smoothing", presenter.Renderer.Smoothing);
         report.Print("draw_calls", drawCalls);
         report.Print(Resident, resident);
+        report.Print(WorstFrame, $"{frames.Worst.Whole:0.0} (at: {frames.Worst.Moment}; logic {frames.Worst.Logic:0.0}, median frame {frames.Median:0.0})");
     }
 }

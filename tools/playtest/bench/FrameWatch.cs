@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Bonkyard.Game;
+using Tessaro;
+
+namespace Bonkyard.Playtest;
+
+/// <summary>The longest frame of a duel, and what had just happened in it: a frame that stutters is most often the first of something.</summary>
+internal sealed class FrameWatch
+{
+    private readonly List<(double Whole, double Logic)> _frames = new(capacity: 100_000);
+    private string _moment = "duel start";
+    private int _sinceMoment;
+    private long _started;
+    private double _logic;
+    private bool _thrown, _hit, _fury, _ended;
+
+    public FrameWatch(HeadlessGame game) => game.Stepping += Begin;
+
+    public (double Whole, double Logic, string Moment) Worst { get; private set; }
+
+    public double Median => _frames.Select(frame => frame.Whole).Order().ElementAtOrDefault(_frames.Count / 2);
+
+    /// <summary>Names what the next frames follow, such as the opening of a panel.</summary>
+    public void Mark(string moment) => (_moment, _sinceMoment) = (moment, 0);
+
+    /// <summary>The logic of the frame is done, and the drawing begins.</summary>
+    public void EndLogic() => _logic = Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
+
+    /// <summary>Ends the frame; the caller calls this last, after it has drawn.</summary>
+    public void End()
+    {
+        double whole = Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
+        _frames.Add((whole, _logic));
+        if (whole > Worst.Whole)
+            Worst = (whole, _logic, _sinceMoment == 0 ? _moment : $"{_moment} +{_sinceMoment} frames");
+        _sinceMoment++;
+    }
+
+    private void Begin()
+    {
+        (_started, _logic) = (Stopwatch.GetTimestamp(), 0);
+        if (T.SceneMudule.currentScene is not GBattleScene { joinCharacters: [var left, var right] } battle)
+            return;
+        if (First(ref _thrown, battle.currentOperate == EOperate.PropFly))
+            Mark("first throw");
+        if (First(ref _hit, left.crtHp < left.maxHp || right.crtHp < right.maxHp))
+            Mark("first hit");
+        if (First(ref _fury, battle.currentCharacter?.IsIn<GCharacterDoFuryState>() == true))
+            Mark("first fury");
+        if (First(ref _ended, T.UIModule.GetPanel<GEndPanel>() is { isOpened: true } or { isOpening: true }
+            || T.UIModule.GetPanel<GBalancePanel>() is { isOpened: true } or { isOpening: true }))
+            Mark("end panel");
+    }
+
+    private static bool First(ref bool seen, bool now)
+    {
+        if (seen || !now)
+            return false;
+        seen = true;
+        return true;
+    }
+}
