@@ -19,9 +19,9 @@ public static class DesktopGame
         using var folder = PlayerFolder.Claim(options.DataFolder);
         try
         {
-            using var window = GlWindow.Open();
+            using var window = GlWindow.Open(fullSize: false, startUp);
             startUp.ShowIn(window);
-            folder.Log.Info($"{FirstPictureNote}{DateTime.UtcNow:O}, drawn by {window.Gpu.Driver}");
+            folder.Log.Info($"{FirstPictureNote}{startUp.ShownAt:O}, drawn by {window.Gpu.Driver}");
             startUp.SetIconOf(window);
             Play(window, folder, content, options.TwoPlayer, signals, afterFrames);
         }

@@ -16,13 +16,15 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
-    private GlWindow(int width, int height, SDL_WindowFlags flags)
+    private GlWindow(int width, int height, SDL_WindowFlags flags, StartUpPicture? startUp = null)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle != null)
+            startUp?.ShowWithoutGl(Handle);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
@@ -51,7 +53,10 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A resizable window, as large as the game's screen if the display has the room.</summary>
     /// <param name="fullSize">A pixel for each unit of the screen, whatever the display.</param>
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL.</exception>
-    public static GlWindow Open(bool fullSize = false)
+    public static GlWindow Open(bool fullSize = false) => Open(fullSize, null);
+
+    /// <param name="startUp">Shown as soon as the window is there, before it has OpenGL if it can be.</param>
+    internal static GlWindow Open(bool fullSize, StartUpPicture? startUp)
     {
         // Left to itself, SDL falls back on a driver that shows nothing; a hint yields to SDL_VIDEO_DRIVER.
         StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : "", "Bonkyard found no display to open its window on");
@@ -60,7 +65,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (!fullSize && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             scale = MathF.Min(scale, ShareOfDisplay * MathF.Min((float)room.w / Screen.Width, (float)room.h / Screen.Height));
         var window = new GlWindow(Maths.RoundToInt(Screen.Width * scale), Maths.RoundToInt(Screen.Height * scale),
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY, startUp);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(1);
         return window;

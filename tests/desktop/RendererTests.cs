@@ -92,10 +92,16 @@ public sealed class RendererTests : IDisposable
 
         AssertSeen(Orange * _air.Shade, Vector3.Zero);
         AssertSeen(Orange, new Vector3(0, 2, 0));
-        int withShadow = _photographer.Renderer.DrawCalls;
+        AssertSeen(Orange * _air.Shade, Vector3.Zero);
+        // Two pictures, as a software driver draws the shadow map for every other one.
+        int DrawCalls() => Enumerable.Range(0, 2).Sum(_ =>
+        {
+            _photographer.Expose(_host.World, Scale);
+            return _photographer.Renderer.DrawCalls;
+        });
+        int withShadow = DrawCalls();
         Ball(Blue, new Material { CastsShadow = false }).Position = new Vector3(-20, 0, 0);
-        _photographer.Expose(_host.World, Scale);
-        Assert.Equal(withShadow, _photographer.Renderer.DrawCalls);
+        Assert.Equal(withShadow, DrawCalls());
     }
 
     [Fact]

@@ -9,16 +9,16 @@ public sealed class Scenery
     private readonly List<(Surface Surface, int Stretch, Shape Shape)> _pieces = [];
 
     /// <summary>The ground and what lies flat on it: it takes shadows and casts none.</summary>
-    public Surface Ground => field ??= new(this, "Ground", 12, new Material { CastsShadow = false });
+    public Surface Ground => field ??= new(this, "Ground", 12, 1, new Material { CastsShadow = false });
 
     /// <summary>The middle ground: finely outlined, with shadows beneath it.</summary>
-    public Surface Near => field ??= new(this, "Near", 6, new Material { Outline = 0.014f, TakesShadows = false });
+    public Surface Near => field ??= new(this, "Near", 6, 0.6f, new Material { Outline = 0.014f, TakesShadows = false });
 
     /// <summary>The skyline: no outline, and paler with distance.</summary>
-    public Surface Far => field ??= new(this, "Far", 20, new Material { CastsShadow = false, TakesShadows = false });
+    public Surface Far => field ??= new(this, "Far", 20, 0.5f, new Material { CastsShadow = false, TakesShadows = false });
 
     /// <summary>Clouds, lamps and their like, which neither light nor haze touches.</summary>
-    public Surface Sky => field ??= new(this, "Sky", 40, new Material { Shading = Shading.Unlit, CastsShadow = false, Hazy = false });
+    public Surface Sky => field ??= new(this, "Sky", 40, 0.6f, new Material { Shading = Shading.Unlit, CastsShadow = false, Hazy = false });
 
     /// <summary>Places along the play line about a step apart, each shifted at random by a share of the step.</summary>
     public static IEnumerable<float> Along(float reach, float step, SeededRandom random, float unevenness = 0.35f)
@@ -30,12 +30,17 @@ public sealed class Scenery
     public Node ToNode() => new Node("Scenery").With(
     [
         .. _pieces.GroupBy(piece => (piece.Surface, piece.Stretch), piece => piece.Shape).Select(group =>
-            Shape.Join(group).ToNode($"{group.Key.Surface.Name} {group.Key.Stretch}", group.Key.Surface.Material)),
+            Shape.Join(group).Detail(group.Key.Surface.Detail)
+                .ToNode($"{group.Key.Surface.Name} {group.Key.Stretch}", group.Key.Surface.Material)),
     ]);
 
-    public sealed class Surface(Scenery scenery, string name, float stretchLength, Material material)
+    /// <param name="detail">Of its curves. Seen from afar and drawn two or three times over (outline, shadow), scenery
+    /// needs fewer segments than a fighter does.</param>
+    public sealed class Surface(Scenery scenery, string name, float stretchLength, float detail, Material material)
     {
         public string Name => name;
+
+        public float Detail => detail;
 
         public Material Material => material;
 

@@ -10,6 +10,7 @@ internal sealed unsafe class ShadowMap
     private readonly Gpu _gpu;
     private readonly uint _texture;
     private readonly Surface _surface;
+    private (Camera Camera, Matrix4x4 WorldToClip)? _kept;
 
     public ShadowMap(Gpu gpu)
     {
@@ -30,12 +31,23 @@ internal sealed unsafe class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>Draws the map and binds it to its unit.</summary>
+    /// <summary>Draws the map, or keeps the last one, and binds it to its unit.</summary>
     /// <returns>From the world into the map, as −1..1; null when no shadow can be seen.</returns>
     public Matrix4x4? Draw(DrawList list, in View view, MeshPainter painter)
     {
+        // On a software driver the casters cost more than all else in a picture. So every other picture of the same
+        // camera keeps the last map, with the place that it was drawn for: what stands still keeps its shadow where it
+        // was, and only the shadow of what moves is a picture late.
+        if (_gpu.IsSoftware && _kept is { } kept && kept.Camera == view.Camera)
+        {
+            _kept = null;
+            Bind();
+            return kept.WorldToClip;
+        }
+
         if (ShadowFit.For(list, view, _surface.Width) is not { } worldToClip)
             return null;
+        _kept = (view.Camera, worldToClip);
         var gl = _gpu.Gl;
         _surface.Bind(gl);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -46,9 +58,15 @@ internal sealed unsafe class ShadowMap
                 painter.DrawCaster(caster, worldToClip);
         }
 
+        Bind();
+        return worldToClip;
+    }
+
+    private void Bind()
+    {
+        var gl = _gpu.Gl;
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
-        return worldToClip;
     }
 }
