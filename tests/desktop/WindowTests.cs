@@ -21,14 +21,27 @@ public class WindowTests
             string MoveTo(int x, int y) => $"mousemove --window {window} {left + x / shrink} {top + (Screen.Height - y) / shrink}";
             var clicks = Enumerable.Range(1, 20).Select(i => (X: i * 32, Y: i * 60)).ToList();
 
-            display.Do(string.Join(' ', clicks.Select(click => $"{MoveTo(click.X, click.Y)} mousedown 1 mouseup 1")));
-            display.Do($"{MoveTo(400, 400)} mousedown 1 {MoveTo(2000, 400)} mouseup 1");
+            // The window's library reports a press where it last saw the pointer, which a pointer that jumps and presses
+            // at once may not have shown yet. A hand takes longer than that before it presses.
+            display.Do(string.Join(' ', clicks.Select(click => $"{MoveTo(click.X, click.Y)} sleep 0.01 mousedown 1 mouseup 1")));
+            display.Do($"{MoveTo(400, 400)} sleep 0.01 mousedown 1 {MoveTo(2000, 400)} mouseup 1");
 
-            foreach (var (x, y) in clicks)
-                Assert.Equal(($"{x},{y}", $"{x},{y}"), (game.Await("press: "), game.Await("release: ")));
-            Assert.Equal("400,400", game.Await("press: "));
-            Assert.True(int.Parse(game.Await("release: ").Split(',')[0]) > Screen.Width, "A drag goes on outside the window.");
+            // All in one, so that a failure shows the whole story.
+            var heard = Enumerable.Range(0, 2 * clicks.Count + 2).Select(_ => NextClick(game)).ToList();
+            string[] meant = [.. clicks.SelectMany(click => (string[])[$"press: {click.X},{click.Y}", $"release: {click.X},{click.Y}"]), "press: 400,400"];
+            Assert.Equal(meant, heard[..^1]);
+            Assert.StartsWith("release: ", heard[^1]);
+            Assert.True(int.Parse(heard[^1].Split([' ', ','])[1]) > Screen.Width, "A drag goes on outside the window.");
         }
+    }
+
+    private static string NextClick(ChildProcess game)
+    {
+        string line;
+        do
+            line = game.Await("");
+        while (!line.StartsWith("press: ") && !line.StartsWith("release: "));
+        return line;
     }
 
     [Fact]
