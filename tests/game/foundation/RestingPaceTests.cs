@@ -25,6 +25,13 @@ public sealed class RestingPaceTests
             Assert.Equal(RestingPace.RestingFrameRate, Time.TargetFrameRate);
         }
 
+        game.Run(RestingPace.DozingQuietFrames - RestingPace.QuietFrames - 10 * Clock.FramesPerSecond - 1);
+        Assert.Equal(RestingPace.RestingFrameRate, Time.TargetFrameRate);
+        game.Run();
+        Assert.Equal(RestingPace.DozingFrameRate, Time.TargetFrameRate);
+        game.RunSeconds(60);
+        Assert.Equal(RestingPace.DozingFrameRate, Time.TargetFrameRate);
+
         game.MovePointer(new Vector2(310, 400));
         Assert.Equal(Clock.FramesPerSecond, Time.TargetFrameRate);
     }
