@@ -105,6 +105,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_first_picture_after_a_cut_to_another_view_has_its_shadows()
+    {
+        var away = new Vector3(200, 0, 0);
+        Shapes.RoundedBox(500, 30, 0.2f, 0.05f).Painted(Orange).ToNode("wall", new Material { CastsShadow = false }).Spawn();
+        Ball(Blue).Position = new Vector3(5, 0, -5);
+        Ball(Blue).Position = away + new Vector3(5, 0, -5);
+        _air.SunDirection = new Vector3(-1, 0, 1);
+        var home = _camera.Node.Position;
+
+        AssertSeen(Orange * _air.Shade, Vector3.Zero);
+        _camera.Node.Position = home + away;
+        AssertSeen(Orange * _air.Shade, away);
+        _camera.Node.Position = home;
+        AssertSeen(Orange * _air.Shade, Vector3.Zero);
+    }
+
+    [Fact]
     public void A_skinned_mesh_is_where_its_bones_are()
     {
         var (root, arm) = (new Node().Spawn(), new Node().Spawn());

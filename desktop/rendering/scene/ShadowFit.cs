@@ -12,8 +12,8 @@ internal static class ShadowFit
     // Wider texels make softer edges, which a lone model would otherwise lack.
     private const float NarrowestTexel = 0.008f;
 
-    // Keeps shadows out of the map's border, where they fade.
-    private const float Border = 1.1f;
+    /// <summary>Keeps shadows out of the map's border, where they fade.</summary>
+    public const float Border = 1.1f;
 
     private const float HalfDepth = 100;
 

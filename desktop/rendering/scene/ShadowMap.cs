@@ -35,18 +35,19 @@ internal sealed unsafe class ShadowMap
     /// <returns>From the world into the map, as −1..1; null when no shadow can be seen.</returns>
     public Matrix4x4? Draw(DrawList list, in View view, MeshPainter painter)
     {
+        if (ShadowFit.For(list, view, _surface.Width) is not { } worldToClip)
+            return null;
+
         // On a software driver the casters cost more than all else in a picture. So every other picture of the same
-        // camera keeps the last map, with the place that it was drawn for: what stands still keeps its shadow where it
-        // was, and only the shadow of what moves is a picture late.
-        if (_gpu.IsSoftware && _kept is { } kept && kept.Camera == view.Camera)
+        // camera keeps the last map, with the place that it was drawn for, as long as it covers all that the new one
+        // would: what stands still keeps its shadow where it was, and only the shadow of what moves is a picture late.
+        if (_gpu.IsSoftware && _kept is { } kept && kept.Camera == view.Camera && Covers(kept.WorldToClip, worldToClip))
         {
             _kept = null;
             Bind();
             return kept.WorldToClip;
         }
 
-        if (ShadowFit.For(list, view, _surface.Width) is not { } worldToClip)
-            return null;
         _kept = (view.Camera, worldToClip);
         var gl = _gpu.Gl;
         _surface.Bind(gl);
@@ -60,6 +61,23 @@ internal sealed unsafe class ShadowMap
 
         Bind();
         return worldToClip;
+    }
+
+    /// <summary>Only what lies inside the border of the fresh map has to be in the kept one: a camera that moves a
+    /// little, as in a flight, still finds its shadows there. A cut to another view does not.</summary>
+    private static bool Covers(in Matrix4x4 kept, in Matrix4x4 fresh)
+    {
+        if (!Matrix4x4.Invert(fresh, out var freshToWorld))
+            return false;
+        var freshToKept = freshToWorld * kept;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        {
+            var inKept = Vector4.Transform(new Vector4(corner / ShadowFit.Border, 0, 1), freshToKept);
+            if (MathF.Abs(inKept.X) > 1 || MathF.Abs(inKept.Y) > 1)
+                return false;
+        }
+
+        return true;
     }
 
     private void Bind()
