@@ -15,7 +15,9 @@ internal sealed unsafe class ShadowMap
     public ShadowMap(Gpu gpu)
     {
         var gl = gpu.Gl;
-        int size = gpu.IsSoftware ? 1536 : 2048;
+        // A software driver fills every texel by the processor: in a close view, where the casters cover most of the
+        // map, a larger one took longer than all the rest of the picture. The shadows are soft enough not to show it.
+        int size = gpu.IsSoftware ? 1024 : 2048;
         (_gpu, _texture, _surface) = (gpu, gl.GenTexture(), new Surface(gl.GenFramebuffer(), 0, 0, size, size));
         const TextureTarget flat = TextureTarget.Texture2D;
         gl.BindTexture(flat, _texture);
