@@ -36,13 +36,11 @@ public sealed unsafe class GpuTexture : IDisposable
         // A texture that keeps changing is a video or a sheet of letters, which are shown at their own size.
         bool mipmapped = Revision < 0 && texture.Revision == 0;
         Revision = texture.Revision;
-        Fill(texture);
+        Fill(texture, mipmapped);
         var filter = mipmapped ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
-        if (!mipmapped)
-            return;
-        _gl.TexParameter(Flat, TextureParameterName.TextureLodBias, Sharpening);
-        _gl.GenerateMipmap(Flat);
+        if (mipmapped)
+            _gl.TexParameter(Flat, TextureParameterName.TextureLodBias, Sharpening);
     }
 
     /// <summary>Makes this a texture to draw into, empty unless it already has that size.</summary>
@@ -68,16 +66,25 @@ public sealed unsafe class GpuTexture : IDisposable
         _gl.DeleteTexture(_handle);
     }
 
-    private void Fill(Texture texture)
+    /// <param name="mipmapped">With all the smaller copies, which are made here: a software driver makes them with
+    /// shaders of its own, which it may first have to compile, and which take far longer.</param>
+    private void Fill(Texture texture, bool mipmapped = false)
     {
         // Outside the managed heap, so that the room is given back at once.
-        void* pixels = NativeMemory.Alloc(checked((nuint)texture.ByteCount));
+        byte* pixels = (byte*)NativeMemory.Alloc(checked((nuint)texture.ByteCount));
         try
         {
             texture.CopyPixelsTo(new Span<byte>(pixels, texture.ByteCount));
             Bind();
-            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            var (width, height) = (texture.Width, texture.Height);
+            for (int level = 0; ; level++)
+            {
+                _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
+                if (!mipmapped || (width == 1 && height == 1))
+                    break;
+                (width, height) = Mipmap.Halve(pixels, width, height);
+            }
         }
         finally
         {
