@@ -39,6 +39,7 @@ public sealed class WorldRenderer(Gpu gpu)
         current.MakeCurrent();
         _scene.Meshes.Sweep();
         gpu.Textures.Sweep();
+        _scene.Sweep();
         DrawCalls = (int)(gpu.DrawCalls - drawCallsBefore);
     }
 
@@ -47,6 +48,7 @@ public sealed class WorldRenderer(Gpu gpu)
     {
         _scene.Meshes.DropUnseen();
         gpu.Textures.DropUnseen();
+        _scene.DropUnseen();
     }
 
     // Textures come first, so that the screen shows them as they are in this frame.

@@ -10,7 +10,7 @@ public sealed class Presenter(GlWindow window)
 
     private static readonly TimeSpan Slow = TimeSpan.FromSeconds(1.0 / 30);
 
-    private int _slowPictures, _unloadingsSeen;
+    private int _slowPictures, _unloadingsSeen, _pictures;
 
     // A software driver would keep the extra samples in the game's own memory: over 20 MB of them.
     public WorldRenderer Renderer { get; } = new(window.Gpu) { Smoothing = window.Gpu.IsSoftware ? Smoothing.Filter : Smoothing.Samples };
@@ -21,6 +21,9 @@ public sealed class Presenter(GlWindow window)
         long started = Stopwatch.GetTimestamp();
         Renderer.Draw(window.Surface, world);
         window.Present();
+        // As often as the renderer lets go of copies that have long been unused; the driver's frees of a picture leave holes too.
+        if (++_pictures % MeshCache.IdlePictures == 0)
+            ProcessMemory.GiveBackNative();
         if (!window.Gpu.IsSoftware)
             return;
 

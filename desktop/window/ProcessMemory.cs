@@ -24,6 +24,15 @@ internal static unsafe class ProcessMemory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackNative();
+    }
+
+    /// <summary>
+    /// Hands back the pages of freed native blocks, also those between blocks still in use, which the allocator would keep.
+    /// Takes about a millisecond.
+    /// </summary>
+    public static void GiveBackNative()
+    {
         if (Allocator("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

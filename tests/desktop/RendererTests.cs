@@ -173,6 +173,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_preview_that_was_long_unseen_shows_its_model_again()
+    {
+        var preview = new RenderTexture { Width = 200, Height = 200 };
+        var camera = AddCamera(new Camera { Depth = 9, Clearing = Clearing.Color, Target = preview, CullingMask = LayerMask.Of(7) });
+        _camera.CullingMask = LayerMask.Of(0);
+        var model = Ball(Blue, new Material { Shading = Shading.Unlit });
+        (model.Layer, model.Position) = (7, new Vector3(0, 1.5f, 0));
+        Square(Paper, 0, new Material { Texture = preview });
+        AssertSeen(Blue, new Vector3(0, 0.52f, 0));
+
+        // Its layer gives back its room while nothing draws into a texture, and takes it again.
+        camera.Enabled = false;
+        _photographer.Expose(_host.World, Scale);
+        _photographer.Renderer.DropUnseenAssets();
+        camera.Enabled = true;
+
+        AssertSeen(Blue, new Vector3(0, 0.52f, 0));
+        AssertSeen(Paper, new Vector3(0, -0.52f, 0));
+    }
+
+    [Fact]
     public void See_through_things_blend_from_far_to_near_and_alike_quads_share_a_draw_call()
     {
         Square(Blue with { A = 0.5f }, z: -1);

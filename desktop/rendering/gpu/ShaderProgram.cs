@@ -6,7 +6,7 @@ namespace Bonkyard.Desktop;
 /// A program made from one <c>.glsl</c> file that holds both stages, told apart by <c>VERTEX</c> and <c>FRAGMENT</c>.
 /// What is declared <c>passed</c> goes from the first to the second.
 /// </summary>
-public sealed unsafe class ShaderProgram
+public sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _program;
@@ -33,6 +33,9 @@ public sealed unsafe class ShaderProgram
         if (_gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{file} does not link: {_gl.GetProgramInfoLog(_program)}");
     }
+
+    /// <summary>The driver keeps what it compiled of a program until the program is deleted.</summary>
+    public void Dispose() => _gl.DeleteProgram(_program);
 
     /// <summary>Comes before any <c>Set</c>.</summary>
     public void Use() => _gl.UseProgram(_program);

@@ -39,8 +39,27 @@ internal sealed unsafe class SceneLayer(Gpu gpu, Smoothing smoothing) : IDisposa
         gpu.Cover();
     }
 
+    /// <summary>Gives back the room of its pictures; the next <see cref="Bind"/> takes it again.</summary>
+    public void Release()
+    {
+        if (_size == (0, 0))
+            return;
+        _size = (0, 0);
+        // The pictures stay attached to the layer's framebuffer, only without room, until it grows again.
+        var gl = gpu.Gl;
+        gl.BindTexture(_kind, _colors);
+        if (IsMultisampled)
+            gl.TexImage2DMultisample(_kind, Samples, InternalFormat.Rgba8, 0, 0, true);
+        else
+            gl.TexImage2D(_kind, 0, InternalFormat.Rgba8, 0, 0, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depths);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, IsMultisampled ? Samples : 0,
+            InternalFormat.DepthComponent24, 0, 0);
+    }
+
     public void Dispose()
     {
+        _resolve.Dispose();
         gpu.Gl.DeleteFramebuffer(_framebuffer);
         gpu.Gl.DeleteTexture(_colors);
         gpu.Gl.DeleteRenderbuffer(_depths);

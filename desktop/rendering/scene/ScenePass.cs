@@ -9,6 +9,7 @@ internal sealed class ScenePass(Gpu gpu)
     private readonly MeshPainter _meshes = new(gpu);
     private SceneLayer? _screenLayer;
     private SceneLayer? _textureLayer;
+    private int _picture, _textureLayerPicture;
 
     public Smoothing Smoothing { get; set; } = Smoothing.Samples;
 
@@ -22,6 +23,16 @@ internal sealed class ScenePass(Gpu gpu)
     private ShaderProgram Sky => field ??= new ShaderProgram(gpu, "sky.glsl");
 
     public void WarmUp() => _meshes.WarmUp();
+
+    /// <summary>Called after each picture. A camera that draws into a texture, as in the hall, leaves no layer behind it for long.</summary>
+    public void Sweep()
+    {
+        _picture++;
+        ReleaseIdle(MeshCache.IdlePictures);
+    }
+
+    /// <summary>Keeps only the layers that the last picture used.</summary>
+    public void DropUnseen() => ReleaseIdle(1);
 
     /// <summary>Leaves the view's surface bound, with no depth test and no culling.</summary>
     public void Draw(World world, in View view)
@@ -52,6 +63,8 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Blend(Blending.Opaque);
         _meshes.Begin(view, _list.Casters.Count == 0 ? null : Shadows.Draw(_list, view, _meshes));
 
+        if (view.Camera.Target != null)
+            _textureLayerPicture = _picture;
         var layer = view.Camera.Target is null ? Layer(ref _screenLayer) : Layer(ref _textureLayer);
         layer.Bind(view.Surface);
         if (clearing != Clearing.Nothing)
@@ -69,6 +82,12 @@ internal sealed class ScenePass(Gpu gpu)
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         layer.LayOn(view.Surface, clearing is Clearing.Sky or Clearing.Color ? Blending.Opaque : Blending.Alpha);
+    }
+
+    private void ReleaseIdle(int mostIdlePictures)
+    {
+        if (_picture - _textureLayerPicture > mostIdlePictures)
+            _textureLayer?.Release();
     }
 
     private SceneLayer Layer(ref SceneLayer? layer)

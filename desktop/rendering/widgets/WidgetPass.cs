@@ -40,8 +40,13 @@ internal sealed unsafe class WidgetPass
             ShaderFor(shading);
     }
 
-    private ShaderProgram ShaderFor(WidgetShading shading) =>
-        _shaders[(int)shading] ??= new ShaderProgram(_gpu, "widget.glsl", shading.ToString().ToUpperInvariant());
+    private ShaderProgram ShaderFor(WidgetShading shading)
+    {
+        // A grey picture is drawn by the program for pictures.
+        if (shading == WidgetShading.GreyPicture)
+            shading = WidgetShading.Picture;
+        return _shaders[(int)shading] ??= new ShaderProgram(_gpu, "widget.glsl", shading.ToString().ToUpperInvariant());
+    }
 
     private void Draw(ReadOnlySpan<WidgetBatch> batches, Surface surface, Vector2 viewSize)
     {
@@ -61,6 +66,8 @@ internal sealed unsafe class WidgetPass
             shader.Set("viewSize", viewSize);
             shader.Set("pixelsPerUnit", pixelsPerUnit.Y);
             shader.Set("luminance", WidgetPainter.Luminance);
+            if (style.Shading is WidgetShading.Picture or WidgetShading.GreyPicture)
+                shader.Set("grey", style.Shading == WidgetShading.GreyPicture ? 1f : 0f);
             if (style.Sheet != null)
                 _glyphs.Bind(style.Sheet);
             else if (style.Texture != null)

@@ -1,4 +1,4 @@
-// Widgets, as one of FLAT, PICTURE, GREYPICTURE and LETTERS. Colours arrive multiplied by their alpha.
+// Widgets, as one of FLAT, PICTURE and LETTERS. Colours arrive multiplied by their alpha.
 
 passed vec2 uv;
 passed vec4 paint;
@@ -24,6 +24,8 @@ void main()
 #else
 uniform sampler2D picture;
 uniform vec3 luminance;
+// 1 for a picture without colour. A program of its own would cost more memory in the driver than the mix costs in time.
+uniform float grey;
 out vec4 pixel;
 
 void main()
@@ -31,10 +33,8 @@ void main()
 #if defined(FLAT)
     pixel = paint;
 #elif defined(PICTURE)
-    pixel = texture(picture, uv) * paint;
-#elif defined(GREYPICTURE)
     vec4 color = texture(picture, uv);
-    pixel = vec4(vec3(dot(color.rgb, luminance)), color.a) * paint;
+    pixel = vec4(mix(color.rgb, vec3(dot(color.rgb, luminance)), grey), color.a) * paint;
 #else
     pixel = clamp(texture(picture, uv).r * ramp.x + ramp.y, 0.0, 1.0) * paint;
 #endif

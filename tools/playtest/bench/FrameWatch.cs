@@ -7,7 +7,8 @@ namespace Bonkyard.Playtest;
 /// <summary>The longest frame of a duel, and what had just happened in it: a frame that stutters is most often the first of something.</summary>
 internal sealed class FrameWatch
 {
-    private readonly List<(double Whole, double Logic)> _frames = new(capacity: 100_000);
+    // Room for some minutes of frames, so that the list does not grow during the duel; it is counted in the duel's memory too.
+    private readonly List<float> _frames = new(capacity: 16_384);
     private string _moment = "duel start";
     private int _sinceMoment;
     private long _started;
@@ -18,7 +19,7 @@ internal sealed class FrameWatch
 
     public (double Whole, double Logic, string Moment) Worst { get; private set; }
 
-    public double Median => _frames.Select(frame => frame.Whole).Order().ElementAtOrDefault(_frames.Count / 2);
+    public double Median => _frames.Order().ElementAtOrDefault(_frames.Count / 2);
 
     /// <summary>Names what the next frames follow, such as the opening of a panel.</summary>
     public void Mark(string moment) => (_moment, _sinceMoment) = (moment, 0);
@@ -30,7 +31,7 @@ internal sealed class FrameWatch
     public void End()
     {
         double whole = Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
-        _frames.Add((whole, _logic));
+        _frames.Add((float)whole);
         if (whole > Worst.Whole)
             Worst = (whole, _logic, _sinceMoment == 0 ? _moment : $"{_moment} +{_sinceMoment} frames");
         _sinceMoment++;
