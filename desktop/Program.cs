@@ -6,6 +6,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        ProcessMemory.AvoidHoles();
         Options options;
         try
         {

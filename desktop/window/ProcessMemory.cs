@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Bonkyard.Desktop;
 
 /// <summary>Hands back to the system what the managed heap and the graphics driver have finished with.</summary>
-internal static unsafe class ProcessMemory
+public static unsafe class ProcessMemory
 {
     private const int MapThresholdOption = -3, MostHeapsOption = -8, LargeBlockBytes = 128 * 1024;
 
@@ -11,6 +11,7 @@ internal static unsafe class ProcessMemory
     /// Left alone, the GNU allocator keeps a heap for each thread and moves ever larger blocks into them, where each freed texture
     /// leaves a hole that stays resident.
     /// </summary>
+    /// <remarks>First thing in a program: a thread that has allocated before this keeps a heap of its own.</remarks>
     public static void AvoidHoles()
     {
         if (Allocator("mallopt") is not { } address)
@@ -21,7 +22,7 @@ internal static unsafe class ProcessMemory
     }
 
     /// <summary>Takes some hundredths of a second.</summary>
-    public static void GiveBack()
+    internal static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GiveBackNative();
@@ -31,7 +32,7 @@ internal static unsafe class ProcessMemory
     /// Hands back the pages of freed native blocks, also those between blocks still in use, which the allocator would keep.
     /// Takes about a millisecond.
     /// </summary>
-    public static void GiveBackNative()
+    internal static void GiveBackNative()
     {
         if (Allocator("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);

@@ -1,11 +1,18 @@
 using System.CommandLine;
+using Bonkyard.Desktop;
 
 namespace Bonkyard.Playtest;
 
 internal static class Program
 {
+    private static int Main(string[] arguments)
+    {
+        ProcessMemory.AvoidHoles();
+        return Run(arguments);
+    }
+
     // The timed processes come before the parser, whose start would be counted as theirs.
-    private static int Main(string[] arguments) => arguments switch
+    private static int Run(string[] arguments) => arguments switch
     {
         [BareWindow.Argument] => BareWindow.Run(),
         [DuelDrawing.Argument] => DuelDrawing.Run(),
