@@ -30,7 +30,6 @@ public static unsafe class ProcessMemory
 
     /// <summary>
     /// Hands back the pages of freed native blocks, also those between blocks still in use, which the allocator would keep.
-    /// Takes about a millisecond.
     /// </summary>
     internal static void GiveBackNative()
     {
