@@ -34,11 +34,14 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
         try
         {
             var area = Surface.Letterboxed(screen->w, screen->h);
-            var backdrop = WorldRenderer.Backdrop;
-            SDL3.SDL_FillSurfaceRect(screen, null, SDL3.SDL_MapSurfaceRGB(screen, ToByte(backdrop.R), ToByte(backdrop.G), ToByte(backdrop.B)));
+            Color32 backdrop = WorldRenderer.Backdrop;
+            SDL3.SDL_FillSurfaceRect(screen, null, SDL3.SDL_MapSurfaceRGB(screen, backdrop.R, backdrop.G, backdrop.B));
             var into = new SDL_Rect { x = area.X, y = screen->h - area.Y - area.Height, w = area.Width, h = area.Height };
-            if (Blit(_picture.GetAwaiter().GetResult(), screen, &into) && SDL3.SDL_UpdateWindowSurface(window))
+            var picture = UprightSurfaceOf(_picture.GetAwaiter().GetResult());
+            if (picture != null && SDL3.SDL_BlitSurfaceScaled(picture, null, screen, &into, SDL_ScaleMode.SDL_SCALEMODE_LINEAR)
+                && SDL3.SDL_UpdateWindowSurface(window))
                 ShownAt = DateTime.UtcNow;
+            SDL3.SDL_DestroySurface(picture);
         }
         finally
         {
@@ -69,36 +72,27 @@ internal sealed unsafe class StartUpPicture(string contentFolder)
 
     public void SetIconOf(GlWindow window)
     {
-        var icon = Read(contentFolder, IconPackage);
-        fixed (byte* pixels = icon.Pixels)
-        {
-            var surface =
-                SDL3.SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL3.SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
-            SDL3.SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
-            SDL3.SDL_SetWindowIcon(window.Handle, surface);
-            SDL3.SDL_DestroySurface(surface);
-        }
+        var icon = UprightSurfaceOf(Read(contentFolder, IconPackage));
+        SDL3.SDL_SetWindowIcon(window.Handle, icon);
+        SDL3.SDL_DestroySurface(icon);
     }
 
-    private static byte ToByte(float share) => (byte)Maths.RoundToInt(Math.Clamp(share, 0, 1) * 255);
-
-    /// <summary>Rows of a texture run from the bottom up, those of the window from the top down.</summary>
-    private static bool Blit(Texture picture, SDL_Surface* screen, SDL_Rect* into)
+    /// <summary>A copy that the caller destroys: rows of a texture run from the bottom up, those of a window from the top down.</summary>
+    /// <returns>Null if the window's library has no room for it.</returns>
+    private static SDL_Surface* UprightSurfaceOf(Texture picture)
     {
         fixed (byte* pixels = picture.Pixels)
         {
-            var source = SDL3.SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL3.SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
-            var upright = source == null ? null : SDL3.SDL_DuplicateSurface(source);
-            SDL3.SDL_DestroySurface(source);
-            try
+            var borrowed = SDL3.SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL3.SDL_PIXELFORMAT_RGBA32, (nint)pixels, picture.Width * 4);
+            var copy = borrowed == null ? null : SDL3.SDL_DuplicateSurface(borrowed);
+            SDL3.SDL_DestroySurface(borrowed);
+            if (copy != null && !SDL3.SDL_FlipSurface(copy, SDL_FlipMode.SDL_FLIP_VERTICAL))
             {
-                return upright != null && SDL3.SDL_FlipSurface(upright, SDL_FlipMode.SDL_FLIP_VERTICAL) &&
-                    SDL3.SDL_BlitSurfaceScaled(upright, null, screen, into, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+                SDL3.SDL_DestroySurface(copy);
+                return null;
             }
-            finally
-            {
-                SDL3.SDL_DestroySurface(upright);
-            }
+
+            return copy;
         }
     }
 
