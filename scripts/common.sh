@@ -88,8 +88,18 @@ compile() {
     quietly dotnet build "$root/$1" --configuration Release --verbosity quiet
 }
 
+# Builds a program and compiles it ahead of time into its published folder.
+publish() {
+    echo "Building $1..." >&2
+    quietly dotnet publish "$root/$1" --configuration Release --verbosity quiet
+}
+
 assembly() {
     echo "$artifacts/bin/$1/release/$1.dll"
+}
+
+program() {
+    echo "$artifacts/publish/$1/release/$1.dll"
 }
 
 pack_content() {
@@ -106,8 +116,8 @@ build_content() {
     once_for content "$engine_sources content" pack_content
 }
 
-# build_program FOLDER NAME [FOLDERS THAT IT ALSO STANDS ON]
+# build_program FOLDER NAME [FOLDERS THAT IT ALSO STANDS ON]: then "$(program NAME)" runs it.
 build_program() {
-    [ -f "$(assembly "$2")" ] || rm -f "$artifacts/stamps/$2"
-    once_for "$2" "$engine_sources $1 ${3:-}" compile "$1"
+    [ -f "$(program "$2")" ] || rm -f "$artifacts/stamps/$2"
+    once_for "$2" "$engine_sources $1 ${3:-}" publish "$1"
 }

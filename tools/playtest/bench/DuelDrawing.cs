@@ -82,6 +82,6 @@ internal static class DuelDrawing
         report.Print("smoothing", presenter.Renderer.Smoothing);
         report.Print("draw_calls", drawCalls);
         report.Print(Resident, resident);
-        report.Print(WorstFrame, $"{frames.Worst.Whole:0.0} (at: {frames.Worst.Moment}; logic {frames.Worst.Logic:0.0}, median frame {frames.Median:0.0})");
+        report.Print(WorstFrame, $"{frames.Worst.Whole:0.0} (at: {frames.Worst.Moment}; logic {frames.Worst.Logic:0.0}, compiling code {frames.Worst.Compiling:0.0}, median frame {frames.Median:0.0})");
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Bonkyard.Game;
 using Tessaro;
 
@@ -12,12 +13,14 @@ internal sealed class FrameWatch
     private string _moment = "duel start";
     private int _sinceMoment;
     private long _started;
+    private TimeSpan _compilingBefore;
     private double _logic;
     private bool _thrown, _hit, _fury, _ended;
 
     public FrameWatch(HeadlessGame game) => game.Stepping += Begin;
 
-    public (double Whole, double Logic, string Moment) Worst { get; private set; }
+    /// <summary>The longest frame; Compiling is the part of it that the runtime spent compiling code on this thread.</summary>
+    public (double Whole, double Logic, double Compiling, string Moment) Worst { get; private set; }
 
     public double Median => _frames.Order().ElementAtOrDefault(_frames.Count / 2);
 
@@ -33,13 +36,13 @@ internal sealed class FrameWatch
         double whole = Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
         _frames.Add((float)whole);
         if (whole > Worst.Whole)
-            Worst = (whole, _logic, _sinceMoment == 0 ? _moment : $"{_moment} +{_sinceMoment} frames");
+            Worst = (whole, _logic, (JitInfo.GetCompilationTime(currentThread: true) - _compilingBefore).TotalMilliseconds, _sinceMoment == 0 ? _moment : $"{_moment} +{_sinceMoment} frames");
         _sinceMoment++;
     }
 
     private void Begin()
     {
-        (_started, _logic) = (Stopwatch.GetTimestamp(), 0);
+        (_started, _logic, _compilingBefore) = (Stopwatch.GetTimestamp(), 0, JitInfo.GetCompilationTime(currentThread: true));
         if (T.SceneMudule.currentScene is not GBattleScene { joinCharacters: [var left, var right] } battle)
             return;
         if (First(ref _thrown, battle.currentOperate == EOperate.PropFly))
