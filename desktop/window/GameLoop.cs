@@ -58,8 +58,7 @@ public sealed class GameLoop(GlWindow window, World game)
         }
 
         _undrawnFrames += frames;
-        int rate = game.Time.TargetFrameRate;
-        if (rate > 0 && _undrawnFrames * rate < Clock.FramesPerSecond)
+        if (!_presenter.Budget.IsDue(_undrawnFrames, game.Time.TargetFrameRate))
             return;
         _undrawnFrames = 0;
         _presenter.Show(game);

@@ -15,22 +15,28 @@ public sealed class Presenter(GlWindow window)
     // A software driver would keep the extra samples in the game's own memory: over 20 MB of them.
     public WorldRenderer Renderer { get; } = new(window.Gpu) { Smoothing = window.Gpu.IsSoftware ? Smoothing.Filter : Smoothing.Samples };
 
+    public PictureBudget Budget { get; } = new();
+
     public void Show(World world)
     {
         GiveBackMemory(world);
         long started = Stopwatch.GetTimestamp();
+        var processorBefore = Environment.CpuUsage.TotalTime;
         Renderer.Draw(window.Surface, world);
         window.Present();
+        if (window.Gpu.IsSoftware)
+        {
+            // The driver's threads are done with the picture only now.
+            window.Gpu.Gl.Finish();
+            _slowPictures = Math.Max(_slowPictures + (Stopwatch.GetElapsedTime(started) > Slow ? 1 : -1), 0);
+            if (_slowPictures >= SlowPicturesToGiveUp)
+                Renderer.Smoothing = Smoothing.None;
+        }
+
+        Budget.Spent(Environment.CpuUsage.TotalTime - processorBefore);
         // As often as the renderer lets go of copies that have long been unused; the driver's frees of a picture leave holes too.
         if (++_pictures % MeshCache.IdlePictures == 0)
             ProcessMemory.GiveBackNative();
-        if (!window.Gpu.IsSoftware)
-            return;
-
-        window.Gpu.Gl.Finish();
-        _slowPictures = Math.Max(_slowPictures + (Stopwatch.GetElapsedTime(started) > Slow ? 1 : -1), 0);
-        if (_slowPictures >= SlowPicturesToGiveUp)
-            Renderer.Smoothing = Smoothing.None;
     }
 
     // Play makes too little garbage to set off a collection, so what loading has left would stay. A loading screen hides the pause.
