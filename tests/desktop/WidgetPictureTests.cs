@@ -38,6 +38,28 @@ public sealed class WidgetPictureTests : IDisposable
         Assert.Equal<Color32>([new Color32(102, 102, 102), Color.Red], [At(25, 650), At(75, 650)]);
     }
 
+    [Fact]
+    public void Packed_pictures_first_shown_together_each_show_their_own_pixels_and_a_damaged_one_is_named()
+    {
+        Color[] colours = [Color.Red, new(0, 1, 0), new(0, 0, 1), Color.White];
+        foreach (var (colour, i) in colours.Select((colour, i) => (colour, i)))
+        {
+            var packed = new Texture { Width = 4, Height = 4, Packed = Texture.Filled(4, 4, colour).Packed };
+            _stage.Put(new Rect(0, i * 100, 100, 100), new Image { Sprite = new Sprite { Texture = packed, Size = new Vector2(4) } });
+        }
+
+        _stage.Run();
+        var picture = _photographer.Take(_stage.World, scale: 0.5f);
+        Assert.Equal(colours, colours.Select((_, i) => (Color)Row(picture, i * 50 + 25)[25]));
+
+        var damaged = new Texture { Name = "torn", Width = 4, Height = 4, Packed = [1, 2, 3] };
+        _stage.Put(new Rect(200, 0, 100, 100), new Image { Sprite = new Sprite { Texture = damaged, Size = new Vector2(4) } });
+        _stage.Put(new Rect(200, 100, 100, 100), new Image { Sprite = new Sprite { Texture = Texture.Filled(4, 4, Color.Red), Size = new Vector2(4) } });
+        _stage.Run();
+        var error = Assert.Throws<InvalidDataException>(() => _photographer.Take(_stage.World, scale: 0.5f));
+        Assert.Contains("torn", error.Message);
+    }
+
     [Theory]
     [InlineData(20, 1)]
     [InlineData(90, 1)]
