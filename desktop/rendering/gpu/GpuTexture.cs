@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Bonkyard.Platform.Texture;
 
@@ -32,17 +33,10 @@ public sealed unsafe class GpuTexture : IDisposable
 
     public void Upload(Texture texture)
     {
-        using var pixels = UnpackedPixels.Of(texture);
-        Upload(texture, pixels);
-    }
-
-    /// <param name="pixels">The texture's, unpacked; the smaller copies are made in their room.</param>
-    internal void Upload(Texture texture, UnpackedPixels pixels)
-    {
         // A texture that keeps changing is a video or a sheet of letters, which are shown at their own size.
         bool mipmapped = Revision < 0 && texture.Revision == 0;
         Revision = texture.Revision;
-        Fill(texture, pixels.Pointer, mipmapped);
+        Fill(texture, mipmapped);
         var filter = mipmapped ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (mipmapped)
@@ -56,8 +50,7 @@ public sealed unsafe class GpuTexture : IDisposable
     /// <summary>Makes this a texture to draw into or copy from, which starts as that picture.</summary>
     public Surface AsSurface(Texture picture)
     {
-        using (var pixels = UnpackedPixels.Of(picture))
-            Fill(picture, pixels.Pointer);
+        Fill(picture);
         uint framebuffer = _surface.Framebuffer == 0 ? _gl.GenFramebuffer() : _surface.Framebuffer;
         _surface = new Surface(framebuffer, 0, 0, picture.Width, picture.Height);
         uint drawnInto = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
@@ -75,17 +68,27 @@ public sealed unsafe class GpuTexture : IDisposable
 
     /// <param name="mipmapped">With all the smaller copies, which are made here: a software driver makes them with
     /// shaders of its own, which it may first have to compile, and which take far longer.</param>
-    private void Fill(Texture texture, byte* pixels, bool mipmapped = false)
+    private void Fill(Texture texture, bool mipmapped = false)
     {
-        Bind();
-        var (width, height) = (texture.Width, texture.Height);
-        for (int level = 0; ; level++)
+        // Outside the managed heap, so that the room is given back at once.
+        byte* pixels = (byte*)NativeMemory.Alloc(checked((nuint)texture.ByteCount));
+        try
         {
-            _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, pixels);
-            if (!mipmapped || (width == 1 && height == 1))
-                break;
-            (width, height) = Mipmap.Halve(pixels, width, height);
+            texture.CopyPixelsTo(new Span<byte>(pixels, texture.ByteCount));
+            Bind();
+            var (width, height) = (texture.Width, texture.Height);
+            for (int level = 0; ; level++)
+            {
+                _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
+                if (!mipmapped || (width == 1 && height == 1))
+                    break;
+                (width, height) = Mipmap.Halve(pixels, width, height);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
         }
     }
 }

@@ -52,13 +52,6 @@ internal sealed unsafe class WidgetPass
     {
         if (batches.IsEmpty)
             return;
-        foreach (var batch in batches)
-        {
-            if (batch.Style is { Sheet: null, Texture: { } texture })
-                _gpu.Textures.Want(texture);
-        }
-
-        _gpu.Textures.UploadWanted();
         var gl = _gpu.Gl;
         var pixelsPerUnit = surface.Size / viewSize;
         _gpu.Blend(Blending.Alpha);
