@@ -7,7 +7,9 @@ public sealed class TexturePackingTests
     // Larger than a few bands, and not a whole number of them, with no two bands alike.
     private static readonly Texture Picture = new()
     {
-        Width = 300, Height = 700, Pixels = [.. Enumerable.Range(0, 300 * 700 * 4).Select(i => (byte)(i * 7 + i / 4099))],
+        Width = 300,
+        Height = 700,
+        Pixels = [.. Enumerable.Range(0, 300 * 700 * 4).Select(i => (byte)(i * 7 + i / 4099))],
     };
 
     [Fact]
