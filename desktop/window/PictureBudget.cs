@@ -1,9 +1,9 @@
 namespace Bonkyard.Desktop;
 
 /// <summary>
-/// When a picture is due. A game that asks for fewer pictures than frames is at rest, and then its drawing may take only
-/// a tenth of one processor: on a software driver one picture of the hall costs about 110 ms of processor over all the
-/// driver's threads, so twenty of them a second kept two cores busy. A resting screen still gets a picture every second.
+/// When a picture is due. A game that asks for fewer pictures than frames is at rest, and then it is drawn only as often
+/// as a tenth of one processor pays for, but at least once a second: on a software driver one picture of the hall costs
+/// about 110 ms of processor over all the driver's threads, so twenty of them a second kept two cores busy.
 /// </summary>
 public sealed class PictureBudget
 {

@@ -39,7 +39,7 @@ public sealed class WidgetPictureTests : IDisposable
     }
 
     [Fact]
-    public void Packed_pictures_first_shown_together_each_show_their_own_pixels_and_a_damaged_one_is_named()
+    public void Packed_pictures_show_their_own_pixels_and_a_damaged_one_is_named()
     {
         Color[] colours = [Color.Red, new(0, 1, 0), new(0, 0, 1), Color.White];
         foreach (var (colour, i) in colours.Select((colour, i) => (colour, i)))

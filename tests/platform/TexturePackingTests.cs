@@ -29,11 +29,14 @@ public sealed class TexturePackingTests
     [Theory]
     [InlineData(4)] // the count of bands
     [InlineData(8)] // the length of the first
-    [InlineData(-1)] // the end of the last
+    [InlineData(-1)] // the last byte cut off
     public void Bands_that_do_not_add_up_to_the_picture_are_named(int at)
     {
         byte[] packed = Picture.Packed;
-        packed[at < 0 ? packed.Length + at : at] ^= 0x5A;
+        if (at < 0)
+            packed = packed[..^1];
+        else
+            packed[at] ^= 0x5A;
         var loaded = new Texture { Name = "torn", Width = Picture.Width, Height = Picture.Height, Packed = packed };
 
         var error = Assert.Throws<InvalidDataException>(() => loaded.Pixels);
