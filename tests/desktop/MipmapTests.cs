@@ -26,4 +26,30 @@ public sealed class MipmapTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(700, 410)]
+    public void A_chain_holds_the_picture_and_each_smaller_copy_down_to_one_pixel(int width, int height)
+    {
+        // Large enough at 700 by 410 that the first smaller copy is made by several threads.
+        var dice = new Random(width);
+        byte[] pixels = new byte[width * height * 4];
+        dice.NextBytes(pixels);
+        var texture = new Texture { Width = width, Height = height, Pixels = [.. pixels] };
+
+        using var chain = MipChain.Of(texture, smallerCopies: true);
+
+        Assert.Equal(1 + (int)Math.Log2(Math.Max(width, height)), chain.Count);
+        for (int level = 0; level < chain.Count; level++)
+        {
+            var (levelWidth, levelHeight) = chain[level];
+            Assert.Equal(pixels.AsSpan(0, levelWidth * levelHeight * 4), chain.Pixels(level));
+            if (level < chain.Count - 1)
+                Assert.Equal((chain[level + 1].Width, chain[level + 1].Height), Mipmap.Halve(pixels, levelWidth, levelHeight));
+        }
+
+        using var alone = MipChain.Of(texture, smallerCopies: false);
+        Assert.Equal(1, alone.Count);
+    }
 }

@@ -60,6 +60,21 @@ public sealed class WidgetPictureTests : IDisposable
         Assert.Contains("torn", error.Message);
     }
 
+    [Fact]
+    public void A_picture_that_changes_after_it_was_first_shown_shows_its_new_pixels()
+    {
+        var picture = Texture.Filled(4, 4, Color.Red);
+        _stage.Put(new Rect(0, 0, 100, 100), new Image { Sprite = new Sprite { Texture = picture, Size = new Vector2(4) } });
+        _stage.Run();
+        Assert.Equal(Color.Red, (Color)Row(_photographer.Take(_stage.World, scale: 0.5f), 25)[25]);
+
+        var blue = new Color(0, 0, 1);
+        MemoryMarshal.Cast<byte, Color32>(picture.Pixels.AsSpan()).Fill(blue);
+        picture.MarkChanged();
+        _stage.Run();
+        Assert.Equal(blue, (Color)Row(_photographer.Take(_stage.World, scale: 0.5f), 25)[25]);
+    }
+
     [Theory]
     [InlineData(20, 1)]
     [InlineData(90, 1)]

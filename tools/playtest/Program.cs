@@ -16,6 +16,7 @@ internal static class Program
     {
         [BareWindow.Argument] => BareWindow.Run(),
         [DuelDrawing.Argument] => DuelDrawing.Run(),
+        [PanelDrawing.Argument] => PanelDrawing.Run(),
         [MenuWatch.Argument, var dataFolder] => MenuWatch.Run(dataFolder),
         [Trader.Argument, var dataFolder] => Trader.Run(dataFolder),
         _ => RunVerb(arguments),

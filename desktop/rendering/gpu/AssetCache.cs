@@ -23,7 +23,7 @@ public abstract class AssetCache<TAsset, TCopy> where TAsset : Asset where TCopy
     }
 
     /// <summary>Called after each picture.</summary>
-    public void Sweep()
+    public virtual void Sweep()
     {
         _picture++;
         Drop(IdlePictures);

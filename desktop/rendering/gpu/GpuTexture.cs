@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Bonkyard.Platform.Texture;
 
@@ -13,17 +12,19 @@ public sealed unsafe class GpuTexture : IDisposable
     private const float Sharpening = -0.4f;
 
     private readonly GL _gl;
-    private readonly uint _handle;
+    private readonly bool _repeats, _canAllot;
+    private uint _handle;
     private Surface _surface;
 
-    public GpuTexture(GL gl, bool repeats = false)
+    // Its room was allotted once with all the smaller copies, so that its size can no longer change.
+    private bool _allotted;
+
+    /// <param name="canAllot">The driver can allot the room of a picture and its smaller copies at once, which is quicker
+    /// than taking them one by one.</param>
+    public GpuTexture(GL gl, bool repeats = false, bool canAllot = false)
     {
-        (_gl, _handle) = (gl, gl.GenTexture());
-        Bind();
-        int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        (_gl, _repeats, _canAllot) = (gl, repeats, canAllot);
+        Create();
     }
 
     /// <summary>The revision of the texture that was last uploaded.</summary>
@@ -31,12 +32,23 @@ public sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => _gl.BindTexture(Flat, _handle);
 
-    public void Upload(Texture texture)
+    /// <summary>Whether the next upload of that texture is its first, which comes with all its smaller copies.</summary>
+    public bool TakesFirst(Texture texture) => Revision < 0 && texture.Revision == 0;
+
+    /// <param name="prepared">Its pixels, already unpacked for <see cref="TakesFirst"/>; they are given back here.</param>
+    public void Upload(Texture texture, MipChain? prepared = null)
     {
         // A texture that keeps changing is a video or a sheet of letters, which are shown at their own size.
-        bool mipmapped = Revision < 0 && texture.Revision == 0;
+        bool mipmapped = TakesFirst(texture);
+        if (prepared != null && prepared.Count > 1 != mipmapped)
+        {
+            prepared.Dispose();
+            prepared = null;
+        }
+
+        using var pixels = prepared ?? MipChain.Of(texture, smallerCopies: mipmapped);
         Revision = texture.Revision;
-        Fill(texture, mipmapped);
+        Fill(pixels);
         var filter = mipmapped ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (mipmapped)
@@ -50,7 +62,8 @@ public sealed unsafe class GpuTexture : IDisposable
     /// <summary>Makes this a texture to draw into or copy from, which starts as that picture.</summary>
     public Surface AsSurface(Texture picture)
     {
-        Fill(picture);
+        using (var pixels = MipChain.Of(picture, smallerCopies: false))
+            Fill(pixels);
         uint framebuffer = _surface.Framebuffer == 0 ? _gl.GenFramebuffer() : _surface.Framebuffer;
         _surface = new Surface(framebuffer, 0, 0, picture.Width, picture.Height);
         uint drawnInto = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
@@ -66,29 +79,41 @@ public sealed unsafe class GpuTexture : IDisposable
         _gl.DeleteTexture(_handle);
     }
 
-    /// <param name="mipmapped">With all the smaller copies, which are made here: a software driver makes them with
-    /// shaders of its own, which it may first have to compile, and which take far longer.</param>
-    private void Fill(Texture texture, bool mipmapped = false)
+    /// <summary>The smaller copies are made by the caller: a software driver makes them with shaders of its own, which it may
+    /// first have to compile, and which take far longer.</summary>
+    private void Fill(MipChain pixels)
     {
-        // Outside the managed heap, so that the room is given back at once.
-        byte* pixels = (byte*)NativeMemory.Alloc(checked((nuint)texture.ByteCount));
-        try
+        if (_allotted)
         {
-            texture.CopyPixelsTo(new Span<byte>(pixels, texture.ByteCount));
-            Bind();
-            var (width, height) = (texture.Width, texture.Height);
-            for (int level = 0; ; level++)
+            _gl.DeleteTexture(_handle);
+            Create();
+        }
+
+        Bind();
+        _allotted = _canAllot && pixels.Count > 1;
+        if (_allotted)
+            _gl.TexStorage2D(Flat, (uint)pixels.Count, SizedInternalFormat.Rgba8, (uint)pixels[0].Width, (uint)pixels[0].Height);
+        for (int level = 0; level < pixels.Count; level++)
+        {
+            var (width, height) = pixels[level];
+            fixed (byte* start = pixels.Pixels(level))
             {
-                _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                    PixelType.UnsignedByte, pixels);
-                if (!mipmapped || (width == 1 && height == 1))
-                    break;
-                (width, height) = Mipmap.Halve(pixels, width, height);
+                if (_allotted)
+                    _gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+                else
+                    _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                        PixelType.UnsignedByte, start);
             }
         }
-        finally
-        {
-            NativeMemory.Free(pixels);
-        }
+    }
+
+    private void Create()
+    {
+        _handle = _gl.GenTexture();
+        Bind();
+        int wrap = (int)(_repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        _gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
+        _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+        _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
     }
 }

@@ -14,23 +14,36 @@ public static unsafe class Mipmap
 
     /// <summary>In place: the smaller copy takes the start of the same room.</summary>
     /// <returns>Its size, which halves each side and rounds down, but never below 1.</returns>
-    public static (int Width, int Height) Halve(byte* pixels, int width, int height)
+    public static (int Width, int Height) Halve(byte* pixels, int width, int height) => Halve(pixels, pixels, width, height);
+
+    /// <summary>Into other room, or into the start of the same.</summary>
+    /// <inheritdoc cref="Halve(byte*, int, int)"/>
+    public static (int Width, int Height) Halve(byte* pixels, byte* smaller, int width, int height)
     {
-        var (smallWidth, smallHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        for (int y = 0; y < smallHeight; y++)
+        var size = SmallerSize(width, height);
+        HalveRows(pixels, smaller, width, height, 0, size.Height);
+        return size;
+    }
+
+    public static (int Width, int Height) SmallerSize(int width, int height) => (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+
+    /// <summary>Makes the rows from <paramref name="firstRow"/> up to <paramref name="endRow"/> of the smaller copy, so that
+    /// other threads can make the others into other room.</summary>
+    public static void HalveRows(byte* pixels, byte* smaller, int width, int height, int firstRow, int endRow)
+    {
+        var (smallWidth, _) = SmallerSize(width, height);
+        for (int y = firstRow; y < endRow; y++)
         {
             // Rows and columns beyond an odd edge are left out; a side of 1 stays itself.
             byte* below = pixels + 2 * y * width * 4;
             byte* above = height > 1 ? below + width * 4 : below;
             int across = width > 1 ? 4 : 0;
-            byte* into = pixels + y * smallWidth * 4;
+            byte* into = smaller + y * smallWidth * 4;
             for (int x = 0; x < smallWidth; x++, below += 2 * across, above += 2 * across)
             {
                 for (int channel = 0; channel < 4; channel++)
                     into[x * 4 + channel] = (byte)((below[channel] + below[across + channel] + above[channel] + above[across + channel] + 2) >> 2);
             }
         }
-
-        return (smallWidth, smallHeight);
     }
 }

@@ -5,16 +5,42 @@ namespace Bonkyard.Desktop;
 
 public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
 {
+    private readonly bool _canAllot = gl.IsExtensionPresent("GL_ARB_texture_storage");
+
     private readonly Texture _white = Texture.Filled(1, 1, Color.White);
 
+    // Pictures being unpacked on other cores for their first upload.
+    private readonly Dictionary<Texture, Task<MipChain>> _unpacking = [];
+
+    /// <summary>Starts to unpack a texture that is about to be shown for the first time, so that the several textures of a
+    /// new panel are unpacked at once, while the picture is being drawn.</summary>
+    public void Prepare(Texture? texture)
+    {
+        if (texture is null or RenderTexture || !this[texture].TakesFirst(texture) || _unpacking.ContainsKey(texture))
+            return;
+        _unpacking[texture] = Task.Run(() => MipChain.Of(texture, smallerCopies: true));
+    }
+
     /// <summary>Binds a texture, or plain white for none, to the first unit. Pixels that have changed are taken again.</summary>
+    /// <exception cref="InvalidDataException">The texture's packed pixels are damaged.</exception>
     public void Bind(Texture? texture)
     {
         texture ??= _white;
         var copy = this[texture];
         copy.Bind();
-        if (texture is not RenderTexture && copy.Revision != texture.Revision)
-            copy.Upload(texture);
+        if (texture is RenderTexture || copy.Revision == texture.Revision)
+            return;
+        var prepared = _unpacking.Remove(texture, out var unpacking) ? unpacking.GetAwaiter().GetResult() : null;
+        copy.Upload(texture, prepared);
+    }
+
+    /// <summary>Called after each picture. What was unpacked and not shown after all is given back.</summary>
+    public override void Sweep()
+    {
+        foreach (var unpacking in _unpacking.Values)
+            unpacking.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _unpacking.Clear();
+        base.Sweep();
     }
 
     /// <summary>Where a camera draws that texture, with <paramref name="detail"/> pixels for each of its units.</summary>
@@ -24,7 +50,7 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
 
     protected override GpuTexture Create(Texture texture)
     {
-        var copy = new GpuTexture(gl, texture.Repeats);
+        var copy = new GpuTexture(gl, texture.Repeats, _canAllot);
         // Until a camera has drawn into it, a render texture shows nothing.
         if (texture is RenderTexture)
             copy.AsSurface(1, 1);

@@ -52,6 +52,12 @@ internal sealed unsafe class WidgetPass
     {
         if (batches.IsEmpty)
             return;
+        foreach (var batch in batches)
+        {
+            if (batch.Style.Sheet is null)
+                _gpu.Textures.Prepare(batch.Style.Texture);
+        }
+
         var gl = _gpu.Gl;
         var pixelsPerUnit = surface.Size / viewSize;
         _gpu.Blend(Blending.Alpha);

@@ -11,7 +11,7 @@ internal sealed class FrameWatch
     // Room for some minutes of frames, so that the list does not grow during the duel; it is counted in the duel's memory too.
     private readonly List<float> _frames = new(capacity: 16_384);
     private string _moment = "duel start";
-    private int _sinceMoment;
+    private int _sinceMoment, _markedAt;
     private long _started;
     private TimeSpan _compilingBefore;
     private double _logic;
@@ -24,8 +24,13 @@ internal sealed class FrameWatch
 
     public double Median => _frames.Order().ElementAtOrDefault(_frames.Count / 2);
 
+    /// <summary>The longest frame since the last mark.</summary>
+    public double WorstSinceMark { get; private set; }
+
+    public double MedianSinceMark => _frames[_markedAt..].Order().ElementAtOrDefault((_frames.Count - _markedAt) / 2);
+
     /// <summary>Names what the next frames follow, such as the opening of a panel.</summary>
-    public void Mark(string moment) => (_moment, _sinceMoment) = (moment, 0);
+    public void Mark(string moment) => (_moment, _sinceMoment, _markedAt, WorstSinceMark) = (moment, 0, _frames.Count, 0);
 
     /// <summary>The logic of the frame is done, and the drawing begins.</summary>
     public void EndLogic() => _logic = Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
@@ -35,6 +40,7 @@ internal sealed class FrameWatch
     {
         double whole = Stopwatch.GetElapsedTime(_started).TotalMilliseconds;
         _frames.Add((float)whole);
+        WorstSinceMark = Math.Max(WorstSinceMark, whole);
         if (whole > Worst.Whole)
             Worst = (whole, _logic, (JitInfo.GetCompilationTime(currentThread: true) - _compilingBefore).TotalMilliseconds, _sinceMoment == 0 ? _moment : $"{_moment} +{_sinceMoment} frames");
         _sinceMoment++;
@@ -43,7 +49,7 @@ internal sealed class FrameWatch
     private void Begin()
     {
         (_started, _logic, _compilingBefore) = (Stopwatch.GetTimestamp(), 0, JitInfo.GetCompilationTime(currentThread: true));
-        if (T.SceneMudule.currentScene is not GBattleScene { joinCharacters: [var left, var right] } battle)
+        if (T.Module<TSceneModule>()?.currentScene is not GBattleScene { joinCharacters: [var left, var right] } battle)
             return;
         if (First(ref _thrown, battle.currentOperate == EOperate.PropFly))
             Mark("first throw");

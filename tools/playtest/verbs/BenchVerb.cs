@@ -15,6 +15,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
 
         var race = StartUpRace.Run([.. environment]);
         long resident = DuelDrawing.Measure(report, [.. environment]);
+        PanelDrawing.Measure(report, [.. environment]);
         DuelLogic.Measure(report);
         MemoryGrowth.Measure(report);
         report.Print("first_picture_seconds", $"{race.Game.TotalSeconds:0.00}");
