@@ -12,8 +12,8 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     // Pictures being unpacked on other cores for their first upload.
     private readonly Dictionary<Texture, Task<MipChain>> _unpacking = [];
 
-    /// <summary>Starts to unpack a texture that is about to be shown for the first time, so that the several textures of a
-    /// new panel are unpacked at once, while the picture is being drawn.</summary>
+    /// <summary>Starts to unpack a texture that is about to be shown for the first time, so that the several textures that a
+    /// picture first shows, as those of a new panel, are unpacked at once while it is being drawn.</summary>
     public void Prepare(Texture? texture)
     {
         if (texture is null or RenderTexture || !this[texture].TakesFirst(texture) || _unpacking.ContainsKey(texture))

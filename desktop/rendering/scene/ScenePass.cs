@@ -38,11 +38,19 @@ internal sealed class ScenePass(Gpu gpu)
     public void Draw(World world, in View view)
     {
         _list.Gather(world, view);
+        PrepareTextures(_list.Solid);
+        PrepareTextures(_list.SeeThrough);
         if (_list.IsEmpty)
             DrawEmpty(view);
         else
             DrawLayered(view);
         _list.Clear();
+    }
+
+    private void PrepareTextures(List<Sighting> sightings)
+    {
+        foreach (var sighting in sightings)
+            gpu.Textures.Prepare(sighting.Renderer is QuadRenderer quads ? quads.Texture : sighting.Renderer.Material?.Texture);
     }
 
     private void DrawEmpty(in View view)

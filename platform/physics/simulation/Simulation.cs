@@ -8,13 +8,7 @@ namespace Bonkyard.Platform;
 /// </summary>
 internal sealed partial class Simulation : IDisposable
 {
-    private readonly Jitter2.World _solver = new()
-    {
-        SolveMode = SolveMode.Deterministic,
-        Gravity = Vector3.Zero,
-        SubstepCount = 1,
-        SolverIterations = (12, 4),
-    };
+    private readonly Jitter2.World _solver = NewSolver();
 
     private readonly PhysicsWorld _physics;
     private readonly Clock _time;
@@ -29,6 +23,9 @@ internal sealed partial class Simulation : IDisposable
     private bool _ordered = true;
     private bool _grouped = true;
     private float _lastStep = 1;
+
+    // Much of the solver is compiled only when it first runs, which would otherwise be in the frame of the first throw.
+    static Simulation() => SolverWarmUp.Run();
 
     public Simulation(World world, PhysicsWorld physics)
     {
@@ -82,6 +79,15 @@ internal sealed partial class Simulation : IDisposable
     }
 
     public void Dispose() => _solver.Dispose();
+
+    /// <summary>Gravity and drag are applied by each body itself, so that flight is exactly as the aim line shows it.</summary>
+    internal static Jitter2.World NewSolver() => new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        Gravity = Vector3.Zero,
+        SubstepCount = 1,
+        SolverIterations = (12, 4),
+    };
 
     private static int Depth(Node node) => node.Parent is { } parent ? Depth(parent) + 1 : 0;
 

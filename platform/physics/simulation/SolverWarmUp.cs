@@ -1,0 +1,36 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Bonkyard.Platform;
+
+/// <summary>Runs the solver once, on a few bodies of its own that fall onto a floor and knock into each other, and asks
+/// the questions that a flying prop asks, so that their code is compiled before any world needs it.</summary>
+internal static class SolverWarmUp
+{
+    private const int Steps = 60;
+    private const float Step = 1 / 60f;
+
+    public static void Run()
+    {
+        using var solver = Simulation.NewSolver();
+        var floor = solver.CreateRigidBody();
+        floor.AddShape(new BoxShape(8, 1, 8));
+        floor.MotionType = MotionType.Static;
+        for (int i = 0; i < 3; i++)
+        {
+            var ball = solver.CreateRigidBody();
+            ball.AddShape(new SphereShape(0.25f));
+            ball.Position = new Vector3(i * 0.3f, 1 + i * 0.6f, 0);
+            ball.Velocity = new Vector3(-i, -4, 0);
+        }
+
+        for (int step = 0; step < Steps; step++)
+            solver.Step(Step, multiThread: false);
+
+        var prop = new Volume(Solid.Sphere(0.2f), new Vector3(0, 2, 0), Quaternion.Identity);
+        var block = new Volume(Solid.Box(Vector3.One), Vector3.Zero, Quaternion.Identity);
+        prop.Cast(-Vector3.UnitY, block, out _, out _, out _);
+        prop.Penetrates(block with { Position = Vector3.UnitY }, out _, out _);
+        prop.Overlaps(block);
+    }
+}
