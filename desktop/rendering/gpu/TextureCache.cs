@@ -18,7 +18,7 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     {
         if (texture is null or RenderTexture || !this[texture].TakesFirst(texture) || _unpacking.ContainsKey(texture))
             return;
-        _unpacking[texture] = Task.Run(() => MipChain.Of(texture, smallerCopies: true));
+        _unpacking[texture] = Unpack(texture);
     }
 
     /// <summary>Binds a texture, or plain white for none, to the first unit. Pixels that have changed are taken again.</summary>
@@ -47,6 +47,9 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     public Surface SurfaceOf(RenderTexture texture, float detail) =>
         this[texture].AsSurface(Math.Max(Maths.CeilToInt(texture.Width * detail), 1),
             Math.Max(Maths.CeilToInt(texture.Height * detail), 1));
+
+    // Apart, for a lambda that captures a parameter makes its closure on each call of the method.
+    private static Task<MipChain> Unpack(Texture texture) => Task.Run(() => MipChain.Of(texture, smallerCopies: true));
 
     protected override GpuTexture Create(Texture texture)
     {
