@@ -20,9 +20,12 @@ internal sealed class DuelLogic
             BenchDuel.Play(game.InDuel(BenchDuel.Level));
 
         game.InDuel(BenchDuel.Level).RunSeconds(2);
-        var idle = Of(game, () => game.Run(IdleFrames));
+        var idle = new DuelLogic().Watch(game, () => game.Run(IdleFrames));
+        // Made before the count: its list of frames is large enough to be allotted with the oldest objects, which may start
+        // a full collection of its own.
+        var duel = new DuelLogic();
         int collections = GC.CollectionCount(GC.MaxGeneration);
-        var duel = Of(game, () => BenchDuel.Play(game));
+        duel.Watch(game, () => BenchDuel.Play(game));
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
 
         var ticks = duel._frameTicks;
@@ -35,15 +38,14 @@ internal sealed class DuelLogic
     }
 
     // Only the frames count, and not the bot's thinking between them.
-    private static DuelLogic Of(HeadlessGame game, Action play)
+    private DuelLogic Watch(HeadlessGame game, Action play)
     {
-        var logic = new DuelLogic();
-        game.Stepping += logic.Begin;
-        game.Stepped += logic.End;
+        game.Stepping += Begin;
+        game.Stepped += End;
         play();
-        game.Stepping -= logic.Begin;
-        game.Stepped -= logic.End;
-        return logic;
+        game.Stepping -= Begin;
+        game.Stepped -= End;
+        return this;
     }
 
     private void Begin() => (_allocatedBefore, _started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
