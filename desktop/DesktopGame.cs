@@ -23,6 +23,7 @@ public static class DesktopGame
             startUp.ShowIn(window);
             folder.Log.Info($"{FirstPictureNote}{startUp.ShownAt:O}, drawn by {window.Gpu.Driver}");
             startUp.SetIconOf(window);
+            PhysicsWorld.CompileAhead();
             Play(window, folder, content, options.TwoPlayer, signals, afterFrames);
         }
         catch (Exception exception)

@@ -17,6 +17,10 @@ public sealed class PhysicsWorld
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>Has the physics run once on another thread, so that the first throw of a duel does not wait for the
+    /// compiler. For a program that plays, as it starts; once for the process.</summary>
+    public static void CompileAhead() => SolverWarmUp.Start();
+
     public LayerMatrix Layers { get; } = new();
 
     /// <summary>The matrix for flat bodies, of which the engine has none.</summary>

@@ -78,9 +78,11 @@ public class Texture : Asset
     {
         if (room.IsEmpty)
             return;
-        if (_pixels?.Length >= room.Length)
-            _pixels.AsSpan(0, room.Length).CopyTo(room);
-        else if (_pixels != null || !(Bands(_packed) is { } bands ? UnpackBands(bands, room) : Unpack(_packed, room)))
+        // Read once: the renderer unpacks on other threads, while the game's may unpack into this field.
+        var pixels = _pixels;
+        if (pixels?.Length >= room.Length)
+            pixels.AsSpan(0, room.Length).CopyTo(room);
+        else if (pixels != null || !(Bands(_packed) is { } bands ? UnpackBands(bands, room) : Unpack(_packed, room)))
             throw new InvalidDataException($"{this} has too few pixels for its size.");
     }
 

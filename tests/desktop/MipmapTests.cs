@@ -29,10 +29,10 @@ public sealed class MipmapTests
 
     [Theory]
     [InlineData(3, 1)]
-    [InlineData(700, 410)]
+    [InlineData(1024, 520)]
     public void A_chain_holds_the_picture_and_each_smaller_copy_down_to_one_pixel(int width, int height)
     {
-        // Large enough at 700 by 410 that the first smaller copy is made by several threads.
+        // Large enough at 1024 by 520 that the first smaller copy is made by two threads.
         var dice = new Random(width);
         byte[] pixels = new byte[width * height * 4];
         dice.NextBytes(pixels);

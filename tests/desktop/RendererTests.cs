@@ -216,10 +216,18 @@ public sealed class RendererTests : IDisposable
         Ball(Blue);
         Square(Blue, z: -1);
         Square(Blue, z: -2);
+        // A picture that changes for every frame, as a video's, and an effect that waits, with nothing to draw yet.
+        var video = Texture.Filled(2, 2, Orange);
+        Ball(Blue, new Material { Texture = video });
+        new Node().Spawn().Add(new Waiting { Material = new Material { Texture = Texture.Filled(64, 64, Blue) } });
+        _photographer.Expose(_host.World, Scale);
+        // The first change makes the graphics card's copy anew, once.
+        video.MarkChanged();
         _photographer.Expose(_host.World, Scale);
         int resident = _photographer.Renderer.ResidentAssets;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
+        video.MarkChanged();
         _photographer.Expose(_host.World, Scale);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
@@ -243,6 +251,15 @@ public sealed class RendererTests : IDisposable
         var pixel = _camera.WorldToScreen(at) * Scale;
         Color seen = _photographer.Take(_host.World, Scale).PixelAt((int)pixel.X, (int)pixel.Y);
         Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"At {at}: {seen} in place of {expected}.");
+    }
+
+    private sealed class Waiting : QuadRenderer
+    {
+        public override Bounds Bounds => Bounds.Around(Node.Position, Vector3.One);
+
+        public override void Emit(IQuadSink sink, Camera camera)
+        {
+        }
     }
 
     private sealed class SquareRenderer(Color paint) : QuadRenderer

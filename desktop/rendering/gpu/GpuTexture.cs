@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Bonkyard.Platform.Texture;
 
@@ -33,22 +34,30 @@ public sealed unsafe class GpuTexture : IDisposable
     public void Bind() => _gl.BindTexture(Flat, _handle);
 
     /// <summary>Whether the next upload of that texture is its first, which comes with all its smaller copies.</summary>
-    public bool TakesFirst(Texture texture) => Revision < 0 && texture.Revision == 0;
+    public bool AwaitsFirstUpload(Texture texture) => Revision < 0 && texture.Revision == 0;
 
-    /// <param name="prepared">Its pixels, already unpacked for <see cref="TakesFirst"/>; they are given back here.</param>
+    /// <param name="prepared">Its pixels, already unpacked for <see cref="AwaitsFirstUpload"/>; it is disposed here.</param>
     public void Upload(Texture texture, MipChain? prepared = null)
     {
         // A texture that keeps changing is a video or a sheet of letters, which are shown at their own size.
-        bool mipmapped = TakesFirst(texture);
-        if (prepared != null && prepared.Count > 1 != mipmapped)
+        bool mipmapped = AwaitsFirstUpload(texture);
+        if (prepared != null && prepared.HasSmallerCopies != mipmapped)
         {
             prepared.Dispose();
             prepared = null;
         }
 
-        using var pixels = prepared ?? MipChain.Of(texture, smallerCopies: mipmapped);
+        if (mipmapped)
+        {
+            using var pixels = prepared ?? MipChain.Of(texture, smallerCopies: true);
+            Fill(pixels);
+        }
+        else
+        {
+            Fill(texture);
+        }
+
         Revision = texture.Revision;
-        Fill(pixels);
         var filter = mipmapped ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
         _gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         if (mipmapped)
@@ -62,8 +71,7 @@ public sealed unsafe class GpuTexture : IDisposable
     /// <summary>Makes this a texture to draw into or copy from, which starts as that picture.</summary>
     public Surface AsSurface(Texture picture)
     {
-        using (var pixels = MipChain.Of(picture, smallerCopies: false))
-            Fill(pixels);
+        Fill(picture);
         uint framebuffer = _surface.Framebuffer == 0 ? _gl.GenFramebuffer() : _surface.Framebuffer;
         _surface = new Surface(framebuffer, 0, 0, picture.Width, picture.Height);
         uint drawnInto = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
@@ -79,9 +87,40 @@ public sealed unsafe class GpuTexture : IDisposable
         _gl.DeleteTexture(_handle);
     }
 
-    /// <summary>The smaller copies are made by the caller: a software driver makes them with shaders of its own, which it may
-    /// first have to compile, and which take far longer.</summary>
+    /// <summary>With all the smaller copies, which are made by the caller: a software driver makes them with shaders of its
+    /// own, which it may first have to compile, and which take far longer.</summary>
     private void Fill(MipChain pixels)
+    {
+        Renew(allot: _canAllot && pixels.Count > 1);
+        if (_allotted)
+            _gl.TexStorage2D(Flat, (uint)pixels.Count, SizedInternalFormat.Rgba8, (uint)pixels[0].Width, (uint)pixels[0].Height);
+        for (int level = 0; level < pixels.Count; level++)
+        {
+            var (width, height) = pixels[level];
+            fixed (byte* start = pixels.Pixels(level))
+                Take(level, width, height, start);
+        }
+    }
+
+    /// <summary>Only the picture itself.</summary>
+    private void Fill(Texture texture)
+    {
+        // Outside the managed heap, so that the room is given back at once.
+        byte* pixels = (byte*)NativeMemory.Alloc(checked((nuint)texture.ByteCount));
+        try
+        {
+            texture.CopyPixelsTo(new Span<byte>(pixels, texture.ByteCount));
+            Renew(allot: false);
+            Take(0, texture.Width, texture.Height, pixels);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
+    }
+
+    /// <summary>Binds the texture, made anew if its room was allotted once and for all.</summary>
+    private void Renew(bool allot)
     {
         if (_allotted)
         {
@@ -90,21 +129,16 @@ public sealed unsafe class GpuTexture : IDisposable
         }
 
         Bind();
-        _allotted = _canAllot && pixels.Count > 1;
+        _allotted = allot;
+    }
+
+    private void Take(int level, int width, int height, byte* pixels)
+    {
         if (_allotted)
-            _gl.TexStorage2D(Flat, (uint)pixels.Count, SizedInternalFormat.Rgba8, (uint)pixels[0].Width, (uint)pixels[0].Height);
-        for (int level = 0; level < pixels.Count; level++)
-        {
-            var (width, height) = pixels[level];
-            fixed (byte* start = pixels.Pixels(level))
-            {
-                if (_allotted)
-                    _gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, start);
-                else
-                    _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                        PixelType.UnsignedByte, start);
-            }
-        }
+            _gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        else
+            _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, pixels);
     }
 
     private void Create()

@@ -4,7 +4,8 @@ using Texture = Bonkyard.Platform.Texture;
 namespace Bonkyard.Desktop;
 
 /// <summary>The pixels of a picture, unpacked, and after them each of its smaller copies down to one pixel. Any thread may
-/// make one, so that several pictures are unpacked at once; the room lies outside the managed heap and is given back at once.</summary>
+/// make one, so that several pictures are unpacked at once; the room lies outside the managed heap and is given back at once.
+/// A picture that is taken again after a change needs no chain, and makes no garbage.</summary>
 public sealed unsafe class MipChain : IDisposable
 {
     // A large copy is made by several threads, each a band of rows with at least this many pixels.
@@ -15,12 +16,13 @@ public sealed unsafe class MipChain : IDisposable
 
     private MipChain(Texture texture, bool smallerCopies)
     {
+        HasSmallerCopies = smallerCopies;
         var (width, height) = (texture.Width, texture.Height);
         List<(int, int, nint)> levels = [(width, height, 0)];
         nint size = texture.ByteCount;
         while (smallerCopies && (width > 1 || height > 1))
         {
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            (width, height) = Mipmap.SmallerSize(width, height);
             levels.Add((width, height, size));
             size += width * height * 4;
         }
@@ -42,6 +44,9 @@ public sealed unsafe class MipChain : IDisposable
 
     /// <summary>The picture itself, and then its smaller copies if there are any.</summary>
     public int Count => _levels.Length;
+
+    /// <summary>Whether it was made with all the smaller copies, which a picture of one pixel has none of.</summary>
+    public bool HasSmallerCopies { get; }
 
     /// <param name="smallerCopies">Whether to make all the smaller copies too.</param>
     /// <exception cref="InvalidDataException">The texture's packed pixels are damaged.</exception>

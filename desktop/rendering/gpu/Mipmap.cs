@@ -3,32 +3,22 @@ namespace Bonkyard.Desktop;
 /// <summary>The next smaller copy of a picture, each of its pixels the mean of the two by two beneath it.</summary>
 public static unsafe class Mipmap
 {
-    /// <inheritdoc cref="Halve(byte*, int, int)"/>
+    /// <summary>In place: the smaller copy takes the start of the same room.</summary>
+    /// <returns>Its size, which halves each side and rounds down, but never below 1.</returns>
     public static (int Width, int Height) Halve(Span<byte> pixels, int width, int height)
     {
         if (pixels.Length < width * height * 4)
             throw new ArgumentException("The room is smaller than the picture.", nameof(pixels));
-        fixed (byte* start = pixels)
-            return Halve(start, width, height);
-    }
-
-    /// <summary>In place: the smaller copy takes the start of the same room.</summary>
-    /// <returns>Its size, which halves each side and rounds down, but never below 1.</returns>
-    public static (int Width, int Height) Halve(byte* pixels, int width, int height) => Halve(pixels, pixels, width, height);
-
-    /// <summary>Into other room, or into the start of the same.</summary>
-    /// <inheritdoc cref="Halve(byte*, int, int)"/>
-    public static (int Width, int Height) Halve(byte* pixels, byte* smaller, int width, int height)
-    {
         var size = SmallerSize(width, height);
-        HalveRows(pixels, smaller, width, height, 0, size.Height);
+        fixed (byte* start = pixels)
+            HalveRows(start, start, width, height, 0, size.Height);
         return size;
     }
 
     public static (int Width, int Height) SmallerSize(int width, int height) => (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
 
-    /// <summary>Makes the rows from <paramref name="firstRow"/> up to <paramref name="endRow"/> of the smaller copy, so that
-    /// other threads can make the others into other room.</summary>
+    /// <summary>Makes the rows from <paramref name="firstRow"/> up to <paramref name="endRow"/> of the smaller copy, into
+    /// other room, or into the start of the same if one thread makes all the rows in order.</summary>
     public static void HalveRows(byte* pixels, byte* smaller, int width, int height, int firstRow, int endRow)
     {
         var (smallWidth, _) = SmallerSize(width, height);

@@ -16,7 +16,7 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     /// picture first shows, as those of a new panel, are unpacked at once while it is being drawn.</summary>
     public void Prepare(Texture? texture)
     {
-        if (texture is null or RenderTexture || !this[texture].TakesFirst(texture) || _unpacking.ContainsKey(texture))
+        if (texture is null or RenderTexture || !this[texture].AwaitsFirstUpload(texture) || _unpacking.ContainsKey(texture))
             return;
         _unpacking[texture] = Unpack(texture);
     }

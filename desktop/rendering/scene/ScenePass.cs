@@ -47,10 +47,14 @@ internal sealed class ScenePass(Gpu gpu)
         _list.Clear();
     }
 
+    // Only meshes, which are surely drawn: an effect that is waiting emits no quads, and its texture would be unpacked for nothing.
     private void PrepareTextures(List<Sighting> sightings)
     {
         foreach (var sighting in sightings)
-            gpu.Textures.Prepare(sighting.Renderer is QuadRenderer quads ? quads.Texture : sighting.Renderer.Material?.Texture);
+        {
+            if (sighting.Renderer is MeshRenderer mesh)
+                gpu.Textures.Prepare(mesh.Material?.Texture);
+        }
     }
 
     private void DrawEmpty(in View view)

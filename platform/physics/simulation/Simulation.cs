@@ -24,11 +24,10 @@ internal sealed partial class Simulation : IDisposable
     private bool _grouped = true;
     private float _lastStep = 1;
 
-    // Much of the solver is compiled only when it first runs, which would otherwise be in the frame of the first throw.
-    static Simulation() => SolverWarmUp.Run();
-
     public Simulation(World world, PhysicsWorld physics)
     {
+        if (SolverWarmUp.TakeFailure() is { } failure)
+            world.Log.Warning($"The physics could not be run ahead, so that its first use waits for the compiler: {failure.Message}");
         (_physics, _time, _joints) = (physics, world.Time, world.Enabled<Joint>());
         _touches = new Touches(world, physics.Layers);
         _contacts = new ContactWatch(_solver, physics.Layers, _touches);

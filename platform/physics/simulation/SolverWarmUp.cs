@@ -4,13 +4,41 @@ using Jitter2.Dynamics;
 namespace Bonkyard.Platform;
 
 /// <summary>Runs the solver once, on a few bodies of its own that fall onto a floor and knock into each other, and asks
-/// the questions that a flying prop asks, so that their code is compiled before any world needs it.</summary>
+/// the questions that a flying prop asks, so that their code is compiled before a duel needs it: the compiled images that
+/// the programs ship with leave much of it out, and it would otherwise be compiled in the frame of the first throw.</summary>
+/// <remarks>On a thread of its own, which shares nothing with the worlds but the solver's count of bodies, and the order of
+/// those is all that the solver takes from it.</remarks>
 internal static class SolverWarmUp
 {
     private const int Steps = 60;
     private const float Step = 1 / 60f;
 
-    public static void Run()
+    private static int _started;
+    private static Exception? _failure;
+
+    /// <summary>Once for the process; later calls do nothing.</summary>
+    public static void Start()
+    {
+        if (Interlocked.Exchange(ref _started, 1) == 0)
+            new Thread(Guarded) { IsBackground = true, Name = "physics warm-up" }.Start();
+    }
+
+    /// <summary>What went wrong, once: a failure costs only speed, and is for the next world to report.</summary>
+    public static Exception? TakeFailure() => Interlocked.Exchange(ref _failure, null);
+
+    private static void Guarded()
+    {
+        try
+        {
+            Run();
+        }
+        catch (Exception failure)
+        {
+            _failure = failure;
+        }
+    }
+
+    private static void Run()
     {
         using var solver = Simulation.NewSolver();
         var floor = solver.CreateRigidBody();

@@ -39,6 +39,8 @@ internal static class DuelDrawing
     private static void Draw(Report report)
     {
         using var window = GlWindow.Open(fullSize: true);
+        // As the game does once its window shows.
+        PhysicsWorld.CompileAhead();
         using var game = report.StartGame(BenchDuel.Seed).PastTutorial();
         var presenter = new Presenter(window);
         var (pictures, drawCalls, resident) = (0, 0, 0L);

@@ -34,6 +34,8 @@ internal static class PanelDrawing
     private static void Draw(Report report)
     {
         using var window = GlWindow.Open(fullSize: true);
+        // As the game does once its window shows.
+        PhysicsWorld.CompileAhead();
         using var game = report.StartGame(BenchDuel.Seed).PastTutorial();
         var presenter = new Presenter(window);
         var frames = new FrameWatch(game);
