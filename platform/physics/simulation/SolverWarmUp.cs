@@ -38,7 +38,7 @@ internal static class SolverWarmUp
         }
     }
 
-    private static void Run()
+    internal static void Run()
     {
         using var solver = Simulation.NewSolver();
         var floor = solver.CreateRigidBody();
