@@ -29,20 +29,10 @@ internal static class DuelDrawing
         return resident;
     }
 
-    public static int Run()
-    {
-        var report = new Report(Console.Out, Console.Error);
-        report.Attempt(() => Draw(report));
-        return report.Finish();
-    }
+    public static int Run() => DrawnGame.Run(Draw);
 
-    private static void Draw(Report report)
+    private static void Draw(Report report, GlWindow window, HeadlessGame game, Presenter presenter)
     {
-        using var window = GlWindow.Open(fullSize: true);
-        // As the game does once its window shows.
-        PhysicsWorld.CompileAhead();
-        using var game = report.StartGame(BenchDuel.Seed).PastTutorial();
-        var presenter = new Presenter(window);
         var (pictures, drawCalls, resident) = (0, 0, 0L);
         FrameWatch? frames = null;
         game.Stepped += () =>
