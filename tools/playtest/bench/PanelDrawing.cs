@@ -5,8 +5,8 @@ using Tessaro;
 
 namespace Bonkyard.Playtest;
 
-/// <summary>What the first opening of each panel of the hall costs in a window of full size, against a frame of the resting hall.
-/// A process of its own, so that the duel's memory does not hold the panels.</summary>
+/// <summary>What the first opening of each panel of the hall costs in a window of full size: its longest frame, against a
+/// frame of the panel at rest and one of the resting hall. A process of its own, so that the duel's memory does not hold the panels.</summary>
 internal static class PanelDrawing
 {
     public const string Argument = "--panel-drawing";
@@ -45,12 +45,21 @@ internal static class PanelDrawing
         double hall = frames.MedianSinceMark;
 
         List<string> openings = [];
-        void Open<X>(string name, Widget button, Func<X, Widget> close) where X : TPanel
+        X Opening<X>(string name, Widget button) where X : TPanel
         {
             frames.Mark(name);
             game.Click(button);
             var panel = game.AwaitOpened<X>();
-            openings.Add($"{name} {frames.WorstSinceMark:0}");
+            double worst = frames.WorstSinceMark;
+            frames.Mark($"{name} at rest");
+            game.RunSeconds(RestSeconds);
+            openings.Add($"{name} {worst:0} (at rest {frames.MedianSinceMark:0})");
+            return panel;
+        }
+
+        void Open<X>(string name, Widget button, Func<X, Widget> close) where X : TPanel
+        {
+            var panel = Opening<X>(name, button);
             game.Click(close(panel));
             game.AwaitClosed<X>();
             game.RunSeconds(RestSeconds);
@@ -59,13 +68,9 @@ internal static class PanelDrawing
         Open<GShopPanel>("shop", menu.view.add_button, shop => shop.view.close_button);
         Open<GDailyRewardPanel>("daily gift", menu.view.daily_reward_button, gifts => gifts.view.close_button);
         Open<GSetPanel>("settings", menu.view.set_button, settings => settings.view.close_button);
-        frames.Mark("map");
-        game.Click(menu.view.play_button);
-        var map = game.AwaitOpened<GMapPanel>();
-        openings.Add($"map {frames.WorstSinceMark:0}");
-        game.RunSeconds(RestSeconds);
+        var map = Opening<GMapPanel>("map", menu.view.play_button);
         Open<GSelectCharacterPanel>("characters", map.view.openselect_button, selection => selection.view.back_button);
 
-        report.Print(Figure, $"{string.Join(", ", openings)} (a frame of the hall {hall:0.0})");
+        report.Print(Figure, $"{string.Join(", ", openings)}, a frame of the hall {hall:0}");
     }
 }
