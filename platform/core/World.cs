@@ -70,6 +70,9 @@ public sealed partial class World : IDisposable
     /// <summary>The labels that the last frame's GUI pass asked for.</summary>
     public Gui Gui { get; } = new();
 
+    /// <summary>None for a host that draws nothing, or that has every picture at hand.</summary>
+    public IPictureHost? Pictures { get; set; }
+
     internal Rosters Rosters { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -84,6 +87,32 @@ public sealed partial class World : IDisposable
 
     /// <summary>Calls back as the next frame begins, in the order of posting. This is how an outside service answers.</summary>
     public void Post(Action notice) => _posted.Enqueue(notice);
+
+    /// <summary>Whether the pictures of an asset are at hand: of a texture or a sprite, its own, and of a tree of nodes,
+    /// those that its shown widgets draw. All are asked for, so that the host sends them together.</summary>
+    public bool HoldsPicturesOf(EngineObject asset)
+    {
+        if (Pictures is not { } host)
+            return true;
+        switch (asset)
+        {
+            case Texture picture:
+                return host.Holds(picture);
+            case Sprite sprite:
+                return sprite.Texture is not { } sheet || host.Holds(sheet);
+            case Node tree:
+                bool held = true;
+                foreach (var graphic in tree.GetAllBelow<Graphic>())
+                {
+                    if (graphic.Picture is { } picture)
+                        held &= host.Holds(picture);
+                }
+
+                return held;
+            default:
+                return true;
+        }
+    }
 
     /// <summary>Advances the world by one frame of <see cref="Clock.FrameLength"/>, or else its <see cref="Cover"/>.</summary>
     public void Frame()

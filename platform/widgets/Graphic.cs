@@ -19,4 +19,7 @@ public abstract class Graphic : Widget
     /// <summary>Drawn without colour, as with the grey material.</summary>
     [Saved]
     public bool Grey { get; set; }
+
+    /// <summary>The picture that it draws from, if any.</summary>
+    internal virtual Texture? Picture => null;
 }

@@ -21,6 +21,8 @@ public sealed class Image : Graphic
     [Saved]
     public Sprite? Sprite { get; set; }
 
+    internal override Texture? Picture => Sprite.IfAlive()?.Texture;
+
     /// <summary>Stretches only what lies within the sprite's border. A sliced bar keeps both its ends at any fill.</summary>
     [Saved]
     public bool Sliced { get; set; }

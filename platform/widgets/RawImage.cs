@@ -9,4 +9,6 @@ public sealed class RawImage : Graphic
     /// <summary>The part of the texture that is shown, in texture coordinates.</summary>
     [Saved]
     public Rect Region { get; set; } = new(0, 0, 1, 1);
+
+    internal override Texture? Picture => Texture.IfAlive();
 }

@@ -61,6 +61,35 @@ public sealed class WidgetPictureTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_asked_for_ahead_are_sent_a_few_megabytes_a_frame_and_then_shown()
+    {
+        var textures = _photographer.Gpu.Textures;
+        // Three megabytes each, packed as a package's are, so that they are unpacked first.
+        Texture[] sheets = [.. Enumerable.Range(1, 3).Select(shade =>
+            new Texture { Width = 1024, Height = 768, Packed = Texture.Filled(1024, 768, new Color(shade / 4f, 0, 0)).Packed })];
+        var firstHeld = new int?[sheets.Length];
+        for (int frame = 0; firstHeld.Any(held => held is null); frame++)
+        {
+            Assert.True(frame < 1000, "the pictures are never held");
+            for (int i = 0; i < sheets.Length; i++)
+            {
+                if (textures.Holds(sheets[i]))
+                    firstHeld[i] ??= frame;
+            }
+
+            textures.Sweep();
+            Thread.Sleep(1);
+        }
+
+        // None is at hand when first asked for, and no frame sends two.
+        Assert.All(firstHeld, held => Assert.True(held > 0));
+        Assert.Equal(sheets.Length, firstHeld.Distinct().Count());
+        _stage.Put(new Rect(0, 0, 100, 100), new Image { Sprite = new Sprite { Texture = sheets[2], Size = new Vector2(100) } });
+        _stage.Run();
+        Assert.Equal(new Color32(191, 0, 0), Row(_photographer.Take(_stage.World, scale: 0.5f), 25)[25]);
+    }
+
+    [Fact]
     public void A_picture_that_changes_after_it_was_first_shown_shows_its_new_pixels()
     {
         var picture = Texture.Filled(4, 4, Color.Red);

@@ -1,24 +1,49 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Bonkyard.Platform.Texture;
 
 namespace Bonkyard.Desktop;
 
-public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
+public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>, IPictureHost
 {
+    // What the textures that are asked for ahead may take of a frame: software GL takes about a millisecond a megabyte.
+    private const long AheadBytesPerPicture = 4 << 20;
+
     private readonly bool _canAllot = gl.IsExtensionPresent("GL_ARB_texture_storage");
 
     private readonly Texture _white = Texture.Filled(1, 1, Color.White);
 
-    // Pictures being unpacked on other cores for their first upload.
-    private readonly Dictionary<Texture, Task<MipChain>> _unpacking = [];
+    // Pictures being unpacked on other cores for their first upload, and whether they were asked for since the last picture.
+    private readonly Dictionary<Texture, (Task<MipChain> Pixels, bool Asked)> _unpacking = [];
+
+    private long _aheadBytes;
 
     /// <summary>Starts to unpack a texture that is about to be shown for the first time, so that the several textures that a
     /// picture first shows, as those of a new panel, are unpacked at once while it is being drawn.</summary>
     public void Prepare(Texture? texture)
     {
-        if (texture is null or RenderTexture || !this[texture].AwaitsFirstUpload(texture) || _unpacking.ContainsKey(texture))
+        if (texture is null or RenderTexture || !this[texture].AwaitsFirstUpload(texture))
             return;
-        _unpacking[texture] = Unpack(texture);
+        _unpacking[texture] = (_unpacking.TryGetValue(texture, out var unpacking) ? unpacking.Pixels : Unpack(texture), true);
+    }
+
+    /// <summary>Unpacks a texture that is to be shown soon, and sends it once it is unpacked and the frame's share allows.</summary>
+    public bool Holds(Texture texture)
+    {
+        if (texture is RenderTexture || !this[texture].AwaitsFirstUpload(texture))
+            return true;
+        Prepare(texture);
+        var pixels = _unpacking[texture].Pixels;
+        // One texture a picture at least, however large.
+        if (!pixels.IsCompleted || (_aheadBytes > 0 && _aheadBytes + texture.ByteCount > AheadBytesPerPicture))
+            return false;
+        // Damaged pixels are for the picture that shows them to report.
+        if (!pixels.IsCompletedSuccessfully)
+            return true;
+        _aheadBytes += texture.ByteCount;
+        Bind(texture);
+        // Held from the next frame on, which then need not pay for sending it too.
+        return false;
     }
 
     /// <summary>Binds a texture, or plain white for none, to the first unit. Pixels that have changed are taken again.</summary>
@@ -30,16 +55,27 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
         copy.Bind();
         if (texture is RenderTexture || copy.Revision == texture.Revision)
             return;
-        var prepared = _unpacking.Remove(texture, out var unpacking) ? unpacking.GetAwaiter().GetResult() : null;
+        var prepared = _unpacking.Remove(texture, out var unpacking) ? unpacking.Pixels.GetAwaiter().GetResult() : null;
         copy.Upload(texture, prepared);
     }
 
-    /// <summary>Called after each picture. What was unpacked and not shown after all is given back.</summary>
+    /// <summary>Called after each picture. What was unpacked and not asked for again is given back.</summary>
     public override void Sweep()
     {
-        foreach (var unpacking in _unpacking.Values)
-            unpacking.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        _unpacking.Clear();
+        foreach (var texture in _unpacking.Keys)
+        {
+            ref var unpacking = ref CollectionsMarshal.GetValueRefOrNullRef(_unpacking, texture);
+            if (unpacking.Asked)
+            {
+                unpacking.Asked = false;
+                continue;
+            }
+
+            unpacking.Pixels.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            _unpacking.Remove(texture);
+        }
+
+        _aheadBytes = 0;
         base.Sweep();
     }
 

@@ -33,6 +33,9 @@ public abstract class TNoneInstancePool : TLogic
         Request(shortPath);
     }
 
+    /// <summary>The asset once it is loaded, without taking a use; of a pool of copies, what they are made from.</summary>
+    public EngineObject? LoadedAsset(string shortPath) => Loaded(shortPath);
+
     /// <summary>Takes one use of an asset that is loaded; it never starts a load.</summary>
     public virtual X? GetAsset<X>(string shortPath) where X : EngineObject
     {

@@ -76,6 +76,12 @@ public partial class TPanel
         _needs.FindAll(need => !need.Pool.IsAnswered(need.Path)).ForEach(Request);
         if (_inPreloadingAssetPathList.Count > 0)
             return;
+        if (!PicturesAreHeld())
+        {
+            T.CallBackModule.AddCallBack(0, _ => PreLoadComplete());
+            return;
+        }
+
         _needs.Clear();
 
         if (gameobject is null)
@@ -84,6 +90,19 @@ public partial class TPanel
         _preloadCallBackList.Clear();
         foreach (var callback in callbacks)
             World.Current.Guard(this, callback);
+    }
+
+    // Sending a first panel's pictures to the graphics card in its first frame would hold that frame up.
+    private bool PicturesAreHeld()
+    {
+        bool held = true;
+        foreach (var need in _needs)
+        {
+            if (need.Pool.LoadedAsset(need.Path) is { } asset)
+                held &= World.Current.HoldsPicturesOf(asset);
+        }
+
+        return held;
     }
 
     private readonly record struct Need(TNoneInstancePool Pool, string Path, uint Copies = 1);

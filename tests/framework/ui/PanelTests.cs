@@ -87,6 +87,30 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_first_opening_waits_until_the_host_holds_the_pictures_of_the_panel()
+    {
+        var host = new SlowPictures();
+        _game.World.Pictures = host;
+        UI.OpenPanel<GSetPanel>(callBack: _ => _story.Add("opened"));
+        _game.RunSeconds(1);
+
+        Assert.Empty(_story);
+        Assert.NotEmpty(host.Asked);
+        host.Sent = true;
+        _game.AwaitOpened<GSetPanel>();
+        Assert.Equal(["opened"], _story);
+    }
+
+    private sealed class SlowPictures : IPictureHost
+    {
+        public HashSet<Texture> Asked { get; } = [];
+
+        public bool Sent { get; set; }
+
+        public bool Holds(Texture texture) => !Asked.Add(texture) && Sent;
+    }
+
+    [Fact]
     public void The_loading_bar_never_falls_and_rises_by_a_hundredth_a_frame_at_most()
     {
         var panel = T.Panel<GOtherLoadingPanel>()!;
