@@ -5,8 +5,8 @@ using Tessaro;
 
 namespace Bonkyard.Playtest;
 
-/// <summary>What the first opening of each panel of the hall costs in a window of full size: its longest frame, against a
-/// frame of the panel at rest and one of the resting hall. A process of its own, so that the duel's memory does not hold the panels.</summary>
+/// <summary>What the first opening of each panel of the hall costs in a window of full size: its longest frame, against
+/// those of a second opening, of the panel at rest and of the resting hall. A process of its own, so that the duel's memory does not hold the panels.</summary>
 internal static class PanelDrawing
 {
     public const string Argument = "--panel-drawing";
@@ -45,31 +45,45 @@ internal static class PanelDrawing
         double hall = frames.MedianSinceMark;
 
         List<string> openings = [];
-        X Opening<X>(string name, Widget button) where X : TPanel
+        double Opening<X>(string name, Widget button) where X : TPanel
         {
             frames.Mark(name);
             game.Click(button);
-            var panel = game.AwaitOpened<X>();
-            double worst = frames.WorstSinceMark;
-            frames.Mark($"{name} at rest");
-            game.RunSeconds(RestSeconds);
-            openings.Add($"{name} {worst:0} (at rest {frames.MedianSinceMark:0})");
-            return panel;
+            game.AwaitOpened<X>();
+            return frames.WorstSinceMark;
         }
 
-        void Open<X>(string name, Widget button, Func<X, Widget> close) where X : TPanel
+        double AtRest(string name)
         {
-            var panel = Opening<X>(name, button);
-            game.Click(close(panel));
+            frames.Mark($"{name} at rest");
+            game.RunSeconds(RestSeconds);
+            return frames.MedianSinceMark;
+        }
+
+        void Close<X>(Func<X, Widget> close) where X : TPanel
+        {
+            game.Click(close(T.Panel<X>()!));
             game.AwaitClosed<X>();
             game.RunSeconds(RestSeconds);
         }
 
-        Open<GShopPanel>("shop", menu.view.add_button, shop => shop.view.close_button);
-        Open<GDailyRewardPanel>("daily gift", menu.view.daily_reward_button, gifts => gifts.view.close_button);
-        Open<GSetPanel>("settings", menu.view.set_button, settings => settings.view.close_button);
-        var map = Opening<GMapPanel>("map", menu.view.play_button);
-        Open<GSelectCharacterPanel>("characters", map.view.openselect_button, selection => selection.view.back_button);
+        // A second opening builds nothing and sends nothing: what the first costs beyond it comes only once.
+        void OpenTwice<X>(string name, Widget button, Func<X, Widget> close) where X : TPanel
+        {
+            double first = Opening<X>(name, button), rest = AtRest(name);
+            Close(close);
+            double again = Opening<X>($"{name} again", button);
+            Close(close);
+            openings.Add($"{name} {first:0} (again {again:0}, at rest {rest:0})");
+        }
+
+        OpenTwice<GShopPanel>("shop", menu.view.add_button, shop => shop.view.close_button);
+        OpenTwice<GDailyRewardPanel>("daily gift", menu.view.daily_reward_button, gifts => gifts.view.close_button);
+        OpenTwice<GSetPanel>("settings", menu.view.set_button, settings => settings.view.close_button);
+        double map = Opening<GMapPanel>("map", menu.view.play_button);
+        openings.Add($"map {map:0} (at rest {AtRest("map"):0})");
+        OpenTwice<GSelectCharacterPanel>("characters", T.Panel<GMapPanel>()!.view.openselect_button,
+            selection => selection.view.back_button);
 
         report.Print(Figure, $"{string.Join(", ", openings)}, a frame of the hall {hall:0}");
     }
