@@ -78,19 +78,27 @@ public partial class TPanel
             return;
         if (!PicturesAreHeld())
         {
-            T.CallBackModule.AddCallBack(0, _ => PreLoadComplete());
+            CompleteNextFrame();
             return;
         }
 
         _needs.Clear();
-
         if (gameobject is null)
             TakeTemplate();
+        // And what it showed of its own as it started, so that its build, the sending and its first frame fall apart.
+        if (gameobject != null && !World.Current.HoldsPicturesOf(gameobject))
+        {
+            CompleteNextFrame();
+            return;
+        }
+
         Action<TPanel>[] callbacks = [.. _preloadCallBackList];
         _preloadCallBackList.Clear();
         foreach (var callback in callbacks)
             World.Current.Guard(this, callback);
     }
+
+    private void CompleteNextFrame() => T.CallBackModule.AddCallBack(0, _ => PreLoadComplete());
 
     // Sending a first panel's pictures to the graphics card in its first frame would hold that frame up.
     private bool PicturesAreHeld()
