@@ -1,7 +1,7 @@
 namespace Bonkyard.Desktop;
 
 /// <summary>Makes pictures of worlds. It only reads them, and makes no garbage.</summary>
-public sealed class WorldRenderer(Gpu gpu)
+public sealed class WorldRenderer(Gpu gpu) : IPictureHost
 {
     /// <summary>What shows where no camera draws, and around the screen in a window of another shape.</summary>
     public static readonly Color Backdrop = Color.Hex(0x2E2552);
@@ -22,6 +22,10 @@ public sealed class WorldRenderer(Gpu gpu)
 
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int ResidentAssets => _scene.Meshes.Count + gpu.Textures.Count;
+
+    public bool Holds(Texture texture) => gpu.Textures.Holds(texture);
+
+    public bool HoldsLettersOf(Text text) => _widgets.HasLettersOf(text);
 
     /// <summary>One picture of a world, with its cover over it. The current world stays what it was.</summary>
     public void Draw(Surface screen, World world)

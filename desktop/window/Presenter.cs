@@ -19,8 +19,8 @@ public sealed class Presenter(GlWindow window)
 
     public void Show(World world)
     {
-        // So that a panel sends its pictures before it opens, and not all in its first frame.
-        world.Pictures = window.Gpu.Textures;
+        // So that a panel sends its pictures and draws its letters before it opens, and not all in its first frame.
+        world.Pictures = Renderer;
         GiveBackMemory(world);
         long started = Stopwatch.GetTimestamp();
         var processorBefore = Environment.CpuUsage.TotalTime;

@@ -89,7 +89,7 @@ public sealed partial class World : IDisposable
     public void Post(Action notice) => _posted.Enqueue(notice);
 
     /// <summary>Whether the pictures of an asset are at hand: of a texture or a sprite, its own, and of a tree of nodes,
-    /// those that its shown widgets draw. All are asked for, so that the host sends them together.</summary>
+    /// those and the letters that its shown widgets draw. All are asked for, so that the host sends them together.</summary>
     public bool HoldsPicturesOf(EngineObject asset)
     {
         if (Pictures is not { } host)
@@ -104,7 +104,9 @@ public sealed partial class World : IDisposable
                 bool held = true;
                 foreach (var graphic in tree.GetAllBelow<Graphic>())
                 {
-                    if (graphic.Picture is { } picture)
+                    if (graphic is Text text)
+                        held &= host.HoldsLettersOf(text);
+                    else if (graphic.Picture is { } picture)
                         held &= host.Holds(picture);
                 }
 

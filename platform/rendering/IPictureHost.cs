@@ -1,10 +1,14 @@
 namespace Bonkyard.Platform;
 
-/// <summary>A host that draws from copies of the pictures on a graphics card. Sending a large picture there takes a
-/// while, so a panel that shows several at once for the first time asks for them before it opens.</summary>
+/// <summary>A host that draws from copies of the pictures on a graphics card, and letters from fields that it draws once
+/// for each. Both take a while, so a panel that first shows several asks for them before it opens.</summary>
 public interface IPictureHost
 {
     /// <summary>Whether the picture can be drawn without being sent first. If not, the host starts to send it, over the next
     /// frames, and says so once it is there.</summary>
     bool Holds(Texture texture);
+
+    /// <summary>Whether the letters of the text are drawn already. If not, the host draws them now, to be shown from the
+    /// next frame on.</summary>
+    bool HoldsLettersOf(Text text);
 }

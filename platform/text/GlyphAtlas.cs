@@ -17,9 +17,19 @@ internal sealed class GlyphAtlas
 
     public ListView<GlyphSheet> Sheets => new(_sheets);
 
-    public GlyphPicture this[Glyph glyph] => _pictures.TryGetValue(glyph, out var known) ? known : _pictures[glyph] = Add(glyph);
+    public GlyphPicture this[Glyph glyph] => _pictures.TryGetValue(glyph, out var known) ? known : _pictures[glyph] = Draw(glyph);
 
-    private GlyphPicture Add(Glyph glyph)
+    /// <summary>Draws the glyph's field unless it is there already.</summary>
+    /// <returns>Whether it was.</returns>
+    public bool Ensure(Glyph glyph)
+    {
+        if (_pictures.ContainsKey(glyph))
+            return true;
+        _pictures[glyph] = Draw(glyph);
+        return false;
+    }
+
+    private GlyphPicture Draw(Glyph glyph)
     {
         var edges = GlyphOutline.Trace(glyph);
         if (edges.Count == 0)

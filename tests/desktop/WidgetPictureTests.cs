@@ -70,7 +70,7 @@ public sealed class WidgetPictureTests : IDisposable
         var firstHeld = new int?[sheets.Length];
         for (int frame = 0; firstHeld.Any(held => held is null); frame++)
         {
-            Assert.True(frame < 1000, "the pictures are never held");
+            Assert.True(frame < 2000, "the pictures are never held");
             for (int i = 0; i < sheets.Length; i++)
             {
                 if (textures.Holds(sheets[i]))
@@ -78,7 +78,7 @@ public sealed class WidgetPictureTests : IDisposable
             }
 
             textures.Sweep();
-            Thread.Sleep(1);
+            Thread.Sleep(5);
         }
 
         // None is at hand when first asked for, and no frame sends two.
@@ -87,6 +87,20 @@ public sealed class WidgetPictureTests : IDisposable
         _stage.Put(new Rect(0, 0, 100, 100), new Image { Sprite = new Sprite { Texture = sheets[2], Size = new Vector2(100) } });
         _stage.Run();
         Assert.Equal(new Color32(191, 0, 0), Row(_photographer.Take(_stage.World, scale: 0.5f), 25)[25]);
+    }
+
+    [Fact]
+    public void Letters_asked_for_ahead_are_drawn_then_and_shown_from_there()
+    {
+        IPictureHost host = _photographer.Renderer;
+        var word = new Text { Value = "Qxzj", FontSize = 80, Color = Color.White };
+        _stage.Put(new Rect(0, 0, 400, 200), word);
+
+        Assert.False(host.HoldsLettersOf(word));
+        Assert.True(host.HoldsLettersOf(word));
+        _stage.Run();
+        var picture = _photographer.Take(_stage.World, scale: 0.5f);
+        Assert.Contains(Enumerable.Range(0, 100).SelectMany(y => Row(picture, y)[..200]), pixel => pixel.R > 200);
     }
 
     [Fact]

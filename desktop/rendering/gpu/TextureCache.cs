@@ -4,7 +4,7 @@ using Texture = Bonkyard.Platform.Texture;
 
 namespace Bonkyard.Desktop;
 
-public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>, IPictureHost
+public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
 {
     // What the textures that are asked for ahead may take of a frame: software GL takes about a millisecond a megabyte.
     private const long AheadBytesPerPicture = 4 << 20;

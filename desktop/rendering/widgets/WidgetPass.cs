@@ -29,6 +29,8 @@ internal sealed unsafe class WidgetPass
         gpu.Attribute(3, 2, VertexAttribPointerType.Float, sizeof(WidgetVertex), 20);
     }
 
+    public bool HasLettersOf(Text text) => _painter.HasLettersOf(text);
+
     public void DrawCanvases(World world, Camera camera, Surface surface) =>
         Draw(_painter.Paint(world, camera), surface, camera.ViewSize);
 

@@ -31,6 +31,15 @@ internal sealed class TextShapes(WidgetBatcher batcher)
         AddLayer(block, look.Color, 0, map, brush, obeysTags: true);
     }
 
+    /// <summary>Whether the atlas has all the block's letters; those that it has not, it gets now.</summary>
+    public bool Knows(TextBlock block)
+    {
+        bool known = true;
+        foreach (var letter in block.Letters)
+            known &= _atlas.Ensure(letter.Glyph);
+        return known;
+    }
+
     public void AddCaret(TextBlock block, Color color, in Matrix3x2 map, in Brush brush)
     {
         var size = new Vector2(CaretWidth, TextBlock.CapHeight + 2 * CaretOverhang) * block.FontSize;

@@ -87,27 +87,35 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void A_first_opening_waits_until_the_host_holds_the_pictures_of_the_panel()
+    public void A_first_opening_waits_until_the_host_holds_the_pictures_and_letters_of_the_panel()
     {
-        var host = new SlowPictures();
+        var host = new SlowHost();
         _game.World.Pictures = host;
-        UI.OpenPanel<GSetPanel>(callBack: _ => _story.Add("opened"));
+        var panel = T.Panel<GSetPanel>()!;
+        UI.OpenPanel(panel, callBack: _ => _story.Add("opened"));
         _game.RunSeconds(1);
 
+        // Its pictures are sent, and it waits for its letters.
+        Assert.NotEmpty(host.Sent);
+        Assert.NotEmpty(host.Lettered);
         Assert.Empty(_story);
-        Assert.NotEmpty(host.Asked);
-        host.Sent = true;
+        host.LettersDrawn = true;
         _game.AwaitOpened<GSetPanel>();
         Assert.Equal(["opened"], _story);
     }
 
-    private sealed class SlowPictures : IPictureHost
+    /// <summary>Holds a picture from the second time it is asked for, and letters once they are said to be drawn.</summary>
+    private sealed class SlowHost : IPictureHost
     {
-        public HashSet<Texture> Asked { get; } = [];
+        public HashSet<Texture> Sent { get; } = [];
 
-        public bool Sent { get; set; }
+        public HashSet<Text> Lettered { get; } = [];
 
-        public bool Holds(Texture texture) => !Asked.Add(texture) && Sent;
+        public bool LettersDrawn { get; set; }
+
+        public bool Holds(Texture texture) => !Sent.Add(texture);
+
+        public bool HoldsLettersOf(Text text) => !Lettered.Add(text) && LettersDrawn;
     }
 
     [Fact]
