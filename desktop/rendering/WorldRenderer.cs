@@ -6,10 +6,14 @@ public sealed class WorldRenderer(Gpu gpu) : IPictureHost
     /// <summary>What shows where no camera draws, and around the screen in a window of another shape.</summary>
     public static readonly Color Backdrop = Color.Hex(0x2E2552);
 
+    // Of the letters that a panel asks for before it opens: a letter's field takes about a third of a millisecond.
+    private const int LettersAheadPerFrame = 12;
+
     private readonly Atmosphere _plainDay = new();
     private readonly List<Camera> _cameras = [];
     private readonly ScenePass _scene = new(gpu);
     private readonly WidgetPass _widgets = new(gpu);
+    private int _lettersFrame = -1, _lettersLeft;
 
     public Smoothing Smoothing
     {
@@ -23,9 +27,14 @@ public sealed class WorldRenderer(Gpu gpu) : IPictureHost
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int ResidentAssets => _scene.Meshes.Count + gpu.Textures.Count;
 
-    public bool Holds(Texture texture) => gpu.Textures.Holds(texture);
+    public bool Holds(Texture texture) => gpu.Textures.Holds(texture, World.Current.Time.FrameCount);
 
-    public bool HoldsLettersOf(Text text) => _widgets.HasLettersOf(text);
+    public bool HoldsLettersOf(Text text)
+    {
+        if (World.Current.Time.FrameCount != _lettersFrame)
+            (_lettersFrame, _lettersLeft) = (World.Current.Time.FrameCount, LettersAheadPerFrame);
+        return _widgets.HasLettersOf(text, ref _lettersLeft);
+    }
 
     /// <summary>One picture of a world, with its cover over it. The current world stays what it was.</summary>
     public void Draw(Surface screen, World world)

@@ -89,7 +89,7 @@ public sealed partial class World : IDisposable
     public void Post(Action notice) => _posted.Enqueue(notice);
 
     /// <summary>Whether the pictures of an asset are at hand: of a texture or a sprite, its own, and of a tree of nodes,
-    /// those and the letters that its shown widgets draw. All are asked for, so that the host sends them together.</summary>
+    /// those that its active widgets draw. All are asked for, so that the host sends them together.</summary>
     public bool HoldsPicturesOf(EngineObject asset)
     {
         if (Pictures is not { } host)
@@ -99,14 +99,12 @@ public sealed partial class World : IDisposable
             case Texture picture:
                 return host.Holds(picture);
             case Sprite sprite:
-                return sprite.Texture is not { } sheet || host.Holds(sheet);
+                return sprite.Texture.IfAlive() is not { } sheet || host.Holds(sheet);
             case Node tree:
                 bool held = true;
                 foreach (var graphic in tree.GetAllBelow<Graphic>())
                 {
-                    if (graphic is Text text)
-                        held &= host.HoldsLettersOf(text);
-                    else if (graphic.Picture is { } picture)
+                    if (graphic.Picture is { } picture)
                         held &= host.Holds(picture);
                 }
 
@@ -114,6 +112,17 @@ public sealed partial class World : IDisposable
             default:
                 return true;
         }
+    }
+
+    /// <summary>Whether the letters of the active texts of a tree are drawn.</summary>
+    public bool HoldsLettersOf(Node tree)
+    {
+        if (Pictures is not { } host)
+            return true;
+        bool held = true;
+        foreach (var text in tree.GetAllBelow<Text>())
+            held &= host.HoldsLettersOf(text);
+        return held;
     }
 
     /// <summary>Advances the world by one frame of <see cref="Clock.FrameLength"/>, or else its <see cref="Cover"/>.</summary>

@@ -19,15 +19,7 @@ internal sealed class GlyphAtlas
 
     public GlyphPicture this[Glyph glyph] => _pictures.TryGetValue(glyph, out var known) ? known : _pictures[glyph] = Draw(glyph);
 
-    /// <summary>Draws the glyph's field unless it is there already.</summary>
-    /// <returns>Whether it was.</returns>
-    public bool Ensure(Glyph glyph)
-    {
-        if (_pictures.ContainsKey(glyph))
-            return true;
-        _pictures[glyph] = Draw(glyph);
-        return false;
-    }
+    public bool Has(Glyph glyph) => _pictures.ContainsKey(glyph);
 
     private GlyphPicture Draw(Glyph glyph)
     {

@@ -71,9 +71,12 @@ public sealed class WidgetPictureTests : IDisposable
         for (int frame = 0; firstHeld.Any(held => held is null); frame++)
         {
             Assert.True(frame < 2000, "the pictures are never held");
+            bool[] held = [.. sheets.Select(sheet => textures.Holds(sheet, frame))];
+            // What a frame sent is held from the next on, however often it is asked for.
+            Assert.Equal(held, sheets.Select(sheet => textures.Holds(sheet, frame)));
             for (int i = 0; i < sheets.Length; i++)
             {
-                if (textures.Holds(sheets[i]))
+                if (held[i])
                     firstHeld[i] ??= frame;
             }
 
@@ -90,14 +93,24 @@ public sealed class WidgetPictureTests : IDisposable
     }
 
     [Fact]
-    public void Letters_asked_for_ahead_are_drawn_then_and_shown_from_there()
+    public void Letters_asked_for_ahead_are_drawn_a_few_dozen_a_frame_and_then_shown()
     {
         IPictureHost host = _photographer.Renderer;
         var word = new Text { Value = "Qxzj", FontSize = 80, Color = Color.White };
+        var alphabet = new Text { Value = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ", FontSize = 20 };
         _stage.Put(new Rect(0, 0, 400, 200), word);
+        _stage.Put(new Rect(0, 400, 900, 100), alphabet);
 
         Assert.False(host.HoldsLettersOf(word));
         Assert.True(host.HoldsLettersOf(word));
+        int frames = 0;
+        while (!host.HoldsLettersOf(alphabet))
+        {
+            _stage.Run(frames: 1);
+            Assert.True(++frames < 100, "the letters are never drawn");
+        }
+
+        Assert.InRange(frames, 2, 10);
         _stage.Run();
         var picture = _photographer.Take(_stage.World, scale: 0.5f);
         Assert.Contains(Enumerable.Range(0, 100).SelectMany(y => Row(picture, y)[..200]), pixel => pixel.R > 200);

@@ -6,8 +6,9 @@ namespace Bonkyard.Desktop;
 
 public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
 {
-    // What the textures that are asked for ahead may take of a frame: software GL takes about a millisecond a megabyte.
-    private const long AheadBytesPerPicture = 4 << 20;
+    // What the textures that are asked for ahead may take of a frame, counting their full size only: software GL sends
+    // about a megabyte a millisecond.
+    private const long AheadBytesPerFrame = 4 << 20;
 
     private readonly bool _canAllot = gl.IsExtensionPresent("GL_ARB_texture_storage");
 
@@ -16,7 +17,10 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     // Pictures being unpacked on other cores for their first upload, and whether they were asked for since the last picture.
     private readonly Dictionary<Texture, (Task<MipChain> Pixels, bool Asked)> _unpacking = [];
 
+    // Those sent ahead in this frame of the game, which count as held only from the next.
+    private readonly HashSet<Texture> _sentAhead = [];
     private long _aheadBytes;
+    private int _aheadFrame = -1;
 
     /// <summary>Starts to unpack a texture that is about to be shown for the first time, so that the several textures that a
     /// picture first shows, as those of a new panel, are unpacked at once while it is being drawn.</summary>
@@ -28,21 +32,30 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     }
 
     /// <summary>Unpacks a texture that is to be shown soon, and sends it once it is unpacked and the frame's share allows.</summary>
-    public bool Holds(Texture texture)
+    /// <param name="frame">The game's frame, to which the share belongs: a resting game draws far less often.</param>
+    public bool Holds(Texture texture, int frame)
     {
+        if (frame != _aheadFrame)
+        {
+            (_aheadFrame, _aheadBytes) = (frame, 0);
+            _sentAhead.Clear();
+        }
+
+        if (_sentAhead.Contains(texture))
+            return false;
         if (texture is RenderTexture || !this[texture].AwaitsFirstUpload(texture))
             return true;
         Prepare(texture);
         var pixels = _unpacking[texture].Pixels;
-        // One texture a picture at least, however large.
-        if (!pixels.IsCompleted || (_aheadBytes > 0 && _aheadBytes + texture.ByteCount > AheadBytesPerPicture))
+        // One texture a frame at least, however large.
+        if (!pixels.IsCompleted || (_aheadBytes > 0 && _aheadBytes + texture.ByteCount > AheadBytesPerFrame))
             return false;
         // Damaged pixels are for the picture that shows them to report.
         if (!pixels.IsCompletedSuccessfully)
             return true;
         _aheadBytes += texture.ByteCount;
+        _sentAhead.Add(texture);
         Bind(texture);
-        // Held from the next frame on, which then need not pay for sending it too.
         return false;
     }
 
@@ -75,7 +88,6 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
             _unpacking.Remove(texture);
         }
 
-        _aheadBytes = 0;
         base.Sweep();
     }
 

@@ -29,7 +29,7 @@ internal sealed unsafe class WidgetPass
         gpu.Attribute(3, 2, VertexAttribPointerType.Float, sizeof(WidgetVertex), 20);
     }
 
-    public bool HasLettersOf(Text text) => _painter.HasLettersOf(text);
+    public bool HasLettersOf(Text text, ref int allowance) => _painter.HasLettersOf(text, ref allowance);
 
     public void DrawCanvases(World world, Camera camera, Surface surface) =>
         Draw(_painter.Paint(world, camera), surface, camera.ViewSize);

@@ -10,6 +10,8 @@ public partial class TPanel
     // What the running pre-load holds no use of, so that a collection can take it away again before the rest has arrived.
     private readonly List<Need> _needs = [];
 
+    private uint _retry;
+
     /// <summary>Loads what an opening with these arguments needs. The callback comes later, never inside this call.</summary>
     public void PreLoad(Action<TPanel>? callback = null, params object?[] args)
     {
@@ -82,23 +84,34 @@ public partial class TPanel
             return;
         }
 
-        _needs.Clear();
         if (gameobject is null)
             TakeTemplate();
         // And what it showed of its own as it started, so that its build, the sending and its first frame fall apart.
-        if (gameobject != null && !World.Current.HoldsPicturesOf(gameobject))
+        if (gameobject != null && !(World.Current.HoldsPicturesOf(gameobject) & World.Current.HoldsLettersOf(gameobject)))
         {
             CompleteNextFrame();
             return;
         }
 
+        // Only now: until the panel opens, a collection of the pools may take what it loaded, to be asked for again.
+        _needs.Clear();
         Action<TPanel>[] callbacks = [.. _preloadCallBackList];
         _preloadCallBackList.Clear();
         foreach (var callback in callbacks)
             World.Current.Guard(this, callback);
     }
 
-    private void CompleteNextFrame() => T.CallBackModule.AddCallBack(0, _ => PreLoadComplete());
+    // One try a frame, however often the panel was pre-loaded meanwhile.
+    private void CompleteNextFrame()
+    {
+        if (_retry != 0)
+            return;
+        _retry = T.CallBackModule.AddCallBack(0, _ =>
+        {
+            _retry = 0;
+            PreLoadComplete();
+        });
+    }
 
     // Sending a first panel's pictures to the graphics card in its first frame would hold that frame up.
     private bool PicturesAreHeld()

@@ -31,13 +31,23 @@ internal sealed class TextShapes(WidgetBatcher batcher)
         AddLayer(block, look.Color, 0, map, brush, obeysTags: true);
     }
 
-    /// <summary>Whether the atlas has all the block's letters; those that it has not, it gets now.</summary>
-    public bool Knows(TextBlock block)
+    /// <summary>Draws the fields of the block's letters that the atlas lacks, as many as the allowance lets it.</summary>
+    /// <returns>Whether the atlas had them all.</returns>
+    public bool DrawLetters(TextBlock block, ref int allowance)
     {
-        bool known = true;
+        bool hadAll = true;
         foreach (var letter in block.Letters)
-            known &= _atlas.Ensure(letter.Glyph);
-        return known;
+        {
+            if (_atlas.Has(letter.Glyph))
+                continue;
+            hadAll = false;
+            if (allowance <= 0)
+                break;
+            _ = _atlas[letter.Glyph];
+            allowance--;
+        }
+
+        return hadAll;
     }
 
     public void AddCaret(TextBlock block, Color color, in Matrix3x2 map, in Brush brush)

@@ -16,8 +16,9 @@ public sealed class WidgetPainter : IQuadSink
     /// <summary>How much of red, green and blue makes the grey of a colour.</summary>
     public static Vector3 Luminance => new(0.299f, 0.587f, 0.114f);
 
-    /// <summary>Whether the fields of the text's letters are drawn already; those that are not are drawn now.</summary>
-    public bool HasLettersOf(Text text) => _texts.Knows(text.Block);
+    /// <summary>Whether the fields of the text's letters are drawn already; those that are not are drawn now, as many as
+    /// the allowance lets it.</summary>
+    public bool HasLettersOf(Text text, ref int allowance) => _texts.DrawLetters(text.Block, ref allowance);
 
     /// <summary>Whether a renderer is drawn among the widgets, and so not with the scene.</summary>
     public static bool Paints(Renderer renderer) => renderer is QuadRenderer && renderer.Node.GetAbove<Canvas>() != null;

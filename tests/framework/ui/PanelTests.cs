@@ -95,13 +95,30 @@ public sealed class PanelTests : IDisposable
         UI.OpenPanel(panel, callBack: _ => _story.Add("opened"));
         _game.RunSeconds(1);
 
-        // Its pictures are sent, and it waits for its letters.
+        // Its template's pictures were sent before it was built, and it waits for the letters of what it built.
         Assert.NotEmpty(host.Sent);
+        Assert.NotNull(panel.gameobject);
         Assert.NotEmpty(host.Lettered);
         Assert.Empty(_story);
         host.LettersDrawn = true;
         _game.AwaitOpened<GSetPanel>();
         Assert.Equal(["opened"], _story);
+    }
+
+    [Fact]
+    public void A_panel_that_waits_for_its_letters_opens_whole_although_the_pools_are_collected_meanwhile()
+    {
+        var host = new SlowHost();
+        _game.World.Pictures = host;
+        UI.OpenPanel<GMapPanel>();
+        _game.RunUntil(() => host.Lettered.Count > 0);
+        T.PoolModule.GC();
+        _game.Run(2);
+        host.LettersDrawn = true;
+
+        Assert.NotNull(_game.AwaitOpened<GMapPanel>().view);
+        Assert.Empty(Log.Missing);
+        Assert.Empty(_game.Complaints);
     }
 
     /// <summary>Holds a picture from the second time it is asked for, and letters once they are said to be drawn.</summary>
