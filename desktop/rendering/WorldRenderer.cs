@@ -13,7 +13,7 @@ public sealed class WorldRenderer(Gpu gpu) : IPictureHost
     private readonly List<Camera> _cameras = [];
     private readonly ScenePass _scene = new(gpu);
     private readonly WidgetPass _widgets = new(gpu);
-    private int _lettersFrame = -1, _lettersLeft;
+    private int _aheadFrame = -1, _lettersLeft;
 
     public Smoothing Smoothing
     {
@@ -27,12 +27,15 @@ public sealed class WorldRenderer(Gpu gpu) : IPictureHost
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int ResidentAssets => _scene.Meshes.Count + gpu.Textures.Count;
 
-    public bool Holds(Texture texture) => gpu.Textures.Holds(texture, World.Current.Time.FrameCount);
+    public bool Holds(Texture texture)
+    {
+        BeginAheadShares();
+        return gpu.Textures.Holds(texture);
+    }
 
     public bool HoldsLettersOf(Text text)
     {
-        if (World.Current.Time.FrameCount != _lettersFrame)
-            (_lettersFrame, _lettersLeft) = (World.Current.Time.FrameCount, LettersAheadPerFrame);
+        BeginAheadShares();
         return _widgets.HasLettersOf(text, ref _lettersLeft);
     }
 
@@ -62,6 +65,15 @@ public sealed class WorldRenderer(Gpu gpu) : IPictureHost
         _scene.Meshes.DropUnseen();
         gpu.Textures.DropUnseen();
         _scene.DropUnseen();
+    }
+
+    // What a panel asks for before it opens is shared out by the game's frame: a resting game draws far less often.
+    private void BeginAheadShares()
+    {
+        if (World.Current.Time.FrameCount == _aheadFrame)
+            return;
+        (_aheadFrame, _lettersLeft) = (World.Current.Time.FrameCount, LettersAheadPerFrame);
+        gpu.Textures.BeginAheadShare();
     }
 
     // Textures come first, so that the screen shows them as they are in this frame.

@@ -71,9 +71,10 @@ public sealed class WidgetPictureTests : IDisposable
         for (int frame = 0; firstHeld.Any(held => held is null); frame++)
         {
             Assert.True(frame < 2000, "the pictures are never held");
-            bool[] held = [.. sheets.Select(sheet => textures.Holds(sheet, frame))];
+            textures.BeginAheadShare();
+            bool[] held = [.. sheets.Select(textures.Holds)];
             // What a frame sent is held from the next on, however often it is asked for.
-            Assert.Equal(held, sheets.Select(sheet => textures.Holds(sheet, frame)));
+            Assert.Equal(held, sheets.Select(textures.Holds));
             for (int i = 0; i < sheets.Length; i++)
             {
                 if (held[i])

@@ -20,7 +20,6 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     // Those sent ahead in this frame of the game, which count as held only from the next.
     private readonly HashSet<Texture> _sentAhead = [];
     private long _aheadBytes;
-    private int _aheadFrame = -1;
 
     /// <summary>Starts to unpack a texture that is about to be shown for the first time, so that the several textures that a
     /// picture first shows, as those of a new panel, are unpacked at once while it is being drawn.</summary>
@@ -31,16 +30,16 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
         _unpacking[texture] = (_unpacking.TryGetValue(texture, out var unpacking) ? unpacking.Pixels : Unpack(texture), true);
     }
 
-    /// <summary>Unpacks a texture that is to be shown soon, and sends it once it is unpacked and the frame's share allows.</summary>
-    /// <param name="frame">The game's frame, to which the share belongs: a resting game draws far less often.</param>
-    public bool Holds(Texture texture, int frame)
+    /// <summary>Begins a frame of the game, and with it a new share for <see cref="Holds"/>.</summary>
+    public void BeginAheadShare()
     {
-        if (frame != _aheadFrame)
-        {
-            (_aheadFrame, _aheadBytes) = (frame, 0);
-            _sentAhead.Clear();
-        }
+        _aheadBytes = 0;
+        _sentAhead.Clear();
+    }
 
+    /// <summary>Unpacks a texture that is to be shown soon, and sends it once it is unpacked and the frame's share allows.</summary>
+    public bool Holds(Texture texture)
+    {
         if (_sentAhead.Contains(texture))
             return false;
         if (texture is RenderTexture || !this[texture].AwaitsFirstUpload(texture))

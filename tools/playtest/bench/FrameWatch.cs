@@ -22,12 +22,12 @@ internal sealed class FrameWatch
     /// <summary>The longest frame; Compiling is the part of it that the runtime spent compiling code on this thread.</summary>
     public (double Whole, double Logic, double Compiling, string Moment) Worst { get; private set; }
 
-    public double Median => _frames.Order().ElementAtOrDefault(_frames.Count / 2);
+    public double Median => MedianOf(_frames);
 
     /// <summary>The longest frame since the last mark.</summary>
     public double WorstSinceMark { get; private set; }
 
-    public double MedianSinceMark => _frames[_markedAt..].Order().ElementAtOrDefault((_frames.Count - _markedAt) / 2);
+    public double MedianSinceMark => MedianOf(_frames[_markedAt..]);
 
     /// <summary>Names what the next frames follow, such as the opening of a panel.</summary>
     public void Mark(string moment) => (_moment, _sinceMoment, _markedAt, WorstSinceMark) = (moment, 0, _frames.Count, 0);
@@ -61,6 +61,8 @@ internal sealed class FrameWatch
             || T.UIModule.GetPanel<GBalancePanel>() is { isOpened: true } or { isOpening: true }))
             Mark("end panel");
     }
+
+    private static double MedianOf(List<float> frames) => frames.Order().ElementAtOrDefault(frames.Count / 2);
 
     private static bool First(ref bool seen, bool now)
     {
