@@ -27,7 +27,8 @@ public sealed class MatchingPanel : IRecipeBook
             Box("versus", 0, 0,
                 Illustration("burst", "pictures/logo_burst.svg", scale: 0.42f).Holding(Throbbing()),
                 Label("vs", "VS", TextStyle.Title with { Size = 88 }, 170).At(0, 4).Tilted(6)).At(0, 420),
-            Pill("tips", Ink, 640, 76).At(Alignment.Bottom, 0, 252)
+            // The code leaves the tip alone, and it would speak only English, so it stays hidden.
+            Pill("tips", Ink, 640, 76).At(Alignment.Bottom, 0, 252).Hidden()
                 .Holding(Label("tips", "Aim for the head", TextStyle.Light with { Size = 26 }).Cover(new Padding(36, 8))),
             ScreenAnimator("matching_panel", Opening(), fadeIn: 0.18f),
         ]),

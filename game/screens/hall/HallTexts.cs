@@ -12,6 +12,4 @@ public static class HallTexts
     public const int AllCleared = 100001;
     public const int RandomBattle = 100002;
     public const int Characters = 100015;
-
-    public const int MatchingTip = 106101;
 }

@@ -20,7 +20,11 @@ public sealed class MatchingTests
         T.SheetData<AiratioSheetData>().GetRowData(level.AIKey)!.characterTypes = [0, 5];
         game.Click(game.ToMap().view.play_button);
         var matching = game.AwaitOpened<GMatchingPanel>();
-        Assert.Equal(("Bruno", "?"), (matching.view.left_name_text.Value, matching.view.right_name_text.Value));
+        // The opponent is there from the start; only the strip rolls to its head.
+        var opponent = matching.view.right_name_text.Value;
+        Assert.True(matching.isRolling);
+        Assert.Equal(Color.White, matching.view.right_model_rawimage.Color);
+        Assert.Equal("Bruno", matching.view.left_name_text.Value);
 
         var loading = game.AwaitOpened<GOtherLoadingPanel>();
         Assert.True(matching.isOpened && !loading.view._bgImage.IsActive && T.Panel<GMapPanel>()!.isClosed);
@@ -30,6 +34,7 @@ public sealed class MatchingTests
         Assert.True(duel.isSceneReadied);
         Assert.Equal((level, Bruno, level.AIKey), (duel.rowData, duel.localCharacter!.rowData!.key, duel.aiCharacter!.aiRowData!.key));
         Assert.Equal(($"{duel.aiCharacter.rowData!.key}", 0), (shown, Archive.match_count));
+        Assert.Equal(TTools.GetLanguageText(duel.aiCharacter.rowData.name), opponent);
     }
 
     [Fact]
@@ -40,7 +45,7 @@ public sealed class MatchingTests
         var matching = game.AwaitOpened<GMatchingPanel>();
         // The strip rolls in real time. Then each frame is exactly a quarter of a second.
         Time.Scale = 0;
-        game.RunUntil(() => matching.view.right_name_text.Value != "?");
+        game.RunUntil(() => !matching.isRolling);
         Time.Scale = 15;
         game.Run(2);
         Assert.Equal(0.25f, Time.Delta);
@@ -65,14 +70,13 @@ public sealed class MatchingTests
         using var game = Start();
         var matching = game.Open<GMatchingPanel>(new GMatchPanelArgs(FifthLevel, EGameMode.Computer, FirstProfile), Row(Pip));
         if (afterRoll)
-            game.RunUntil(() => matching.view.right_name_text.Value != "?");
+            game.RunUntil(() => !matching.isRolling);
         T.UIModule.ClosePanel<GMatchingPanel>();
 
         // Opened again in a mode that loads nothing, it would run whatever had been left pending.
         game.Open<GMatchingPanel>(new GMatchPanelArgs(FifthLevel, EGameMode.Online, FirstProfile), Row(Pip));
         game.RunSeconds(4);
         Assert.IsType<GHallScene>(T.SceneMudule.currentScene);
-        Assert.Equal("?", matching.view.right_name_text.Value);
         Assert.Equal((1, 1), (game.TimesLogged("待支持的游戏模式."), game.TimesLogged("待支持的游戏模式!")));
     }
 

@@ -25,6 +25,8 @@ public sealed class HeadStrip
         }
     }
 
+    public bool IsRolling => _roll is { IsPlaying: true };
+
     public void Show(int characterKey) => ScrollTo(_allKeyList.IndexOf(characterKey) * _headHeight);
 
     public void Rewind() => ScrollTo(0);

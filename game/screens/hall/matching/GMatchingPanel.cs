@@ -6,9 +6,7 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
     private const float CountdownSeconds = 0.5f;
     private const int FewestPasses = 10, MostPasses = 14;
     private const float PassesPerSecond = 6;
-    private const string Unrevealed = "?";
 
-    private static readonly Color Silhouette = Color.Hex(0x0C0A26) with { A = 0.85f };
     private static readonly Vector3 ModelPosition = new(0, -0.843f, 1.159f);
     private static readonly PreviewPose LeftPose = new(ModelPosition, new Vector3(0.1f, -157.728f, 0));
     private static readonly PreviewPose RightPose = new(ModelPosition, new Vector3(0.1f, -142.147f, 0));
@@ -22,6 +20,8 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
     /// <summary>In game time; none while it is not counting.</summary>
     private float? _EnterSceneTime;
 
+    public bool isRolling => _strip?.IsRolling == true;
+
     /// <summary>One that has been ended still lies under the level map, but leads to an ordinary match.</summary>
     private static GBattleScene? Tutorial =>
         GSceneModule.currentBattle is { isTutorial: true, isDestroyed: false } scene ? scene : null;
@@ -33,7 +33,6 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
             view.right_head_icons_recttransform, view.head_icon_mask.RectNode.Size, T.SheetData<CharacterSheetData>().rows);
         AddToDirveList(_left = new CharacterPreview($"{GetType().Name} 左边模型渲染相机", view.left_model_rawimage, LeftPose));
         AddToDirveList(_right = new CharacterPreview($"{GetType().Name} 右边模型渲染相机", view.right_model_rawimage, RightPose));
-        view.tips_text.Value = TTools.GetLanguageText(HallTexts.MatchingTip);
     }
 
     public override void Open(bool direct, object?[] args)
@@ -114,13 +113,14 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
             view.left_name_text.Value = TTools.GetLanguageText(left.name);
         }
 
-        // The opponent is only a shadow until the strip has stopped on its head.
-        (view.right_model_rawimage.Color, view.right_name_text.Value) = (Silhouette, Unrevealed);
         _strip?.Rewind();
         if (_rightCharacterData is { } right)
+        {
             _right?.Show(right.key);
-        if (_mArgs?.gameMode == EGameMode.Social)
-            RevealOpponent();
+            view.right_name_text.Value = TTools.GetLanguageText(right.name);
+            if (_mArgs?.gameMode == EGameMode.Social)
+                _strip?.Show(right.key);
+        }
     }
 
     private void RollToOpponent(int key)
@@ -129,19 +129,7 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
         _strip?.RollTo(key, passes, passes / PassesPerSecond, OnMatchComplete);
     }
 
-    private void RevealOpponent()
-    {
-        if (_rightCharacterData is not { } right)
-            return;
-        _strip?.Show(right.key);
-        (view.right_model_rawimage.Color, view.right_name_text.Value) = (Color.White, TTools.GetLanguageText(right.name));
-    }
-
-    private void OnMatchComplete()
-    {
-        RevealOpponent();
-        _EnterSceneTime = CountdownSeconds;
-    }
+    private void OnMatchComplete() => _EnterSceneTime = CountdownSeconds;
 
     private void EnterGamingScene()
     {
