@@ -25,7 +25,7 @@ public sealed class ChestPrizes
     public BoxRowData? Draw(EBoxType type, int chestNumber, SeededRandom dice)
     {
         if (type != EBoxType.FreeCharater)
-            return Weighted([.. _bySort[type]], dice);
+            return RandomeResult([.. _bySort[type]], dice);
         if (_bySort[type].FirstOrDefault(row => row.awardArgs == chestNumber) is { } character)
             return character;
         T.Trace("转为普通金币奖励");
@@ -34,7 +34,7 @@ public sealed class ChestPrizes
 
     // Each row wins in proportion to its ratio, and a ratio of 0 never wins. Counting a row as the winner while its
     // running total merely reaches the draw would give the first row one chance too many and a row of ratio 0 a chance.
-    private static BoxRowData? Weighted(BoxRowData[] rows, SeededRandom dice)
+    public static BoxRowData? RandomeResult(BoxRowData[] rows, SeededRandom dice)
     {
         if (rows.Length <= 1)
             return rows.FirstOrDefault();

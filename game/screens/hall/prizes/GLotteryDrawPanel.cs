@@ -16,8 +16,8 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     public override void DoStart()
     {
         base.DoStart();
-        _prizes = new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
-        AddToDirveList(_strip = new PrizeStrip(view.grid_gridlayoutgroup, view.grid_recttransform, _prizes.All));
+        InitData();
+        InitScrollObjects();
         AddToDirveList(_purse = new Purse(view.gold_text, null, view.diamond_text, null));
         ShowTitle(EBoxType.RandomDiamond);
     }
@@ -26,18 +26,16 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     {
         base.Open(direct, args);
         _boxType = args.At<EBoxType>(0);
-        _strip.Rewind();
-        view.gold_eff_recttransform.SetActive(false);
-        ShowTitle(_boxType);
+        ResetScrollState();
         _purse.Refresh();
     }
 
     public override void Opened()
     {
         base.Opened();
-        if (_prizes.Draw(_boxType, Archive.ChestOpenCount, Dice) is { } prize)
+        if (RandomResultWhenOpen() is { } prize)
         {
-            _strip.RollTo(_prizes.All.IndexOf(prize), () => OnScrollCompoete(prize));
+            Begin2Roll(prize);
             return;
         }
 
@@ -52,7 +50,30 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
         base.Close(direct);
     }
 
+    // No control leads to these.
+    public void OnClickOpenShopGold() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Gold]);
+
+    public void OnClickOpenShopDiamond() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Diamond]);
+
     protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, PrizeStrip.CellName);
+
+    // The prizes, leaving out the characters that are owned by now; like the strip, they are made once a run.
+    private void InitData() => _prizes = new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
+
+    private void InitScrollObjects() =>
+        AddToDirveList(_strip = new PrizeStrip(view.grid_gridlayoutgroup, view.grid_recttransform, _prizes.All));
+
+    private void ResetScrollState()
+    {
+        _strip.Rewind();
+        view.gold_eff_recttransform.SetActive(false);
+        ShowTitle(_boxType);
+    }
+
+    /// <returns>None when that kind of chest has no prizes.</returns>
+    private BoxRowData? RandomResultWhenOpen() => _prizes.Draw(_boxType, Archive.ChestOpenCount, Dice);
+
+    private void Begin2Roll(BoxRowData prize) => _strip.RollTo(_prizes.All.IndexOf(prize), () => OnScrollCompoete(prize));
 
     private void ShowTitle(EBoxType type)
     {
@@ -65,7 +86,6 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
         T.Trace($"抽奖完成,获得奖励 key {prize.key} sort {(EAwardSort)prize.awardArgs} {prize.award}");
         Archive.ChestOpenCount++;
         T.Trace("开箱次数+1");
-        view.gold_eff_recttransform.SetActive(true);
         switch (prize.sort)
         {
             case EBoxType.RandomDiamond or EBoxType.FreeDiamond:

@@ -61,15 +61,8 @@ public sealed class GShowSomeThingPanel() : GPanel<ShowSomeThingView>("show_some
             return;
         }
 
+        // It stays: the map closes every other panel once it is open, and leaving a battle closes them all.
         canvasGroup?.Interactable = false;
-        this.AfterUnscaled(WayBack.DoubleClickSeconds, LeaveBattle);
-    }
-
-    private void LeaveBattle()
-    {
-        // Nothing is drawn behind it, so it fades out over the map. On the way to the hall the loading panel covers it.
-        if (!WayBack.LeadsToHall)
-            CloseSelfPanel();
-        WayBack.FromLottery();
+        this.AfterUnscaled(WayBack.DoubleClickSeconds, WayBack.FromLottery);
     }
 }

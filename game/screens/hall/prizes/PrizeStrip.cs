@@ -11,6 +11,7 @@ public sealed class PrizeStrip : TLogic
     private readonly RectNode _strip;
     private readonly int _count;
     private readonly float _pitch, _padding, _startScrollValue, _loopScrollValue;
+    private readonly List<Cell> _allComponentList = [];
     private Tween? _roll;
     private int _tick;
 
@@ -44,9 +45,17 @@ public sealed class PrizeStrip : TLogic
             .Eased(Ease.InOutSine).OnComplete(arrived);
     }
 
+    /// <summary>Gives the cells back to the pool.</summary>
+    public void RecycleAllScrollComponents()
+    {
+        RemoveFromDirveList([.. _allComponentList], destroy: true);
+        _allComponentList.Clear();
+    }
+
     public override void DoDestroy()
     {
         Stop();
+        RecycleAllScrollComponents();
         base.DoDestroy();
     }
 
@@ -66,6 +75,7 @@ public sealed class PrizeStrip : TLogic
         cell.view.icon_image.ShowIcon(prize.icon);
         cell.view.gold_num_text.Value = prize.sort == EBoxType.FreeCharater ? "" : $"+{prize.award}";
         AddToDirveList(cell);
+        _allComponentList.Add(cell);
     }
 
     private sealed class Cell(Node strip) : TPoolUIComponent<LotterDrawComponentView>(CellName, strip);

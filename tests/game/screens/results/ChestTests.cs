@@ -49,6 +49,7 @@ public class ChestTests
             int won = int.Parse(underPointer.gold_num_text.Value);
             Assert.Equal(($" +{won}", $"{won}"), (popup.coin1_meshtext.Value, lottery.diamond_text.Value));
             Assert.Equal(title, lottery.title_text.Value);
+            Assert.False(lottery.gold_eff_recttransform.ActiveSelf);
             paid = (int.Parse(result.total_text.Value), won, chestNumber + 1);
             AssertAPanelAlwaysShowsUntilTheMap(game);
         }
@@ -74,9 +75,17 @@ public class ChestTests
         game.DoubleClick(showcase.next_button);
 
         if (tutorial)
+        {
             game.AwaitOpened<GMainPanel>();
+        }
         else
+        {
+            // The showcase does not close itself on this way: leaving the battle closes it, with everything else.
+            game.RunUntil(() => !T.Panel<GMapPanel>()!.isClosed);
+            Assert.False(T.Panel<GShowSomeThingPanel>()!.isClosing);
             AssertAPanelAlwaysShowsUntilTheMap(game);
+        }
+
         Assert.True(T.Panel<GShowSomeThingPanel>()!.isClosed && T.Panel<GLotteryDrawPanel>()!.isClosed);
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
         Assert.Empty(Log.Missing);
