@@ -25,6 +25,7 @@ public sealed class MapPanel : IRecipeBook
                 Row(IconButton("back", Icon.Home, Lilac), DailyRewardButton()).Spaced(12).Pin(Alignment.TopLeft),
                 Purse()),
             Dock(),
+            Box("effect", 0, 0),
             ScreenAnimator("map_panel", Opening(), fadeIn: 0.16f),
         ]),
         Component<GMapItemCompView>("mapitem_comp", () => Box("level", 104, 104,

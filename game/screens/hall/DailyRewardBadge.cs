@@ -1,38 +1,15 @@
 namespace Bonkyard.Game;
 
 /// <summary>The button that opens the login reward. While today's is still to be taken, it wears a badge and beckons.</summary>
-public sealed class DailyRewardBadge : TLogic
+public sealed class DailyRewardBadge(Button button, Image mark)
 {
-    private readonly GArchiveModule _archive = Archive;
-    private readonly Button _button;
-    private readonly Image _mark;
-
-    public DailyRewardBadge(Button button, Image mark)
+    /// <param name="state">Today's state in the save.</param>
+    public void Show(int state)
     {
-        (_button, _mark) = (button, mark);
-        _button.Clicked += OpenGifts;
-        _archive.onUpdateDailyRewardIsGot += OnUpdateDailyRewardIsGot;
-        Refresh();
-    }
-
-    /// <summary>Nothing announces a new day, so a screen asks again whenever it opens.</summary>
-    public void Refresh() => OnUpdateDailyRewardIsGot(_archive.TodayDailyRewardIsGot);
-
-    public override void DoDestroy()
-    {
-        _button.Clicked -= OpenGifts;
-        _archive.onUpdateDailyRewardIsGot -= OnUpdateDailyRewardIsGot;
-        base.DoDestroy();
-    }
-
-    private static void OpenGifts() => T.UIModule.OpenPanel<GDailyRewardPanel>();
-
-    private void OnUpdateDailyRewardIsGot(int state)
-    {
-        bool isWaiting = LoginGifts.IsWaiting;
-        _mark.Node.SetActive(isWaiting);
-        _button.Get<Animator>()?.Enabled = isWaiting;
+        bool isWaiting = LoginGifts.IsWaitingIn((GiftState)state);
+        mark.Node.SetActive(isWaiting);
+        button.Get<Animator>()?.Enabled = isWaiting;
         if (!isWaiting)
-            _button.Node.LocalScale = Vector3.One;
+            button.Node.LocalScale = Vector3.One;
     }
 }

@@ -15,7 +15,10 @@ public static class LoginGifts
     }
 
     /// <summary>The stored state alone won't tell: it is yesterday's until the panel opens.</summary>
-    public static bool IsWaiting => State == GiftState.Open || Archive.CheckIsNeedRefreshDailyReward();
+    public static bool IsWaiting => IsWaitingIn(State);
+
+    /// <param name="state">Today's state as the save holds it.</param>
+    public static bool IsWaitingIn(GiftState state) => state == GiftState.Open || Archive.CheckIsNeedRefreshDailyReward();
 
     /// <summary>The gifts of the week that today is in.</summary>
     public static IEnumerable<FreegiftdayRowData> Week =>

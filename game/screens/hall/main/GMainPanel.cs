@@ -18,6 +18,9 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
     private Purse? _purse;
     private DailyRewardBadge? _badge;
 
+    // The save whose event is followed; a restart may have put another in its place by the time the panel goes.
+    private GArchiveModule? _archive;
+
     public override void DoStart()
     {
         base.DoStart();
@@ -30,14 +33,17 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
             logo.AnchoredPosition = LogoPosition;
         }
 
-        view.set_button.Clicked += () => T.UIModule.OpenPanel<GSetPanel>();
-        view.like_button.Clicked += () => T.UIModule.OpenPanel<GRatePanel>();
+        view.set_button.Clicked += OnClickSet;
+        view.like_button.Clicked += OnClickLike;
         view.play_button.Clicked += OnClickPlay;
-        view.shoot_button.Clicked += GTools.Loading2GOnlyShootScene;
+        view.shoot_button.Clicked += OnClickShootPlay;
+        view.daily_reward_button.Clicked += OnClickDailyReward;
         view.setlevel_button.Clicked += OnSetLevel;
         view.setlevel_button.Node.GetBelow<Text>(includeInactive: true)?.Value = SetLevelHint;
         view.developer_recttransform.SetActive(T.GameConfig.show_gui);
-        AddToDirveList(_badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image));
+        _badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image);
+        (_archive = Archive).onUpdateDailyRewardIsGot += OnUpdateDailyRewardIsGot;
+        OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
     }
 
     public override void Open(bool direct, object?[] args)
@@ -45,7 +51,7 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
         base.Open(direct, args);
         _purse?.Refresh();
         _logo_animator?.CrossFade(LogoState, LogoFade);
-        _badge?.Refresh();
+        OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
         _cameras.SwitchOn();
         _cameras.Rewind();
         this.AfterUnscaled(0, () =>
@@ -70,15 +76,42 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
 
     public override void DoDestroy()
     {
-        GetView<MainView>()?.play_button.Clicked -= OnClickPlay;
-        GetView<MainView>()?.setlevel_button.Clicked -= OnSetLevel;
+        _archive?.onUpdateDailyRewardIsGot -= OnUpdateDailyRewardIsGot;
+        if (GetView<MainView>() is { } menu)
+        {
+            menu.set_button.Clicked -= OnClickSet;
+            menu.like_button.Clicked -= OnClickLike;
+            menu.play_button.Clicked -= OnClickPlay;
+            menu.shoot_button.Clicked -= OnClickShootPlay;
+            menu.daily_reward_button.Clicked -= OnClickDailyReward;
+            menu.setlevel_button.Clicked -= OnSetLevel;
+        }
+
         base.DoDestroy();
     }
 
-    // The menu stays until the map has covered it.
-    private void OnClickPlay() => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), EGameMode.Computer);
+    public void OnUpdateDailyRewardIsGot(int state) => _badge?.Show(state);
 
-    private void OnSetLevel()
+    public void OnClickSet() => T.UIModule.OpenPanel<GSetPanel>();
+
+    public void OnClickLike() => T.UIModule.OpenPanel<GRatePanel>();
+
+    // The menu stays until the map has covered it.
+    public void OnClickPlay() => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), EGameMode.Computer);
+
+    public void OnClickShootPlay() => GTools.Loading2GOnlyShootScene();
+
+    public void OnClickDailyReward() => T.UIModule.OpenPanel<GDailyRewardPanel>();
+
+    // No control leads to these: the counters reach the shop themselves.
+    public void OnClickOpenShopGold() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Gold]);
+
+    public void OnClickOpenShopDiamond() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Diamond]);
+
+    /// <summary>Nothing leads here either; the map plays against the computer whatever it is given.</summary>
+    public void OnClickLocal2Local() => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), EGameMode.Social);
+
+    public void OnSetLevel()
     {
         if (!int.TryParse(view.setlevel_inputfield.Value, CultureInfo.InvariantCulture, out int level) || level <= 0)
             return;

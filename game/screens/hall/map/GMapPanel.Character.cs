@@ -14,9 +14,12 @@ public sealed partial class GMapPanel
         if (preview?.Character?.rowData?.key == character.key)
             return;
         preview?.Show(character.key);
-        view.avatar_image.Sprite = character.OwnedIcon;
         character.ShowProp(view.prop_icon_image, view.prop_name_text);
+        UpdateCharacterIcon(character.key);
     }
+
+    /// <summary>Puts the character's head on the marker.</summary>
+    public void UpdateCharacterIcon(int key) => view.avatar_image.Sprite = T.SheetData<CharacterSheetData>().GetRowData(key)?.OwnedIcon;
 
     private void MonPanelStateChange(TPanel panel, EPanelState state)
     {

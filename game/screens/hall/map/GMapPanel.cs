@@ -5,16 +5,20 @@ namespace Bonkyard.Game;
 /// <summary>The level map, with the player's character beneath it. Its play buttons lead to the matching panel.</summary>
 public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IWatchAD
 {
+    private const float CheerSeconds = 1.8f;
+
     private static readonly PerRun<bool> _isFullPower = new();
 
     private Purse? _purse;
     private DailyRewardBadge? _badge;
     private VideoOffer? _offer;
+    private GArchiveModule? _archive;
 
     public LevelRoad? road { get; private set; }
 
     /// <summary>Whether battles start with a full fury gauge: from a watched video until the map next opens.</summary>
-    public static bool IsFullPower() => _isFullPower.Value;
+    /// <param name="unused">Callers pass false; it changes nothing.</param>
+    public static bool IsFullPower(bool unused = false) => _isFullPower.Value;
 
     public override void DoStart()
     {
@@ -25,7 +29,8 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         view.play_button.Clicked += OnClickPlay;
         view.videoplay_button.Clicked += OnWantToWatchAds;
         view.back_button.Clicked += OnClickHome;
-        view.openselect_button.Clicked += () => T.UIModule.OpenPanel<GSelectCharacterPanel>();
+        view.openselect_button.Clicked += OnOpenSelect;
+        view.daily_reward_button.Clicked += OnOpenDailReward;
         view.map_rawimage.Node.GetOrAdd<GMapScrollBehaviour>();
         AddToDirveList(preview = new CharacterPreview(GSelectCharacterPanel.CameraName, view.character_rawimage));
         view.videoplay_text.Value = view.play_text.Value = TTools.GetLanguageText(HallTexts.PlayLevel);
@@ -33,7 +38,9 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         view.rdbattle_text.Value = TTools.GetLanguageText(HallTexts.RandomBattle);
         view.mapover_text.Value = TTools.GetLanguageText(HallTexts.AllCleared);
         view.openselect_text.Value = TTools.GetLanguageText(HallTexts.Characters);
-        AddToDirveList(_badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image));
+        _badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image);
+        (_archive = Archive).onUpdateDailyRewardIsGot += OnUpdateDailyRewardIsGot;
+        OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
     }
 
     // It takes clicks only once it has opened, or the second half of a double click on the menu's play button would land on it.
@@ -45,7 +52,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
             Log.Error("打开界面未指定游戏模式!");
         GTools.MendSave();
         _purse?.Refresh();
-        _badge?.Refresh();
+        OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
         road?.CreateMapList();
         ShowSelectedCharacter();
         T.UIModule.onPanelStateChange += MonPanelStateChange;
@@ -59,6 +66,14 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         T.UIModule.onPanelStateChange -= MonPanelStateChange;
         base.Closed();
     }
+
+    public override void DoDestroy()
+    {
+        _archive?.onUpdateDailyRewardIsGot -= OnUpdateDailyRewardIsGot;
+        base.DoDestroy();
+    }
+
+    public void OnUpdateDailyRewardIsGot(int state) => _badge?.Show(state);
 
     public void OnWantToWatchAds() => _offer?.Show();
 
@@ -89,13 +104,34 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         return new GMatchPanelArgs(sceneKey, EGameMode.Computer, aiKey);
     }
 
-    private void OnClickPlay()
+    public void OnClickPlay()
     {
-        var match = NextMatch();
-        WaveGoodbye();
-        OpenMatching([match, SelectedCharacter]);
+        PlayGame(SelectedCharacter, NextMatch());
         canvasGroup?.Interactable = false;
     }
+
+    public void PlayGame(CharacterRowData character, GMatchPanelArgs match)
+    {
+        WaveGoodbye();
+        OpenMatching([match, character]);
+    }
+
+    /// <summary>Nothing calls it: the matching panel opens after a cheer, for one player or for two.</summary>
+    public void OnRequestPlay(CharacterRowData left, CharacterRowData right, GMatchPanelArgs match)
+    {
+        WaveGoodbye();
+        this.AfterUnscaled(CheerSeconds, () =>
+        {
+            if (match.gameMode == EGameMode.Computer)
+                OpenMatching([match, left]);
+            else if (match.gameMode == EGameMode.Social)
+                OpenMatching([match, left, right]);
+        });
+    }
+
+    public void OnOpenSelect() => T.UIModule.OpenPanel<GSelectCharacterPanel>();
+
+    public void OnOpenDailReward() => T.UIModule.OpenPanel<GDailyRewardPanel>();
 
     private void WaveGoodbye()
     {
@@ -108,7 +144,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     // The map stays until the matching panel has covered it.
     private void OpenMatching(object?[] args) => T.UIModule.OpenPanel<GMatchingPanel>(direct: false, _ => CloseSelfPanel(), args);
 
-    private void OnClickHome()
+    public void OnClickHome()
     {
         CloseSelfPanel();
         if (T.SceneMudule.currentScene is GHallScene)

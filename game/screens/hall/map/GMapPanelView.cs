@@ -8,6 +8,10 @@ public sealed class GMapPanelView : TUIView
     [Saved]
     public RectNode avatar_recttransform = null!;
 
+    /// <summary>The template's own; the code leaves it alone.</summary>
+    [Saved]
+    public RectNode effect_recttransform = null!;
+
     [Saved]
     public Image avatar_image = null!, rdbattle_image = null!, prop_icon_image = null!, mark_image = null!;
 

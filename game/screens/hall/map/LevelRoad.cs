@@ -41,17 +41,13 @@ public sealed class LevelRoad : TLogic
         var place = Locate(level);
         if (place is null)
             Log.Error(AllCleared);
-        _view.rdbattle_image.Node.SetActive(place is null);
-        _view.mapover_text.Node.SetActive(place is null);
+        ShowOverMap(place is null);
         _mapTextureMgr.RefreshImage(MapOf(level));
+        if (place is null)
+            return;
 
         var avatar = _view.avatar_recttransform;
         avatar.SetActive(true);
-        if (place is null)
-        {
-            avatar.AnchoredPosition = OnTrophy;
-            return;
-        }
 
         var positions = RowOf(place).levelpos;
         int current = place.innerLevelIndex;
@@ -69,6 +65,17 @@ public sealed class LevelRoad : TLogic
             return;
         _archive.GAnimaLevel = level;
         _avatarTw = Tweens.MoveAnchored(avatar, positions[current] + AboveLevel, WalkSeconds).Delayed(WalkDelay);
+    }
+
+    /// <summary>Shows or hides what the map says once every level is cleared; the marker then stands on the trophy.</summary>
+    public void ShowOverMap(bool state)
+    {
+        _view.rdbattle_image.Node.SetActive(state);
+        _view.mapover_text.Node.SetActive(state);
+        if (!state)
+            return;
+        _view.avatar_recttransform.SetActive(true);
+        _view.avatar_recttransform.AnchoredPosition = OnTrophy;
     }
 
     public override void DoDestroy()
