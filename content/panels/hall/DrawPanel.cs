@@ -36,7 +36,8 @@ public sealed class DrawPanel : IRecipeBook
         Hinged("body", "pictures/draw_machine.svg"),
         Hinged("lever", "pictures/draw_lever.svg").At(243, -50)
             .Holding(Playing("pull", Clip(0.9f).Spin("", (0, 0), (0.25f, -19, Whip), (0.4f, -19), (0.9f, 0, Overshoot)))),
-        Box("window", HeadSize, HeadSize, new Mask(), Box("scroll", 0, 0).Pin(Alignment.Top, 0, 0)),
+        // The window's backing and its middle mark are the glass's own drawing, so these two stay clear.
+        Box("window", HeadSize, HeadSize, new Mask(), Wash("bg", Color.Clear), Box("scroll", 0, 0).Pin(Alignment.Top, 0, 0), Wash("center", Color.Clear)),
         Hinged("glass", "pictures/draw_window.svg"),
         WindowLights());
 

@@ -19,6 +19,9 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
 
     public int resultKey { get; private set; }
 
+    /// <summary>The winner's head, which flies to the carousel.</summary>
+    public Sprite? resultSP { get; private set; }
+
     private static GSelectCharacterPanel? Selection => T.Panel<GSelectCharacterPanel>();
 
     public override void DoStart()
@@ -69,6 +72,7 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
             _strip.RollTo(resultKey, rounds, rounds / RoundsPerSecond, PauseOnResult);
         }
 
+        resultSP = characters[resultKey].OwnedIcon;
         Archive.AcquireCharacter(resultKey);
     }
 
@@ -94,7 +98,7 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
         var (overlay, flyer) = (view.alpha_canvasgroup, view.flyer_recttransform);
         view.baba_recttransform.SetActive(false);
         Tweens.Fade(overlay, 0, FadeSeconds).OnComplete(() => overlay.Node.SetActive(false));
-        view.head_image.Sprite = T.SheetData<CharacterSheetData>().key2RowDataDict[resultKey].OwnedIcon;
+        view.head_image.Sprite = resultSP;
         GAEvent.DSSendUnlockCharacter(_sourceStr, resultKey);
         Selection?.OnGetCharacterFromPool(resultKey);
 

@@ -9,4 +9,9 @@ public sealed class GGetCPoolPanelView : TUIView
 
     /// <summary>The icon that carries the head, and where it flies to.</summary>
     [Saved] public RectNode flyer_recttransform = null!, aim_recttransform = null!;
+
+    /// <summary>The window's own, which the code leaves alone.</summary>
+    [Saved] public Image bg_image = null!, center_image = null!;
+
+    [Saved] public RectNode mask_recttransform = null!;
 }

@@ -64,7 +64,15 @@ public sealed partial class GSelectCharacterPanel() : GPanel<SelectCharacterView
         base.DoDestroy();
     }
 
+    public void ChangePreCharacterICon(ICharacterIcon icon)
+    {
+    }
+
     public Node GetCameraTransform() => preview.Camera.Node;
+
+    /// <summary>Whether a character stays out of the pool: owned, won in another way, or with no way at all. Nothing calls it.</summary>
+    public static bool CheckIsInPool(CharacterRowData character) =>
+        character.getWays is [] or [CharacterWays.Chest or CharacterWays.LoginReward, ..] || Archive.HasCharacter(character.key);
 
     /// <summary>Previews a character, wherever the carousel stands.</summary>
     public void UpdateCharacterModel(CharacterRowData character)

@@ -19,8 +19,7 @@ public abstract class ICharacterIcon : GPoolComponent<SelectCharacterComponentVi
         view.bg_button.Clicked += OnClickSelf;
         _archive.onAcquireCharacter += OnAcquireCharacter;
         RefreshIcon();
-        characterModel = PreviewPose.Usual.Stand(new GUICharacter(character.key), panel.GetCameraTransform());
-        AddToDirveList(characterModel);
+        characterModel = CreateCharacterModel(panel);
     }
 
     public CharacterRowData GetData { get; }
@@ -59,13 +58,21 @@ public abstract class ICharacterIcon : GPoolComponent<SelectCharacterComponentVi
 
     protected abstract void OnClickSelf();
 
+    // It hangs before the panel's camera and is driven, and destroyed, with the icon.
+    private GUICharacter CreateCharacterModel(ICharacterPanel panel)
+    {
+        var model = PreviewPose.Usual.Stand(new GUICharacter(GetData.key), panel.GetCameraTransform());
+        AddToDirveList(model);
+        return model;
+    }
+
     private void OnAcquireCharacter(int key)
     {
         if (key == GetData.key)
             RefreshIcon();
     }
 
-    private void RefreshIcon()
+    public void RefreshIcon()
     {
         // The row lists the picture of a stranger first, then that of a character who is owned.
         if (GetData.showIcons.ElementAtOrDefault(_archive.HasCharacter(GetData.key) ? 1 : 0) is { } icon)
