@@ -15,8 +15,12 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
     public GDailyChallengeComponent(int index, Node? parent) : base(TemplateName, parent)
     {
         _index = index;
-        _quickDoneOffer = new VideoOffer(QuickDoneSuccess) { FinishName = VideoFinish.ChallengeAtOnce, Button = view.qkdone_button };
-        _doubleOffer = new VideoOffer(AdClaimSuccess) { FinishName = VideoFinish.ChallengeDouble, Button = view.adget_button };
+        _quickDoneOffer = new VideoOffer(QuickDoneSuccess, QuickDoneFail)
+        {
+            FinishName = VideoFinish.ChallengeAtOnce,
+            Button = view.qkdone_button,
+        };
+        _doubleOffer = new VideoOffer(AdClaimSuccess, AdClaimFail) { FinishName = VideoFinish.ChallengeDouble, Button = view.adget_button };
         view.get_button.Clicked += OnClickClaim;
         view.adget_button.Clicked += OnClickAdClaim;
         view.qkdone_button.Clicked += OnClickQuickDone;
@@ -25,14 +29,6 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
         UpdateLanguage();
         AddToDirveList(VideoStandby.Within(view.qkdone_button, view.qkdone_recttransform));
         AddToDirveList(VideoStandby.Within(view.adget_button, view.adget_recttransform));
-    }
-
-    private enum Stage
-    {
-        InProgress,
-        Claim,
-        DoubleOffer,
-        Done,
     }
 
     private int Progress => Archive.dailyChallengeValues[_index];
@@ -59,31 +55,87 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
         view.icon_image.ShowIcon(_data.icon);
         view.des_text.Value = TTools.GetLanguageText(_data.des, _data.heapCount);
         view.award_text.Value = $"{_data.gold}";
-        Show(StageOf(_data));
+        if (!Archive.GetDailyChallengeClaimed(_data.key))
+        {
+            if (Progress < _data.heapCount)
+                ShowQuickDonwBtn();
+            else
+                ShowCanGetBtn();
+        }
+        else if (Archive.GetDailyChallengeAdClaimed(_data.key))
+        {
+            ShowFinishGetBtn();
+        }
+        else
+        {
+            ShowAdGetBtn();
+        }
+
         view.progress_text.Value = $"{Progress}/{_data.heapCount}";
         view.pregress_slider.Value = Progress / (float)_data.heapCount;
     }
 
-    private Stage StageOf(DailyChallengeRowData challenge)
+    public void ShowQuickDonwBtn()
     {
-        if (!Archive.GetDailyChallengeClaimed(challenge.key))
-            return Progress < challenge.heapCount ? Stage.InProgress : Stage.Claim;
-        return !Archive.GetDailyChallengeAdClaimed(challenge.key) && GADPlatformMediation.HasVideo() ? Stage.DoubleOffer : Stage.Done;
+        ShowOnly(view.qkdone_recttransform);
+        Paint(PlainBackground, isComplete: false);
     }
 
-    private void Show(Stage stage)
+    public void ShowCanGetBtn()
     {
-        bool isComplete = stage != Stage.InProgress, isDone = stage == Stage.Done;
-        view.qkdone_recttransform.SetActive(!isComplete);
-        view.adget_recttransform.SetActive(stage == Stage.DoubleOffer);
-        view.get_button.Node.SetActive(stage is Stage.Claim or Stage.Done);
-        view.get_button.Interactable = stage == Stage.Claim;
-        view.get_text.Value = TTools.GetLanguageText(isDone ? RewardTexts.Claimed : RewardTexts.Claim);
-        view.draw_image.Node.SetActive(isDone);
-        view.claim_effect_recttransform.SetActive(isComplete && !isDone);
+        ShowOnly(view.get_button.Node);
+        ShowClaimButton(RewardTexts.Claim, isUsable: true);
+        Paint(GoldenBackground, isComplete: true);
+    }
+
+    /// <summary>The double, while a video is ready; else the row is done.</summary>
+    public void ShowAdGetBtn()
+    {
+        if (!GADPlatformMediation.HasVideo())
+        {
+            ShowFinishGetBtn();
+            return;
+        }
+
+        ShowOnly(view.adget_recttransform);
+        Paint(GoldenBackground, isComplete: true);
+    }
+
+    public void ShowFinishGetBtn()
+    {
+        ShowOnly(view.get_button.Node);
+        ShowClaimButton(RewardTexts.Claimed, isUsable: false);
+        view.draw_image.Node.SetActive(true);
+        Paint(background: null, isComplete: true, hasEffect: false);
+    }
+
+    public void QuickDoneFail() => view.qkdone_button.Interactable = true;
+
+    public void AdClaimFail() => view.adget_button.Interactable = true;
+
+    private void ShowOnly(Node offer)
+    {
+        view.qkdone_recttransform.SetActive(offer == view.qkdone_recttransform);
+        view.adget_recttransform.SetActive(offer == view.adget_recttransform);
+        view.get_button.Node.SetActive(offer == view.get_button.Node);
+        view.draw_image.Node.SetActive(false);
+    }
+
+    private void ShowClaimButton(int text, bool isUsable)
+    {
+        view.get_button.Interactable = isUsable;
+        view.get_text.Value = TTools.GetLanguageText(text);
+    }
+
+    /// <param name="background">None keeps the one it has.</param>
+    /// <param name="isComplete">Shows the full bar's picture instead of the one under way.</param>
+    /// <param name="hasEffect">Shows the glow of a claim; with none given, a complete challenge has it.</param>
+    private void Paint(string? background, bool isComplete, bool? hasEffect = null)
+    {
+        if (background != null)
+            view.claim_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, background);
         (view.ing_image.Alpha, view.full_image.Alpha) = isComplete ? (0, 1) : (1, 0);
-        if (!isDone)
-            view.claim_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, isComplete ? GoldenBackground : PlainBackground);
+        view.claim_effect_recttransform.SetActive(hasEffect ?? isComplete);
     }
 
     private void OnClickClaim()
@@ -95,7 +147,7 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
     private void OnClickQuickDone()
     {
         if (Progress >= _data?.heapCount)
-            Show(Stage.Claim);
+            ShowCanGetBtn();
         else
             _quickDoneOffer.Show(AdPlacement.ChallengeAtOnce);
     }
@@ -109,16 +161,15 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
     private void OnClickAdClaim()
     {
         if (_data != null && Archive.GetDailyChallengeAdClaimed(_data.key))
-            Show(Stage.Done);
+            ShowFinishGetBtn();
         else
             _doubleOffer.Show(AdPlacement.ChallengeDouble);
     }
 
-    // The save announces no double, so the row looks for itself.
     private void AdClaimSuccess()
     {
         if (_data != null && Archive.ADClaimDailyChallenge(_data.key))
             Grant.Gold(_data.gold, GAItemType.DailyTask, _data);
-        UpdateData();
+        ShowFinishGetBtn();
     }
 }
