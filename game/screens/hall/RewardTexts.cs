@@ -20,10 +20,8 @@ public static class RewardTexts
     public const int Claim = 10905;
     public const int Claimed = ResultTexts.Claimed;
 
-    private const int ClaimTimes = 10906, DayNumber = 10911;
+    private const int ClaimTimes = 10906;
 
     /// <summary>The label of a button whose video pays a reward once more.</summary>
     public static string Double => TTools.GetLanguageText(ClaimTimes, 2);
-
-    public static string Day(int number) => TTools.GetLanguageText(DayNumber, number);
 }

@@ -28,7 +28,7 @@ public sealed class GDailyRewardComp : TPoolUIComponent<GDayrewardCompView>
             view.icon_image.ShowIcon(gift.icon);
         Wear(isCharacter ? Character : gift.adwardType == ERewardType.Diamond ? Diamonds : Gold);
         view.desc_text.Value = isCharacter ? "+ 1" : $"+{gift.adwardArgs}";
-        view.stitle_text.Value = RewardTexts.Day(day);
+        view.stitle_text.Value = $"Day{day}";
         view.rectangle_image.Node.SetActive(day == today);
         view.shade_image.Node.SetActive(day < today || (day == today && LoginGifts.State == GiftState.Doubled));
     }
