@@ -20,9 +20,11 @@ public abstract class GDialog<View>(string templateName, int titleKey) : GPanel<
     {
         base.DoStart();
         view.title_text.Value = TTools.GetLanguageText(titleKey);
-        view.close_button.Clicked += CloseSelfPanel;
+        view.close_button.Clicked += OnClickClose;
         view.mask_image.Node.SetActive(false);
     }
+
+    public void OnClickClose() => CloseSelfPanel();
 
     public override void Open(bool direct, object?[] args)
     {

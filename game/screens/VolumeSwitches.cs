@@ -17,12 +17,20 @@ public sealed class VolumeSwitches
 
     private readonly VolumeView _view;
 
-    public VolumeSwitches(VolumeView view)
+    /// <param name="view">The card whose switches these are.</param>
+    /// <param name="bindsButtons">Without, the card's own handlers call <see cref="FlipMusic"/> and <see cref="FlipSound"/>.</param>
+    public VolumeSwitches(VolumeView view, bool bindsButtons = true)
     {
         _view = view;
-        view.music_button.Clicked += () => T.AudioModule.music_volume = Flip(view.music_slider, T.AudioModule.music_volume);
-        view.sound_button.Clicked += () => T.AudioModule.effect_volume = Flip(view.sound_slider, T.AudioModule.effect_volume);
+        if (!bindsButtons)
+            return;
+        view.music_button.Clicked += FlipMusic;
+        view.sound_button.Clicked += FlipSound;
     }
+
+    public void FlipMusic() => T.AudioModule.music_volume = Flip(_view.music_slider, T.AudioModule.music_volume);
+
+    public void FlipSound() => T.AudioModule.effect_volume = Flip(_view.sound_slider, T.AudioModule.effect_volume);
 
     public void Refresh()
     {

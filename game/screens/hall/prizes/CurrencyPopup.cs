@@ -15,18 +15,13 @@ public abstract class CurrencyPopup(string templateName) : GPanel<CurrencyPopupV
     {
         base.DoStart();
         view.effect_recttransform.SetActive(false);
-        view.close_button.Clicked += CloseSelfPanel;
-    }
-
-    public override void Open(bool direct, object?[] args)
-    {
-        base.Open(direct, args);
-        UpdateCoinCount();
+        view.close_button.Clicked += AutoClose;
     }
 
     public override void Opened()
     {
         base.Opened();
+        UpdateCoinCount($"{CoinNum}");
         Play(Sounds.Prize);
         _timer = new TTimer(ShowSeconds);
         view.effect_recttransform.SetActive(true);
@@ -36,8 +31,18 @@ public abstract class CurrencyPopup(string templateName) : GPanel<CurrencyPopupV
     {
         base.DoUpdate();
         if (_timer?.IsExpired() == true)
-            CloseSelfPanel();
+            AutoClose();
     }
+
+    public void AutoClose()
+    {
+        _timer = null;
+        CloseSelfPanel();
+    }
+
+    /// <param name="text">The total, as it is to be read.</param>
+    public void UpdateCoinCount(string text) =>
+        view.coin1_meshtext.Value = view.coin2_meshtext.Value = view.coin3_meshtext.Value = $" +{text}";
 
     public override void Close(bool direct)
     {
@@ -64,11 +69,8 @@ public abstract class CurrencyPopup(string templateName) : GPanel<CurrencyPopupV
 
         CoinNum += gain;
         if (isOpening || isOpened)
-            UpdateCoinCount();
+            UpdateCoinCount($"{CoinNum}");
     }
-
-    private void UpdateCoinCount() =>
-        view.coin1_meshtext.Value = view.coin2_meshtext.Value = view.coin3_meshtext.Value = $" +{CoinNum}";
 
     private void Clear()
     {

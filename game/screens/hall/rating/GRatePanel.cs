@@ -14,7 +14,7 @@ public sealed class GRatePanel() : GDialog<HavingFunView>("having_fun_panel", Se
         view.no_thanks_text.Value = TTools.GetLanguageText(SettingsTexts.NoThanks);
         view.rate_button.Clicked += OnClickRate;
         view.idea_button.Clicked += OnClickIdea;
-        view.no_thanks_button.Clicked += CloseSelfPanel;
+        view.no_thanks_button.Clicked += OnClickNoThanks;
     }
 
     public override void Open(bool direct, object?[] args)
@@ -24,6 +24,8 @@ public sealed class GRatePanel() : GDialog<HavingFunView>("having_fun_panel", Se
         view.rate_button.Node.SetActive(!Archive.doneAppraise);
         Layouts.Rebuild((RectNode)view.rate_button.Node.Parent!);
     }
+
+    public void OnClickNoThanks() => CloseSelfPanel();
 
     private static void OnClickRate()
     {

@@ -10,7 +10,7 @@ public sealed class GThanksPanel() : GDialog<ThanksView>("thanks_panel", Setting
         base.DoStart();
         view.note_text.Value = TTools.GetLanguageText(SettingsTexts.ThanksNote);
         view.ok_text.Value = TTools.GetLanguageText(SettingsTexts.Ok);
-        view.ok_button.Clicked += CloseSelfPanel;
+        view.ok_button.Clicked += OnClickClose;
     }
 }
 

@@ -16,9 +16,9 @@ public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", Settings
         base.DoStart();
         view.music_text.Value = TTools.GetLanguageText(HudTexts.Music);
         view.sound_text.Value = TTools.GetLanguageText(HudTexts.Sound);
-        view.music_button.Clicked += FeelSwitch;
-        view.sound_button.Clicked += FeelSwitch;
-        _switches = new VolumeSwitches(view);
+        _switches = new VolumeSwitches(view, bindsButtons: false);
+        view.music_button.Clicked += OnClickMusic;
+        view.sound_button.Clicked += OnClickSound;
         view.fb_button.Clicked += OnClickBind;
     }
 
@@ -38,7 +38,20 @@ public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", Settings
             base.OnPlayBtnSound(button);
     }
 
-    private static void FeelSwitch() => HapticTools.ImpactIfSupported(ImpactFeedback.Light);
+    /// <summary>No button leads here: it plays the tutorial again, and the settings close once it has loaded.</summary>
+    public void OnClickGuide() => GTools.Loading2GGuideScene(GGuideScene.GuideSceneKey, _ => T.UIModule.ClosePanel<GSetPanel>());
+
+    public void OnClickMusic()
+    {
+        HapticTools.ImpactIfSupported(ImpactFeedback.Light);
+        _switches?.FlipMusic();
+    }
+
+    public void OnClickSound()
+    {
+        HapticTools.ImpactIfSupported(ImpactFeedback.Light);
+        _switches?.FlipSound();
+    }
 
     private void ShowAccount((Color32 Unbound, Color32 Bound) colors)
     {
