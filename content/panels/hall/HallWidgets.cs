@@ -7,10 +7,13 @@ namespace Bonkyard.Content;
 /// <summary>What several of the hall's screens have in common.</summary>
 public static class HallWidgets
 {
+    /// <summary>How far the top corner's counters come down on a phone long enough to have a notch there.</summary>
+    private static readonly Vector2 BelowTheNotch = new(0, -56);
+
     /// <summary>The gold and diamond counters in the top right corner: gold_text, add_button, diamond_text, diamond_button.</summary>
     public static RectNode Purse() =>
         Row(Counter("gold", "1250", Icon.Coin, button: "add"), Counter("diamond", "40", Icon.Diamond, button: "diamond"))
-            .Named("purse").Spaced(8).Pin(Alignment.TopRight, x: 20, y: 32);
+            .Named("purse").Spaced(8).Pin(Alignment.TopRight, x: 20, y: 32).Holding(new Game.GAdaptUI { Offset = BelowTheNotch });
 
     /// <summary>It only ever changes its scale, as that is all that code puts back when the reward has been taken.</summary>
     public static RectNode DailyRewardButton() => IconButton("daily_reward", Icon.Gift, Coral).Holding(

@@ -20,7 +20,9 @@ public sealed class EntryTemplate : IRecipeBook
     {
         // Every panel copies its camera and its scaler from these.
         var camera = new Camera { Depth = TDefine.Panel_Depth_Start, Clearing = Clearing.Nothing, Orthographic = true, Enabled = false };
-        var canvas = new RectNode(TDefine.UI_CANVAS_NAME).With(new Canvas { Camera = camera, Enabled = false }, new CanvasScaler());
+        var scaler = new CanvasScaler();
+        var canvas = new RectNode(TDefine.UI_CANVAS_NAME)
+            .With(new Canvas { Camera = camera, Enabled = false }, scaler, new BaseCanvasSetting { canvasScaler = scaler });
         var video = Ingredients.Use<Node>(LaunchVideo.Package).Clone();
         // It shows before any manifest is known, so it can't come from the pool as other panels do.
         var loading = Ingredients.Use<Node>($"assets/tpanels/{FirstPanel}.template").Clone();

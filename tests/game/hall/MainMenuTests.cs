@@ -112,6 +112,17 @@ public sealed class MainMenuTests
         Assert.Equal(0, Garbage.OfFrames(game));
     }
 
+    [Fact]
+    public void The_canvas_that_panels_copy_and_the_counters_of_the_hall_fit_themselves_to_the_screen()
+    {
+        using var game = HallPlay.Start();
+        var scaler = T.UIModule.templetCanvasScale!;
+        Assert.Same(scaler, scaler.Node.Get<BaseCanvasSetting>()?.canvasScaler);
+        Assert.Equal(1, scaler.MatchWidthOrHeight);
+        Assert.NotNull(game.AwaitOpened<GMainPanel>().view.gold_text.Node.GetAbove<GAdaptUI>());
+        Assert.NotNull(game.ToMap().view.gold_text.Node.GetAbove<GAdaptUI>());
+    }
+
     [Theory]
     [InlineData(768, 1024, 0, 0)]
     [InlineData(1000, 1700, 1, 0)]
