@@ -10,4 +10,8 @@ public sealed class ConfirmArchiveView : DialogView
 
     [Saved]
     public Button upload_button = null!, download_button = null!;
+
+    /// <summary>The card that pops in; the panel's animation moves it, and the code leaves it alone.</summary>
+    [Saved]
+    public RectNode tween_recttransform = null!;
 }

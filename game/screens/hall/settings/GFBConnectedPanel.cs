@@ -19,4 +19,11 @@ public sealed class FBConnectedView : TUIView
 
     [Saved]
     public Button continue_button = null!;
+
+    // The backdrop and the card that pops in, which the panel's animation shows and the code leaves alone.
+    [Saved]
+    public Image mask_image = null!;
+
+    [Saved]
+    public RectNode tween_recttransform = null!;
 }
