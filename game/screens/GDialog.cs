@@ -20,7 +20,7 @@ public abstract class GDialog<View>(string templateName, int titleKey) : GPanel<
     {
         base.DoStart();
         view.title_text.Value = TTools.GetLanguageText(titleKey);
-        view.close_button.Clicked += CloseSelfPanel;
+        view.close_button.Clicked += OnClickClose;
         view.mask_image.Node.SetActive(false);
     }
 
@@ -35,4 +35,6 @@ public abstract class GDialog<View>(string templateName, int titleKey) : GPanel<
         base.Closed();
         view.mask_image.Node.SetActive(false);
     }
+
+    public void OnClickClose() => CloseSelfPanel();
 }

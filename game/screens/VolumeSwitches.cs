@@ -10,19 +10,16 @@ public abstract class VolumeView : DialogView
     public Button music_button = null!, sound_button = null!;
 }
 
-/// <summary>Turns the two volumes fully on or off.</summary>
-public sealed class VolumeSwitches
+/// <summary>Turns the two volumes fully on or off. Its panel binds the two buttons.</summary>
+public sealed class VolumeSwitches(VolumeView view)
 {
     private const float SwitchSeconds = 0.2f;
 
-    private readonly VolumeView _view;
+    private readonly VolumeView _view = view;
 
-    public VolumeSwitches(VolumeView view)
-    {
-        _view = view;
-        view.music_button.Clicked += () => T.AudioModule.music_volume = Flip(view.music_slider, T.AudioModule.music_volume);
-        view.sound_button.Clicked += () => T.AudioModule.effect_volume = Flip(view.sound_slider, T.AudioModule.effect_volume);
-    }
+    public void FlipMusic() => T.AudioModule.music_volume = Flip(_view.music_slider, T.AudioModule.music_volume);
+
+    public void FlipSound() => T.AudioModule.effect_volume = Flip(_view.sound_slider, T.AudioModule.effect_volume);
 
     public void Refresh()
     {

@@ -19,6 +19,8 @@ public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", Settings
         view.music_button.Clicked += FeelSwitch;
         view.sound_button.Clicked += FeelSwitch;
         _switches = new VolumeSwitches(view);
+        view.music_button.Clicked += OnClickMusic;
+        view.sound_button.Clicked += OnClickSound;
         view.fb_button.Clicked += OnClickBind;
     }
 
@@ -29,6 +31,10 @@ public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", Settings
         ShowAccount(OpeningColors);
         GFireBaseEvent.UISetting();
     }
+
+    public void OnClickMusic() => _switches?.FlipMusic();
+
+    public void OnClickSound() => _switches?.FlipSound();
 
     protected override void OnPlayBtnSound(Node button)
     {
