@@ -10,23 +10,12 @@ public abstract class VolumeView : DialogView
     public Button music_button = null!, sound_button = null!;
 }
 
-/// <summary>Turns the two volumes fully on or off.</summary>
-public sealed class VolumeSwitches
+/// <summary>Turns the two volumes fully on or off. Its panel binds the two buttons.</summary>
+public sealed class VolumeSwitches(VolumeView view)
 {
     private const float SwitchSeconds = 0.2f;
 
-    private readonly VolumeView _view;
-
-    /// <param name="view">The card whose switches these are.</param>
-    /// <param name="bindsButtons">Without, the card's own handlers call <see cref="FlipMusic"/> and <see cref="FlipSound"/>.</param>
-    public VolumeSwitches(VolumeView view, bool bindsButtons = true)
-    {
-        _view = view;
-        if (!bindsButtons)
-            return;
-        view.music_button.Clicked += FlipMusic;
-        view.sound_button.Clicked += FlipSound;
-    }
+    private readonly VolumeView _view = view;
 
     public void FlipMusic() => T.AudioModule.music_volume = Flip(_view.music_slider, T.AudioModule.music_volume);
 

@@ -83,5 +83,7 @@ public sealed class BalancePanel : IRecipeBook
             Picture("chestAD_icon", Icon.Video, 66).At(Alignment.Left, 62, 7),
             Label("ChestAdbtn", "Open", TextStyle.Caption with { Size = 51 }).Cover(new Padding(96, 18, 96, 4))),
         Button("chestNext", "No thanks", Lilac, width: 300, height: 96).At(0, SideAction).Holding(PopsIn()),
+        // Its view holds it, but nothing shows it.
+        Button("chest_novide", "Next", Leaf, width: 300, height: 96).At(0, SideAction).Hidden(),
         TreasureChest.Treasure("open_effect").At(0, ChestFloor).Hidden());
 }

@@ -91,30 +91,45 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Doing_as_the_coach_says_wins_in_two_throws()
+    public void Aiming_until_the_readout_turns_green_wins_in_two_throws()
     {
         using var game = AtFirstTurn();
-        var coach = T.Panel<GGamingPanel>()!.view.coach_text;
-        bool Says(int key) => coach.IsRunning && coach.Value == TTools.GetLanguageText(key);
+        var pupil = (GGuideLocalCharacter)game.Player;
+        var readout = T.Panel<GGamingPanel>()!.view.angle_value_text;
+        bool IsGreen() => readout.IsRunning && readout.Color == GLocalCharacter.assist_color;
         foreach (float firstTry in (float[])[20, -15])
         {
             game.AwaitTurn();
             game.RunSeconds(1);
-            if (Says(GuideTexts.UseFury))
+            if (pupil.crtMp >= GDefine.fury_full)
                 game.UseFury();
-            game.RunUntil(() => Says(GuideTexts.StartDragging));
             game.Pull(firstTry);
-            for (float angle = firstTry; Says(GuideTexts.AimHigher) || Says(GuideTexts.AimLower);)
-                game.PullTo(angle += Says(GuideTexts.AimHigher) ? 1.5f : -1.5f);
-            Assert.True(Says(GuideTexts.LetGo));
+            for (float angle = firstTry; !IsGreen() && MathF.Abs(angle) < 90;)
+                game.PullTo(angle += pupil.currentAngle < pupil.GetGuideAngle() ? 1.5f : -1.5f);
+            Assert.True(IsGreen());
             game.Release();
             game.Run();
-            Assert.False(coach.IsRunning);
         }
 
         game.AwaitOpened<GEndPanel>();
         Assert.Contains("game design Guide:FirstShoot:ShootGreen", Reports.All());
         Assert.Contains("game design Guide:GuideLevel:GuideWin:ShootWin value=2", Reports.All());
+    }
+
+    [Theory]
+    [InlineData(0.99f, 1f, true)]
+    [InlineData(-0.99f, 0.97f, true)]
+    [InlineData(1f, 1f, false)]
+    [InlineData(-1f, 1f, false)]
+    [InlineData(0, 0.96f, false)]
+    public void The_readout_turns_green_only_within_a_degree_of_the_guide_line(float angleOff, float power, bool isGreen)
+    {
+        using var game = AtFirstTurn();
+        var pupil = (GGuideLocalCharacter)game.Player;
+        pupil.guideHelper.ChangeAssistLine(true, 30, 1, 1, isAnimation: false);
+
+        Assert.Equal(isGreen, AimReadout.FollowsGuideLine(pupil, 30 + angleOff, power));
+        Assert.False(AimReadout.FollowsGuideLine(game.Opponent, 30, 1));
     }
 
     [Fact]

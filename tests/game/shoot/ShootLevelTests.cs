@@ -12,6 +12,8 @@ public sealed class ShootLevelTests
     public void A_level_is_cleared_target_by_target_and_leads_to_the_next()
     {
         using var game = ShootPlay.Start(ads: false, (GTag.pre_sel_character, HallPlay.Bruno));
+        // The marker reads the same in every language.
+        T.GameConfig.currentLanguage = Language.Chinese;
         var hud = game.ShootHud.view;
         Assert.Equal((3, "1", "[head_bruno] head_pip head_bruno"), (game.BallsShown, hud.levelnum_text.Value, Strip(game)));
         Assert.Equal("prop_bone", hud.propcount_recttransform.GetBelow<GShootBallCompView>()!.weapon_image.Sprite!.Name);

@@ -20,8 +20,6 @@ internal static class TextFamilies
             Texts(T.SheetData<AwardSheetData>().rows.Select(award => award.des)),
             [.. T.SheetData<DailyChallengeSheetData>().rows.Select(row => TTools.GetLanguageText(row.des, row.heapCount))],
             Texts(Tip.All.Select(tip => tip.HeadingText)),
-            Texts([GuideTexts.StartDragging, GuideTexts.AimHigher, GuideTexts.AimLower, GuideTexts.LetGo, GuideTexts.UseFury,
-                GuideTexts.PullBack]),
         ];
     }
 

@@ -21,7 +21,6 @@ public sealed class GamingPanel : IRecipeBook
                 Dial("lefttime", "lefttimepro", Mint, 68).At(Alignment.TopLeft, 72, TimerHeight).Hidden(),
                 Dial("righttime", "righttimepro", Mint, 68).At(Alignment.TopRight, -72, TimerHeight).Hidden(),
                 Countdown().At(Alignment.Top, 0, TimerHeight).Hidden(),
-                Coach().At(Alignment.Bottom, 0, 268).Hidden(),
             ],
             [FuryButton().At(329, 0).Hidden()],
             cancelCaptionBeside: true)),
@@ -74,11 +73,6 @@ public sealed class GamingPanel : IRecipeBook
             new HorizontalLayout { Padding = new Padding(28, 14, 28, 0), FitWidth = true },
             Playing("throb", Loop(1).Scale("", (0, 1), (0.1f, 1.16f, Settle), (0.5f, 1))));
     }
-
-    private static RectNode Coach() => Tile("coach", Cream, 660, 104).Holding(
-        Portrait("teacher", Icon.Pip, Sky, 80).At(Alignment.Left, 56, 0),
-        Label("coach", "Spot on. Let go!", TextStyle.Body with { Size = 28 }).Cover(new Padding(108, 10, 20, 10)),
-        Party.PopsIn());
 
     private static RectNode FuryButton() => Box("fury", 120, 128,
         new Button(),

@@ -7,6 +7,9 @@ public sealed class AimReadout
 
     private const float LingerSeconds = 1;
 
+    // Off the tutorial's guide line by less than a degree, and by at most three points of power.
+    private const float AngleTolerance = 1, PowerTolerance = 0.03f;
+
     private static readonly Color angle_normal_color = new Color32(100, 89, 156);
 
     private readonly AimingView _view;
@@ -37,6 +40,11 @@ public sealed class AimReadout
         else
             _view.power_value_text.Value = powerAuto;
     }
+
+    /// <summary>Whether the tutorial's player aims along its guide line. The power is the control's, also while a hint sets it.</summary>
+    public static bool FollowsGuideLine(GSceneCharacter thrower, float angle, float powerFraction) =>
+        thrower is GGuideLocalCharacter pupil && MathF.Abs(angle - pupil.GetGuideAngle()) < AngleTolerance
+        && MathF.Abs(powerFraction - pupil.GetGuidePower()) <= PowerTolerance;
 
     public void SetGuideLabColor(bool matchesGuide)
     {

@@ -79,8 +79,7 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
         _shootPercent = hint.InForce?.Power ?? power.Fraction;
 
         _readout.Write(AimReadout.Elevation(_angleDegree, thrower.stance), hint.InForce is null ? power.Percent : null);
-        _readout.SetGuideLabColor(
-            thrower is GLocalCharacter { AutoFixGuideLine: true } pupil && pupil.MatchesGuide(power.Fraction, _angleDegree));
+        _readout.SetGuideLabColor(AimReadout.FollowsGuideLine(thrower, _angleDegree, power.Fraction));
         bool isValid = !_cancelArea.HoldsPointer && IsStrongEnough;
         _readout.SetShown(isValid);
         Hub.NotifyOnAdjust(_shootPercent, _angleDegree, isValid);

@@ -20,7 +20,7 @@ public sealed class HintSolver
     public Hint? GetAngleAndPower(GBattleScene scene)
     {
         if (scene is not { currentCharacter: { } thrower, opponentCharacter.bodyInfo.normalDamageRigidbodyList: [var trunk, ..] }
-            || GetAnPropObj(thrower) is not { } prop || prop.Get<Rigidbody>() is not { Mass: var mass })
+            || GetAnPropObj(thrower) is not { } prop || GetAnPropObjRigidbody(thrower) is not { Mass: var mass })
             return null;
 
         // The tutorial's assist line is always the low arc at full power, and a hint that set another power would make it miss.
@@ -49,7 +49,11 @@ public sealed class HintSolver
         (_helperDrawObj, _helperPath) = (null, null);
     }
 
-    private Node? GetAnPropObj(GSceneCharacter thrower)
+    /// <summary>The body of the hidden copy of the thrower's prop, for its mass.</summary>
+    public Rigidbody? GetAnPropObjRigidbody(GSceneCharacter thrower) => GetAnPropObj(thrower)?.Get<Rigidbody>();
+
+    /// <summary>The hidden copy of the prop that the thrower throws, made on first need.</summary>
+    public Node? GetAnPropObj(GSceneCharacter thrower)
     {
         if (thrower.GetSkill(isFury: false) is not { } skill || T.SheetData<PropSheetData>().GetRowData(skill.prop) is not { } prop)
             return null;

@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>The + and - buttons that choose the power of a throw. The choice lasts from turn to turn.</summary>
+/// <summary>The + and - buttons that choose the power of a throw, which its panel binds. The choice lasts from turn to turn.</summary>
 public sealed class PowerControl
 {
     private const int Weakest = 20, Strongest = 100, Step = 5;
@@ -12,8 +12,6 @@ public sealed class PowerControl
     {
         _view = view;
         view.powerctrltitle_text.Value = TTools.GetLanguageText(HudTexts.Power);
-        view.poweradd_button.Clicked += AddPowerPercent;
-        view.powerreduce_button.Clicked += ReducePowerPercent;
     }
 
     public int Percent { get; private set; } = Strongest;
@@ -26,9 +24,9 @@ public sealed class PowerControl
         _view.powerctrllength_image.FillAmount = Fraction;
     }
 
-    private void AddPowerPercent() => Change(+Step);
+    public void AddPowerPercent() => Change(+Step);
 
-    private void ReducePowerPercent() => Change(-Step);
+    public void ReducePowerPercent() => Change(-Step);
 
     private void Change(int step)
     {

@@ -20,8 +20,10 @@ public sealed class GPausePanel() : GDialog<PauseView>("pause_panel", HudTexts.P
         view.main_menu_text.Value = TTools.GetLanguageText(HudTexts.MainMenu);
         view.continue_text.Value = TTools.GetLanguageText(HudTexts.Continue);
         _switches = new VolumeSwitches(view);
+        view.music_button.Clicked += OnClickMusic;
+        view.sound_button.Clicked += OnClickSound;
         view.main_menu_button.Clicked += OnClickMainMenu;
-        view.continue_button.Clicked += CloseSelfPanel;
+        view.continue_button.Clicked += OnClickContinue;
     }
 
     public override void Open(bool direct, object?[] args)
@@ -37,8 +39,12 @@ public sealed class GPausePanel() : GDialog<PauseView>("pause_panel", HudTexts.P
         GTimeScale.Resume();
     }
 
+    public void OnClickMusic() => _switches?.FlipMusic();
+
+    public void OnClickSound() => _switches?.FlipSound();
+
     // Whatever comes next closes this panel.
-    private static void OnClickMainMenu()
+    public void OnClickMainMenu()
     {
         if (GSceneModule.currentBattle is not { } battle)
             return;
@@ -48,4 +54,6 @@ public sealed class GPausePanel() : GDialog<PauseView>("pause_panel", HudTexts.P
         else
             GTools.OpenSelectMapPanel(battle.gameMode);
     }
+
+    public void OnClickContinue() => CloseSelfPanel();
 }

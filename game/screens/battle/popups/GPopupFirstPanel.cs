@@ -8,8 +8,11 @@ public sealed class GPopupFirstPanel() : GBasePopupPanel<PopupFirstView, GPopupF
     public override void DoStart()
     {
         base.DoStart();
-        view.close_button.Clicked += () => T.UIModule.ClosePanel(this);
+        view.close_button.Clicked += OnClickClose;
     }
+
+    /// <summary>Closes without an answer; <see cref="GPopupFirstParams.onClosed"/> still comes.</summary>
+    public void OnClickClose() => T.UIModule.ClosePanel(this);
 
     protected override void OnClosed() => openParams?.onClosed?.Invoke(openParams);
 }

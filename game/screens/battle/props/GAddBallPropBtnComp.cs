@@ -22,6 +22,7 @@ public sealed class GAddBallPropBtnComp : PropButton, IPropBtnComp, IWatchAD
         (view.cost_text.FontSize, view.cost_image.RectNode.Size) = (LabelSize, VideoIconSize);
         view.cost_text.Value = TTools.GetLanguageText(HudTexts.Free);
         ShowVideosLeft();
+        view.prop_button.Clicked += OnWantToWatchAds;
     }
 
     /// <summary>With the number of balls.</summary>
@@ -69,8 +70,6 @@ public sealed class GAddBallPropBtnComp : PropButton, IPropBtnComp, IWatchAD
         (view.cost_text.FontSize, view.cost_image.RectNode.Size) = _priceSizes;
         base.DoDestroy();
     }
-
-    protected override void OnClick() => OnWantToWatchAds();
 
     private void ShowVideosLeft() => view.count_text.Value = $"{maxCount - Used}";
 }

@@ -14,6 +14,7 @@ public sealed class GFuryPropBtnComp : PricedPropButton
     {
         _hud = hud;
         ShowsCount = IsLimited;
+        view.prop_button.Clicked += OnClickFury;
     }
 
     /// <summary>The fury button is up in this one's place.</summary>
@@ -59,7 +60,7 @@ public sealed class GFuryPropBtnComp : PricedPropButton
         base.DoDestroy();
     }
 
-    protected override void OnClick()
+    public void OnClickFury()
     {
         if (isFull)
             return;

@@ -1,11 +1,19 @@
 namespace Bonkyard.Game;
 
 /// <summary>Sells a full turn timer for gold.</summary>
-public sealed class GTimePropBtnComp(GGamingPanel hud, Node parent)
-    : PricedPropButton(parent, Key, new Look(HudTexts.ExtraTime, "kit/slab_lilac", "battle@time", GoldIcon))
+public sealed class GTimePropBtnComp : PricedPropButton
 {
     [RowsOf<BtnpropSheetData>]
     private const int Key = 10002;
+
+    private readonly GGamingPanel _hud;
+
+    public GTimePropBtnComp(GGamingPanel hud, Node parent)
+        : base(parent, Key, new Look(HudTexts.ExtraTime, "kit/slab_lilac", "battle@time", GoldIcon))
+    {
+        _hud = hud;
+        view.prop_button.Clicked += OnClickAddTime;
+    }
 
     protected override int Purse => Archive.gold;
 
@@ -15,11 +23,11 @@ public sealed class GTimePropBtnComp(GGamingPanel hud, Node parent)
         GAEvent.DSSendClickTimeCount("TimeOK");
     }
 
-    protected override void OnClick()
+    public void OnClickAddTime()
     {
         if (HasJustSold)
             return;
         GAEvent.DSSendClickTimeCount("TimeClick");
-        hud.OnClickAddTimer();
+        _hud.OnClickAddTimer();
     }
 }

@@ -1,11 +1,13 @@
 namespace Bonkyard.Game;
 
 /// <summary>Sells the aim hint for diamonds, and makes way for it while it shows.</summary>
-public sealed class GTipsPropBtnComp(Node parent)
-    : PricedPropButton(parent, Key, new Look(HudTexts.Hint, "kit/slab_sky", "battle@prompt_01", DiamondIcon))
+public sealed class GTipsPropBtnComp : PricedPropButton
 {
     [RowsOf<BtnpropSheetData>]
     private const int Key = 10001;
+
+    public GTipsPropBtnComp(Node parent) : base(parent, Key, new Look(HudTexts.Hint, "kit/slab_sky", "battle@prompt_01", DiamondIcon)) =>
+        view.prop_button.Clicked += OnClickTips;
 
     public event Action? onClickShowTips;
 
@@ -31,7 +33,7 @@ public sealed class GTipsPropBtnComp(Node parent)
 
     public void SetIsInTipState() => isIniTipState = true;
 
-    protected override void OnClick()
+    public void OnClickTips()
     {
         onClickShowTips?.Invoke();
         if (IsUsedUp)

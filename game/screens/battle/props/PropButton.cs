@@ -8,6 +8,7 @@ public abstract class PropButton : TPoolUIComponent<GPropCompView>
     /// <summary>The centre of the first slot, from the left edge of the buttons' bar, and from slot to slot.</summary>
     private const float FirstSlotX = 49, SlotPitch = 140;
 
+    /// <summary>Each kind binds its button to its own handler.</summary>
     protected PropButton(Node parent, Look look) : base(TemplateName, parent)
     {
         var atlases = T.Pool<TAtlasPool>();
@@ -15,7 +16,6 @@ public abstract class PropButton : TPoolUIComponent<GPropCompView>
         view.slab_image.Sprite = atlases.GetSprite(GDefine.atlas_common, look.Slab);
         view.icon_image.Sprite = atlases.GetSprite(GDefine.atlas_common, look.Icon);
         view.cost_image.Sprite = atlases.GetSprite(GDefine.atlas_common, look.CostIcon);
-        view.prop_button.Clicked += OnClick;
         ShowsCount = true;
     }
 
@@ -46,8 +46,6 @@ public abstract class PropButton : TPoolUIComponent<GPropCompView>
         view.prop_button.RemoveClickHandlers();
         base.DoDestroy();
     }
-
-    protected abstract void OnClick();
 
     /// <summary>A row of the text sheet, and three sprites of the common atlas.</summary>
     protected sealed record Look(int NameText, string Slab, string Icon, string CostIcon);

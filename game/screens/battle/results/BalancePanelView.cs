@@ -36,10 +36,10 @@ public sealed class BalancePanelView : TUIView
     public Animator box_animator = null!;
 
     [Saved]
-    public Button chestAD_button = null!, chestNext_button = null!;
+    public Button chestAD_button = null!, chestNext_button = null!, chest_novide_button = null!;
 
     [Saved]
-    public Text ChestAdbtn_text = null!, chestNext_text = null!;
+    public Text ChestAdbtn_text = null!, chestNext_text = null!, chest_novide_text = null!;
 
     [Saved]
     public RectNode chestAD_icon_recttransform = null!;

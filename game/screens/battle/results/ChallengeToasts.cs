@@ -11,35 +11,37 @@ public sealed class ChallengeToasts : TLogic
     private readonly GArchiveModule _archive = Archive;
     private readonly Node _parent, _button, _mark;
 
+    private readonly Dictionary<int, GBalancePanel.BPDaylyTips> _bPDaylyTipsDict = [];
+
     // A challenge waits once, with its latest value.
-    private readonly OrderedDictionary<int, int> _waiting = [];
+    private readonly Queue<GBalancePanel.BPDaylyTips> _waitingShowDailyTips = [];
     private readonly List<GDailyChallengeNtfComponent> _toasts = [];
     private Sequence? _sequence;
 
     public ChallengeToasts(Node parent, Node button, Node mark)
     {
         (_parent, _button, _mark) = (parent, button, mark);
-        _archive.onDailyChallengeIncrease += OnIncrease;
-        _archive.onDailyChallengeRefresh += OnNewDay;
-        _archive.onDailyChallengeClaimAble += OnClaimsChange;
-        _archive.onDailyChallengeClaimed += OnClaimsChange;
-        RefreshMark();
+        RefreshDailyChallTips();
+        _archive.onDailyChallengeIncrease += OnDailyChallengeIncrease;
+        _archive.onDailyChallengeRefresh += RefreshDailyChallTips;
+        _archive.onDailyChallengeRefresh += OnDailyChallengeRefersh;
+        _archive.onDailyChallengeClaimAble += OnClaimAble;
+        _archive.onDailyChallengeClaimed += OnClaimed;
+        OnDailyChallengeRefersh();
     }
 
-    public void Show()
+    public void ShowDailyTipsAnimation()
     {
         _sequence = Tweens.Sequence();
-        foreach (var (key, value) in _waiting)
+        while (_waitingShowDailyTips.TryDequeue(out var tips))
         {
-            var toast = new GDailyChallengeNtfComponent(key, value, _parent);
+            var toast = new GDailyChallengeNtfComponent(tips.key, tips.preNum, _parent);
             _toasts.Add(toast);
             _sequence.Append(toast.DoShowInBalance(_button.LocalPosition + Vector3.UnitY * TargetLift)).AppendInterval(PauseSeconds);
         }
-
-        _waiting.Clear();
     }
 
-    public void Skip()
+    public void SkipDailyTips()
     {
         _sequence?.Kill();
         _toasts.ForEach(toast => toast.DoHideBalance());
@@ -54,27 +56,39 @@ public sealed class ChallengeToasts : TLogic
 
     public override void DoDestroy()
     {
-        _archive.onDailyChallengeIncrease -= OnIncrease;
-        _archive.onDailyChallengeRefresh -= OnNewDay;
-        _archive.onDailyChallengeClaimAble -= OnClaimsChange;
-        _archive.onDailyChallengeClaimed -= OnClaimsChange;
+        _archive.onDailyChallengeIncrease -= OnDailyChallengeIncrease;
+        _archive.onDailyChallengeRefresh -= RefreshDailyChallTips;
+        _archive.onDailyChallengeRefresh -= OnDailyChallengeRefersh;
+        _archive.onDailyChallengeClaimAble -= OnClaimAble;
+        _archive.onDailyChallengeClaimed -= OnClaimed;
         Clear();
         base.DoDestroy();
     }
 
-    private void OnIncrease(int key, int value, bool isQuickDone)
+    /// <summary>Starts today's entries afresh, at the progress that they have now.</summary>
+    public void RefreshDailyChallTips()
     {
-        if (!isQuickDone)
-            _waiting[key] = value;
+        _bPDaylyTipsDict.Clear();
+        _waitingShowDailyTips.Clear();
+        foreach (int key in _archive.dailyChallengeKeys)
+            _bPDaylyTipsDict[key] = new GBalancePanel.BPDaylyTips(key, _archive.GetDailyChallengeValue(key));
     }
 
-    private void OnNewDay()
+    public void OnDailyChallengeIncrease(int key, int value, bool isQuickDone)
     {
-        _waiting.Clear();
-        RefreshMark();
+        if (isQuickDone)
+            return;
+        if (!_bPDaylyTipsDict.TryGetValue(key, out var tips))
+            _bPDaylyTipsDict[key] = tips = new GBalancePanel.BPDaylyTips(key, value);
+        tips.preNum = value;
+        if (!_waitingShowDailyTips.Contains(tips))
+            _waitingShowDailyTips.Enqueue(tips);
     }
 
-    private void OnClaimsChange(int key) => RefreshMark();
+    /// <summary>The mark on the button shows while a challenge can be claimed.</summary>
+    public void OnDailyChallengeRefersh() => _mark.SetActive(_archive.dailyChallengeClaimAbles.Contains(true));
 
-    private void RefreshMark() => _mark.SetActive(_archive.dailyChallengeClaimAbles.Contains(true));
+    private void OnClaimAble(int key) => _mark.SetActive(true);
+
+    private void OnClaimed(int key) => OnDailyChallengeRefersh();
 }

@@ -23,7 +23,7 @@ public sealed partial class GBalancePanel
 
     private AwardList awards => field ??= Driven(new AwardList(view.adward_scrollrect.Content!));
 
-    private VideoOffer bonusOffer => field ??= new VideoOffer(AdwardAdSuccess, () => RefreshAdwardAdBtnState(Bonus.Offered))
+    private VideoOffer bonusOffer => field ??= new VideoOffer(AdwardAdSuccess, AdwardAdFailed)
     {
         FinishName = VideoFinish.ResultBonus,
         Group = canvasGroup,
@@ -37,9 +37,11 @@ public sealed partial class GBalancePanel
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
         view.adward_next_button.Clicked += OnClickAdwardNextBtn;
         view.adward_novide_button.Clicked += OnClickAdwardNextBtn;
-        view.daily_button.Clicked += () => T.UIModule.OpenPanel<GDailyChallengePanel>();
+        view.daily_button.Clicked += OnClickDaily;
         _challenges = Driven(new ChallengeToasts(view.daily_challenge_recttransform, view.daily_button.Node, view.mark_image.Node));
     }
+
+    private static void OnClickDaily() => T.UIModule.OpenPanel<GDailyChallengePanel>();
 
     // The report names the award gold, also for the bonus.
     private void Pay(int gold)
@@ -74,11 +76,19 @@ public sealed partial class GBalancePanel
         };
     }
 
+    public void ShowAdwardTipsAnimation() => awards.Show(_battleScene?.awardCollector?.GetTriggerConditionArgs() ?? []);
+
+    public void SkipAdwardAnimation() => awards.Skip();
+
+    public void ShowDailyTipsAnimation() => _challenges?.ShowDailyTipsAnimation();
+
+    public void SkipDailyTips() => _challenges?.SkipDailyTips();
+
     private void OnClickAdwardAdBtn()
     {
         if (_isTurning || _battleScene is null)
             return;
-        awards.Skip();
+        SkipAdwardAnimation();
         if (bonusOffer.Show(AdPlacement.ResultBonus(hasLocalWinner, _battleScene.level)))
             RefreshAdwardAdBtnState(Bonus.PlayingOrNoVideo);
     }
@@ -91,12 +101,15 @@ public sealed partial class GBalancePanel
         GCoinEffectPanel.OpenCoinPanel(BonusFactor * _awardGold);
     }
 
+    // The video was closed before its reward.
+    private void AdwardAdFailed() => RefreshAdwardAdBtnState(Bonus.Offered);
+
     private void OnClickAdwardNextBtn()
     {
         if (!TryLeavePage())
             return;
-        awards.Skip();
-        _challenges?.Skip();
+        SkipAdwardAnimation();
+        SkipDailyTips();
         Later(PageTurnSeconds, ShowChestUI);
     }
 }

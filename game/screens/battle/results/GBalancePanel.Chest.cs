@@ -14,7 +14,7 @@ public sealed partial class GBalancePanel
 
     private static bool isChestFree => Archive.ChestOpenCount < FirstVideoChest;
 
-    private VideoOffer chestOffer => field ??= new VideoOffer(OpenChest) { Group = canvasGroup };
+    private VideoOffer chestOffer => field ??= new VideoOffer(VideoAdSuccessed, VideoAdFail) { Group = canvasGroup };
 
     private static EBoxType BoxTypeOf(int chestNumber)
     {
@@ -25,7 +25,6 @@ public sealed partial class GBalancePanel
 
     private void StartChestPage()
     {
-        view.ChestAdbtn_text.Value = TTools.GetLanguageText(ResultTexts.OpenChest);
         view.chestNext_text.Value = TTools.GetLanguageText(ResultTexts.LeaveChest);
         view.chestAD_button.Clicked += OnClickChestADBtn;
         view.chestNext_button.Clicked += OnClickChestNextBtn;
@@ -43,10 +42,18 @@ public sealed partial class GBalancePanel
 
         TurnTo(view.chest_recttransform);
         view.chestAD_button.Node.SetActive(true);
+        RefreshChestAdBtnState(true);
         view.chestNext_button.Node.SetActive(false);
         view.chestAD_icon_recttransform.SetActive(!isChestFree);
         if (!isChestFree)
             Later(LeaveAfterOfferSeconds, () => view.chestNext_button.Node.SetActive(true));
+    }
+
+    /// <summary>Only the enabled form is used.</summary>
+    public void RefreshChestAdBtnState(bool enabled)
+    {
+        view.chestAD_button.Interactable = enabled;
+        view.ChestAdbtn_text.Value = TTools.GetLanguageText(enabled ? ResultTexts.OpenChest : GUpdateVideoADState.NoVideoText);
     }
 
     private void OnClickChestADBtn()
@@ -55,12 +62,13 @@ public sealed partial class GBalancePanel
             return;
         _mute = T.AudioModule.music_volume;
         if (isChestFree)
-            OpenChest();
+            VideoAdSuccessed();
         else
             chestOffer.Show(AdPlacement.Chest);
     }
 
-    private void OpenChest()
+    /// <summary>Opens the chest, after a video or for free.</summary>
+    public void VideoAdSuccessed()
     {
         if (!TryLeavePage())
             return;
@@ -79,6 +87,9 @@ public sealed partial class GBalancePanel
         Later(ChestOpeningSeconds, () => T.UIModule.OpenPanel<GLotteryDrawPanel>(direct: false, OnLotteryOpen, boxType));
     }
 
+    // The video was closed before its reward: the page is live again.
+    private void VideoAdFail() => canvasGroup?.Interactable = true;
+
     private void OnLotteryOpen(GLotteryDrawPanel lottery)
     {
         view.open_effect_recttransform.SetActive(false);
@@ -93,16 +104,6 @@ public sealed partial class GBalancePanel
             Later(WayBack.DoubleClickSeconds, LeaveForMap);
     }
 
-    // A page that has been seen fades out over the map; closed at once, it would bare the arena while the map loads.
-    private void LeaveForMap()
-    {
-        if (!isOpened)
-        {
-            T.UIModule.ClosePanel(this, direct: true, static _ => WayBack.ToMap());
-            return;
-        }
-
-        CloseSelfPanel();
-        WayBack.ToMap();
-    }
+    // The map is loaded ahead when this panel opens, so it follows at once.
+    private void LeaveForMap() => T.UIModule.ClosePanel(this, direct: true, static _ => WayBack.ToMap());
 }

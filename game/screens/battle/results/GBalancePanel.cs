@@ -35,10 +35,17 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         purse.Refresh();
         // So that it is there in time when this panel, or the lottery, fades out over it.
         T.Panel<GMapPanel>()?.PreLoad();
-        var battle = _battleScene = GSceneModule.currentBattle ?? throw new InvalidOperationException("A result needs a battle.");
+        view.box_effect_recttransform.SetActive(true);
+        if ((_battleScene = GSceneModule.currentBattle) is not { } battle)
+        {
+            // Only the chest is left, and the way from it to the map.
+            Log.Error("A result was opened outside a battle; it shows only the chest.");
+            ShowChestUI();
+            return;
+        }
+
         bool won = hasLocalWinner;
         ShowOutcome(battle, won);
-        view.box_effect_recttransform.SetActive(true);
         if (battle.gameMode == EGameMode.Computer)
         {
             Play(won ? Sounds.ResultWon : Sounds.ResultLost);
@@ -51,8 +58,7 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
             ShowChestUI();
         }
 
-        if (!battle.isTutorial && Archive.endpassTime > VictoriesWithoutAds)
-            AdBreak.Show(battle is GAIBattleScene ? AdPlacement.ResultBreak(won, battle.level) : null);
+        ShowISAd(won);
     }
 
     public override void Opened()
@@ -64,10 +70,17 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
             T.UIModule.OpenPanel<GRatePanel>();
         }
 
-        if (_battleScene is not { gameMode: EGameMode.Computer, awardCollector: { } collector } || !isOnAwardPage)
+        if (_battleScene is not { gameMode: EGameMode.Computer } || !isOnAwardPage)
             return;
-        awards.Show(collector.GetTriggerConditionArgs());
-        _challenges?.Show();
+        ShowAdwardTipsAnimation();
+        ShowDailyTipsAnimation();
+    }
+
+    /// <summary>No interstitial after the tutorial, nor in a new player's first battles.</summary>
+    public void ShowISAd(bool won)
+    {
+        if (_battleScene is { isTutorial: false } battle && Archive.endpassTime > VictoriesWithoutAds)
+            AdBreak.Show(battle is GAIBattleScene ? AdPlacement.ResultBreak(won, battle.level) : null);
     }
 
     public override void Closed()
@@ -85,6 +98,14 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
         ShortPaths(EUIAsset.Component, GBaladwardComp.TemplateName);
+
+    /// <summary>Kept for each of today's challenges: its progress at the last result, and the latest.</summary>
+    public sealed class BPDaylyTips(int key, int num)
+    {
+        public int key = key;
+        public int lastNum = num;
+        public int preNum = num;
+    }
 
     private void ShowOutcome(GBattleScene battle, bool won)
     {

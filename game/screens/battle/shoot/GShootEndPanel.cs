@@ -6,6 +6,9 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
     /// <summary>An advertisement comes with every so many shoot levels played.</summary>
     private const int PlaysPerAdBreak = 2;
 
+    // The two forms of the bonus button.
+    private const int Offered = 0, Withdrawn = 1;
+
     private Purse _purse = null!;
     private AwardList _awards = null!;
     private ResultPortrait _portrait = null!;
@@ -23,8 +26,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         AddToDirveList(_purse = new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
         AddToDirveList(_awards = new AwardList(view.adward_scrollrect.Content!));
         AddToDirveList(_portrait = new ResultPortrait(view.player_rawimage));
-        _bonusOffer = new VideoOffer(AdwardAdSuccess, OfferBonus) { FinishName = VideoFinish.ResultBonus };
-        view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.Bonus, GBalancePanel.BonusFactor);
+        _bonusOffer = new VideoOffer(AdwardAdSuccess, AdwardAdFailed) { FinishName = VideoFinish.ResultBonus };
         view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
         view.total_lab_text.Value = TTools.GetLanguageText(ResultTexts.Total);
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
@@ -46,8 +48,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         // A shoot level names no winner, yet this panel only ever follows a cleared level.
         Play(Sounds.ResultWon);
         ShowAdwardUI();
-        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0)
-            AdBreak.Show();
+        ShowISAd();
     }
 
     public override void Opened()
@@ -74,21 +75,35 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         view.total_text.Value = $"{_goldCount}";
         if (!GADPlatformMediation.HasVideo())
         {
-            WithdrawBonus();
+            RefreshAdwardAdBtnState(Withdrawn);
             return;
         }
 
         view.adward_next_button.Node.SetActive(false);
-        OfferBonus();
+        RefreshAdwardAdBtnState(Offered);
         _showNext = this.AfterUnscaled(GBalancePanel.NextAfterOfferSeconds, () => view.adward_next_button.Node.SetActive(true));
     }
 
-    private void OfferBonus() => view.adward_ad_button.Node.SetActive(true);
-
-    private void WithdrawBonus()
+    /// <param name="state"><see cref="Offered"/>, or any other to take the offer back and show the way on.</param>
+    private void RefreshAdwardAdBtnState(int state)
     {
-        view.adward_ad_button.Node.SetActive(false);
+        if (state == Offered)
+        {
+            view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.Bonus, GBalancePanel.BonusFactor);
+            view.adward_ad_button.Interactable = true;
+            view.adward_ad_button.Node.SetActive(true);
+            return;
+        }
+
         view.adward_next_button.Node.SetActive(true);
+        view.adward_ad_button.Node.SetActive(false);
+    }
+
+    // Every other level played.
+    private void ShowISAd()
+    {
+        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0)
+            AdBreak.Show();
     }
 
     private void OnClickAdwardAdBtn()
@@ -98,16 +113,19 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
 
         _awards.Skip();
         if (_bonusOffer.Show())
-            WithdrawBonus();
+            RefreshAdwardAdBtnState(Withdrawn);
     }
 
     private void AdwardAdSuccess()
     {
-        WithdrawBonus();
+        RefreshAdwardAdBtnState(Withdrawn);
         Grant.Gold(GBalancePanel.BonusFactor * _goldCount, GAItemType.ActionReward);
     }
 
     // The next level closes this panel once it is ready.
+    // The video was closed before its reward.
+    private void AdwardAdFailed() => RefreshAdwardAdBtnState(Offered);
+
     private void OnClickAdwardNextBtn()
     {
         if (_isLeaving)

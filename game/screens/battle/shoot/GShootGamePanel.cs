@@ -27,14 +27,13 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
     public override void DoStart()
     {
         base.DoStart();
-        AddToDirveList(_balls = new BallRack(view.propcount_recttransform));
+        // These two are driven by DoUpdate, in the order in which it names them.
+        _balls = new BallRack(view.propcount_recttransform);
+        aiming = new AimingControls(view, _markers = new TargetMarkers(view));
         AddToDirveList(_targets = new TargetStrip(view.topicon_scrollrect));
-        _markers = new TargetMarkers(view);
-        AddToDirveList(aiming = new AimingControls(view, _markers));
-        AddToDirveList(addBallButton = new GAddBallPropBtnComp(view.propsbaba_recttransform));
-        addBallButton.PlaceOn(AddBallSlot);
-        addBallButton.onAddBallCount += OnAddBallCount;
         view.set_button.Clicked += OnClickSet;
+        InitPropBtnComps();
+        InitPowerCtrlComp();
         view.transition_animator.Node.SetActive(false);
         view.level_text.Value = TTools.GetLanguageText(ShootTexts.Level);
     }
@@ -58,11 +57,17 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         scene.onGoNextLevel += ChangeFocusOppoIcon;
 
         addBallButton.Reset();
-        _targets.CreateTopOppoIcon(scene.GetOppoKeys());
-        ChangeFocusOppoIcon(innerLevel: 1);
+        CreateTopOppoIcon(scene);
         view.levelnum_text.Value = $"{Archive.GShootLevel}";
         Archive.GShootPlayCount++;
         GFireBaseEvent.UILevelPlay();
+    }
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        DoUpdateForBallCountComps();
+        DoUpdateForOperate();
     }
 
     public override void Closed()
@@ -74,8 +79,26 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
     public override void DoDestroy()
     {
         DestroyReferenceEntity();
+        DestroyIfLive(_balls);
+        DestroyIfLive(aiming);
         base.DoDestroy();
     }
+
+    /// <summary>Builds the row of targets, and puts the first in the middle.</summary>
+    public void CreateTopOppoIcon(GOnlyShootScene scene)
+    {
+        _targets.CreateTopOppoIcon(scene.GetOppoKeys());
+        ChangeFocusOppoIcon(innerLevel: 1);
+    }
+
+    public void DoUpdateForBallCountComps() => _balls.DoUpdate();
+
+    /// <summary>The target's marker, the aiming and the banners.</summary>
+    public void DoUpdateForOperate() => aiming.DoUpdate();
+
+    public void DoDestroyTopOppoIcon() => _targets.Clear();
+
+    public void DoDestroyForBallCountComps() => _balls.Clear();
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) =>
     [
@@ -94,8 +117,21 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         scene.onGoNextLevel -= ChangeFocusOppoIcon;
         _onlyShootScene = null;
         aiming.Detach();
-        _targets.Clear();
-        _balls.Clear();
+        DoDestroyTopOppoIcon();
+        DoDestroyForBallCountComps();
+    }
+
+    private void InitPropBtnComps()
+    {
+        AddToDirveList(addBallButton = new GAddBallPropBtnComp(view.propsbaba_recttransform));
+        addBallButton.PlaceOn(AddBallSlot);
+        addBallButton.onAddBallCount += OnAddBallCount;
+    }
+
+    private void InitPowerCtrlComp()
+    {
+        view.poweradd_button.Clicked += aiming.Power.AddPowerPercent;
+        view.powerreduce_button.Clicked += aiming.Power.ReducePowerPercent;
     }
 
     private void OnAddBallCount(int count) => _onlyShootScene?.AddBallCount(count);
@@ -112,14 +148,23 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         this.AfterUnscaled(TransitionSeconds, () => view.transition_animator.Node.SetActive(false));
     }
 
-    private void ChangeFocusOppoIcon(int innerLevel)
+    /// <param name="innerLevel">Counted from 1.</param>
+    public void ChangeFocusOppoIcon(int innerLevel)
+    {
+        if (_onlyShootScene is null)
+            return;
+
+        AttachUIWithCharacter();
+        _targets.Focus(innerLevel);
+    }
+
+    /// <summary>The scene makes new characters for each target.</summary>
+    public void AttachUIWithCharacter()
     {
         if (_onlyShootScene is not { } scene)
             return;
-
         _markers.ShowHeads(scene);
         _markers.Height = scene.GetCharacterHigh();
-        _targets.Focus(innerLevel);
     }
 
     private void OnClickSet() => GPausePanel.OpenOnce(() =>

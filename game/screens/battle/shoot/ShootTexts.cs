@@ -7,5 +7,4 @@ public static class ShootTexts
     public const int Cleared = 60002;
     public const int BallsLeft = 100021;
     public const int Level = 100022;
-    public const int HeightAndDistance = 100090;
 }

@@ -6,7 +6,10 @@ public sealed class GAwardInGamingSubPanel(GNtfPanel parent) : GSubNtfPanel(pare
     private const float ShowSeconds = 2;
 
     private readonly Queue<GConditionChecker> _waitShowQueue = [];
-    private (GAwardNtfComponent Toast, TTimer HideTimer)? _showing;
+
+    // On screen, oldest first: the one that is timed last, and before it those that are sliding away.
+    private readonly List<GAwardNtfComponent> _inShowingComponents = [];
+    private TTimer? _hideTimer;
     private GBattleScene? _currentBattleScene;
 
     public override void OnEnterScene(TScene scene)
@@ -24,18 +27,22 @@ public sealed class GAwardInGamingSubPanel(GNtfPanel parent) : GSubNtfPanel(pare
     public override void DoUpdate()
     {
         base.DoUpdate();
-        if (_showing is not var (toast, hideTimer) || !hideTimer.IsExpired())
+        _inShowingComponents.RemoveAll(toast => toast.isDestroyed);
+        if (_hideTimer is null || !_hideTimer.IsExpired())
             return;
-        toast.DoHide();
-        _showing = null;
+        _inShowingComponents[^1].DoHide();
+        _hideTimer = null;
         ShowNextNtf();
     }
 
+    /// <summary>Takes every toast off the screen at once, also those on their way out.</summary>
     public override void Close()
     {
         _waitShowQueue.Clear();
-        _showing?.Toast.DoDestroy();
-        _showing = null;
+        _hideTimer = null;
+        foreach (var toast in _inShowingComponents.Where(toast => !toast.isDestroyed))
+            toast.DoDestroy();
+        _inShowingComponents.Clear();
     }
 
     private void OnConditionTriggered(GConditionChecker checker)
@@ -43,7 +50,7 @@ public sealed class GAwardInGamingSubPanel(GNtfPanel parent) : GSubNtfPanel(pare
         if (!parent.isOpened && !parent.isOpening)
             return;
         _waitShowQueue.Enqueue(checker);
-        if (_showing is null)
+        if (_hideTimer is null)
             ShowNextNtf();
     }
 
@@ -53,6 +60,7 @@ public sealed class GAwardInGamingSubPanel(GNtfPanel parent) : GSubNtfPanel(pare
             return;
         var toast = new GAwardNtfComponent(checker, parent.view.award_recttransform);
         toast.DoShow();
-        _showing = (toast, new TTimer(ShowSeconds));
+        _inShowingComponents.Add(toast);
+        _hideTimer = new TTimer(ShowSeconds);
     }
 }

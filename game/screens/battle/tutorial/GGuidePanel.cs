@@ -144,8 +144,12 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     {
         StretchTrail();
         float pose = (hand.AnchoredPosition.Y - LowestY) / PixelsPerPose;
-        stage.Aim(pose, SteepestAngle - DegreesPerPose * pose);
+        stage.Aim(pose);
+        DrawAdjustLine(SteepestAngle - DegreesPerPose * pose);
     }
+
+    /// <param name="angle">In degrees above level.</param>
+    public void DrawAdjustLine(float angle) => stage.DrawAdjustLine(angle);
 
     private void LetGo()
     {

@@ -78,10 +78,11 @@ internal sealed class GuideStage
     }
 
     /// <param name="pose">How far through its aiming clip the thrower is to be.</param>
-    /// <param name="angle">Of the aim line.</param>
-    public void Aim(float pose, float angle)
+    public void Aim(float pose) => _normalizeTime = pose;
+
+    /// <param name="angle">In degrees above level.</param>
+    public void DrawAdjustLine(float angle)
     {
-        _normalizeTime = pose;
         _adjust_line.IsShown = true;
         var velocity = EStance.Left.Aim(angle) * GDefine.throw_max_force / _prop.Mass;
         _adjust_line.Draw(_throwersBody.handShotOffTransform.Position, velocity, isAnimated: false);

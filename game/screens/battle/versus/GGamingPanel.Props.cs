@@ -52,6 +52,14 @@ public sealed partial class GGamingPanel
         view.fury_button.Clicked += OnClickFury;
     }
 
+    /// <summary>Gives the prop buttons back to their pool. Nothing calls it: they live as long as the HUD.</summary>
+    public void RecyclePropBtnComps()
+    {
+        RemoveFromDirveList(timeButton, destroy: true);
+        RemoveFromDirveList(fillFuryButton, destroy: true);
+        aiming.RemoveFromDirveList(aiming.Hint.Button, destroy: true);
+    }
+
     private void ResetPropBtnComp()
     {
         timeButton.Reset();

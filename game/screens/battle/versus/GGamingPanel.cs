@@ -10,7 +10,6 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
 
     private FighterGauges _left = null!, _right = null!;
     private TurnTimer _timer = null!;
-    private TutorialCoach _coach = null!;
     private GBattleScene? _battleScene;
 
     /// <summary>There from <see cref="DoStart"/> on, as are the prop buttons.</summary>
@@ -26,9 +25,10 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
         _right = new FighterGauges(view.right_head_icon_image, view.right_hp_image, view.right_mp_image,
             view.right_ing_effect_recttransform, view.right_full_effect_recttransform);
         _timer = new TurnTimer(view);
-        _coach = new TutorialCoach(view);
         view.set_button.Clicked += OnClickSet;
         InitPropBtnComps();
+        view.poweradd_button.Clicked += aiming.Power.AddPowerPercent;
+        view.powerreduce_button.Clicked += aiming.Power.ReducePowerPercent;
     }
 
     public override void Open(bool direct, object?[] args)
@@ -58,12 +58,6 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
         if (scene.currentOperate == EOperate.Adjust)
             OnOperateChange(EOperate.Adjust);
         GFireBaseEvent.UILevelPlay();
-    }
-
-    public override void DoUpdate()
-    {
-        base.DoUpdate();
-        _coach.DoUpdate(_battleScene);
     }
 
     public override void Close(bool direct)

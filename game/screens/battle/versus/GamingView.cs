@@ -21,10 +21,7 @@ public sealed class GamingView : AimingView
     public Image timeout_image = null!, fury_image = null!;
 
     [Saved]
-    public Text timeout_text = null!, fury_text = null!, coach_text = null!;
-
-    [Saved]
-    public RectNode coach_recttransform = null!;
+    public Text timeout_text = null!, fury_text = null!;
 
     [Saved]
     public Button fury_button = null!;

@@ -16,7 +16,7 @@ public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", Settings
         base.DoStart();
         view.music_text.Value = TTools.GetLanguageText(HudTexts.Music);
         view.sound_text.Value = TTools.GetLanguageText(HudTexts.Sound);
-        _switches = new VolumeSwitches(view, bindsButtons: false);
+        _switches = new VolumeSwitches(view);
         view.music_button.Clicked += OnClickMusic;
         view.sound_button.Clicked += OnClickSound;
         view.fb_button.Clicked += OnClickBind;

@@ -102,7 +102,7 @@ public class ChestTests
         Assert.False(result.chestNext_button.IsRunning);
         game.DoubleClick(result.chestNext_button);
 
-        AssertAPanelAlwaysShowsUntilTheMap(game);
+        AssertTheResultClosesAtOnceAndThenTheMapOpens(game);
         Assert.Equal((0, Endings.VideoChest), (Archive.diamond, Archive.ChestOpenCount));
     }
 
@@ -115,6 +115,20 @@ public class ChestTests
 
         game.AwaitClosed<GShowSomeThingPanel>();
         Assert.False(game.Battle.isDestroyed);
+    }
+
+    // A result that is left without its chest has no closing animation, and the map waits until it is closed.
+    private static void AssertTheResultClosesAtOnceAndThenTheMapOpens(HeadlessGame game)
+    {
+        var (result, map) = (T.Panel<GBalancePanel>()!, T.Panel<GMapPanel>()!);
+        game.RunUntil(() =>
+        {
+            Assert.True(result.isOpened || result.isClosed);
+            Assert.True(result.isClosed || map.isClosed);
+            return map.isOpened;
+        });
+        game.RunSeconds(1);
+        Assert.True(map.isOpened && result.isClosed);
     }
 
     // The map must then stay, untouched by the second half of a double click.

@@ -60,6 +60,22 @@ public class NoticeTests
     }
 
     [Fact]
+    public void Closing_the_overlay_takes_every_toast_off_at_once_also_one_on_its_way_out()
+    {
+        using var game = Endings.Start();
+        var overlay = T.Panel<GNtfPanel>()!.view.award_recttransform;
+        int Toasts() => overlay.GetAllBelow<AwardNtfComponentView>().Count();
+        game.ThrowAt(game.Opponent.Head);
+        game.RunUntil(() => Toasts() > 0);
+        game.RunSeconds(2.2);
+        Assert.Equal(2, Toasts());
+
+        T.UIModule.ClosePanel<GNtfPanel>(direct: true);
+
+        Assert.Equal(0, Toasts());
+    }
+
+    [Fact]
     public void A_challenge_that_moved_on_twice_gets_one_toast_which_counts_up_and_flies_into_the_button()
     {
         using var game = Endings.Start();

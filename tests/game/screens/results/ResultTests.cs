@@ -1,5 +1,6 @@
 using Bonkyard.Desktop;
 using Bonkyard.Game;
+using Bonkyard.Playtest;
 using Tessaro;
 using static Bonkyard.Game.Shortcuts;
 
@@ -46,6 +47,21 @@ public class ResultTests
         Assert.True(Duel.IsSounding(Sounds.ResultWon));
         Assert.True(listed > 0);
         Assert.Equal((7 + listed, $"{7 + listed}", $"{listed}"), (Archive.gold, result.gold_text.Value, result.total_text.Value));
+    }
+
+    [Fact]
+    public void A_result_that_is_opened_outside_a_battle_says_so_and_leads_to_the_map()
+    {
+        using var game = Playtest.Prepare(seed: 1);
+        game.Ads.Fault = AdFault.Initializing;
+        game.Launched();
+        Archive.ChestOpenCount = Endings.VideoChest;
+
+        T.UIModule.OpenPanel<GBalancePanel>();
+
+        game.RunUntil(() => T.Panel<GMapPanel>()!.isOpened);
+        Assert.True(T.Panel<GBalancePanel>()!.isClosed);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("outside a battle"));
     }
 
     [Fact]
