@@ -25,8 +25,9 @@ public partial class TArchiveModule
     private Account Bound => new(bind_platform_name, bind_platform_id);
 
     /// <summary>Gives a save that belongs to nobody to an account, and uploads it.</summary>
+    /// <param name="uploaded">Hears whether the server took that upload; not called when nothing is uploaded.</param>
     /// <returns>Whether the save now belongs to that account.</returns>
-    public bool BindAccountInfo(string platform, string id)
+    public bool BindAccountInfo(string platform, string id, Action<bool>? uploaded = null)
     {
         var account = new Account(platform, id);
         if (!account.IsValid)
@@ -46,7 +47,7 @@ public partial class TArchiveModule
         (_bind_platform_name, _bind_platform_id) = account;
         T.Trace($"存档成功认领,平台 {platform} id {id}");
         Saves.DeleteFile(account.DeviceFile);
-        UploadArchive2Cloud();
+        UploadArchive2Cloud(uploaded);
         return true;
     }
 
