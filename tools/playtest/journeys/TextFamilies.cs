@@ -22,6 +22,11 @@ internal static class TextFamilies
             Texts(Tip.All.Select(tip => tip.HeadingText)),
             Texts([GuideTexts.StartDragging, GuideTexts.AimHigher, GuideTexts.AimLower, GuideTexts.LetGo, GuideTexts.UseFury,
                 GuideTexts.PullBack]),
+            [
+                .. Texts([SelectionTexts.InUse, SelectionTexts.Use, SelectionTexts.FromPool, SelectionTexts.FromLoginReward]),
+                .. cast.Where(character => character.getWays is [CharacterWays.Chest, _, ..])
+                    .Select(character => TTools.GetLanguageText(SelectionTexts.FromChest, character.getWays[1])),
+            ],
         ];
     }
 
