@@ -39,12 +39,12 @@ public sealed class Application(World world, WorldSettings settings)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
         {
-            world.Log.Info($"Opening {url}");
+            world.Log.Info($"Opening {Logger.Outside(url)}");
             settings.Device.OpenUrl?.Invoke(address);
         }
         else
         {
-            world.Log.Warning($"Not opening {url}, which is no web or mail address");
+            world.Log.Warning($"Not opening {Logger.Outside(url)}, which is no web or mail address");
         }
     }
 

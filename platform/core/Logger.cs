@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Bonkyard.Platform;
 
 public enum LogLevel
@@ -12,6 +15,9 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 /// <summary>The log. The host decides where its lines go.</summary>
 public sealed class Logger
 {
+    /// <summary>The most of an outside text that a log line quotes: enough to tell one answer from another.</summary>
+    public const int LongestQuote = 300;
+
     private readonly List<string> _missing = [];
 
     public event Action<LogEntry>? Written;
@@ -36,12 +42,39 @@ public sealed class Logger
         Write(new LogEntry(LogLevel.Error, exception.ToString(), exception));
     }
 
+    /// <summary>
+    /// A text from outside the game (a server's answer, a file, a name that the player typed, a package's error), made
+    /// fit to quote in a log line: on one line, with its control characters escaped, and cut short.
+    /// </summary>
+    public static string Outside(string? text)
+    {
+        text ??= "";
+        var quoted = new StringBuilder();
+        int next = 0;
+        for (; next < text.Length && quoted.Length < LongestQuote; next++)
+            quoted.Append(Escaped(text[next]));
+        // Half of a letter that takes two would spoil the line for some readers.
+        if (next < text.Length && char.IsHighSurrogate(text[next - 1]))
+            quoted.Length--;
+        return next < text.Length ? quoted.Append('…').ToString() : quoted.ToString();
+    }
+
     /// <summary>Counts an asset, row, text, sprite or animation state that is not there. The caller words the log line.</summary>
     public void CountMissing(string what)
     {
         if (!_missing.Contains(what))
             _missing.Add(what);
     }
+
+    private static string Escaped(char letter) => letter switch
+    {
+        '\n' => @"\n",
+        '\r' => @"\r",
+        '\t' => @"\t",
+        _ when char.IsControl(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+            => $@"\u{(int)letter:X4}",
+        _ => letter.ToString(),
+    };
 
     private void Write(LogEntry entry)
     {

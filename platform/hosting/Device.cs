@@ -51,7 +51,7 @@ public sealed record Device
         }
         catch (Win32Exception fault)
         {
-            Log.Warning($"The system can't open {address}: {fault.Message}");
+            Log.Warning($"The system can't open {Logger.Outside(address.AbsoluteUri)}: {Logger.Outside(fault.Message)}");
         }
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class PackageLoader
 
     internal void ReportMissing(string what, string reason)
     {
-        _world.Log.Error($"Can't load {what}: {reason}");
+        _world.Log.Error($"Can't load {Logger.Outside(what)}: {Logger.Outside(reason)}");
         _world.Log.CountMissing(what);
     }
 

@@ -103,7 +103,7 @@ public sealed class PackageRequest : IPolled, IDisposable
         if (outcome.Error != null && _triesCache)
         {
             _triesCache = false;
-            _world.Log.Warning($"The cached copy of {Address} is dropped: {outcome.Error}");
+            _world.Log.Warning($"The cached copy of {Logger.Outside(Address)} is dropped: {Logger.Outside(outcome.Error)}");
             Loader.Cache.Remove(Address, version => version == _hash.ToString());
             Download();
             return;
@@ -111,7 +111,7 @@ public sealed class PackageRequest : IPolled, IDisposable
 
         (_data, Error, IsDone, _download) = (outcome.Data, outcome.Error, true, null);
         if (Error != null)
-            _world.Log.Warning($"Can't get the package {Address}: {Error}");
+            _world.Log.Warning($"Can't get the package {Logger.Outside(Address)}: {Logger.Outside(Error)}");
         if (outcome.IsDamaged)
             Loader.ReportDamaged(Address);
     }

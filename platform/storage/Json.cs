@@ -24,7 +24,7 @@ public static class Json
         }
         catch (JsonException fault)
         {
-            Log.Error($"Can't read a {typeof(T).Name} from JSON: {fault.Message}");
+            Log.Error($"Can't read a {typeof(T).Name} from JSON: {Logger.Outside(fault.Message)}");
             return null;
         }
     }

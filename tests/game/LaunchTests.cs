@@ -101,7 +101,7 @@ public sealed class LaunchTests : IDisposable
         using var game = Launch("\0\u00ff\nUPDATE_MODE=Off\nTIME_SCALE=fast\nCOLOUR=red\nfacebook_id=secret\nCDN=a=b");
 
         Assert.Equal(("secret", 1), (T.GameConfig<GConfig>()!.facebookId, Time.Scale));
-        Assert.Equal(["无效配置,\0\u00ff", "config.ini has no key called COLOUR.", "无效配置,CDN=a=b"], game.Complaints.SkipLast(1));
+        Assert.Equal(["无效配置,\\u0000\u00ff", "config.ini has no key called COLOUR.", "无效配置,CDN=a=b"], game.Complaints.SkipLast(1));
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("secret"));
     }
 

@@ -62,4 +62,16 @@ public sealed class JourneyTests
         Assert.Contains(Proofreader.Faults(game.World), fault => fault.EndsWith($"/prop_name \"{bone.english}\" overflows its box"));
         Assert.Equal(shown, label.Value);
     }
+
+    [Fact]
+    public void The_proofreader_tries_every_way_to_a_character_in_the_selection_button()
+    {
+        using var game = HallPlay.Start(seed: 1);
+        game.ToSelection();
+        var chest = T.SheetData<TextSheetData>().GetRowData(SelectionTexts.FromChest)!;
+
+        chest.english = new string('W', 80) + "{0}";
+
+        Assert.Contains(Proofreader.Faults(game.World), fault => fault.Contains($"/useCharcter \"{new string('W', 80)}") && fault.EndsWith("overflows its box"));
+    }
 }

@@ -25,8 +25,9 @@ public partial class TArchiveModule
     private Account Bound => new(bind_platform_name, bind_platform_id);
 
     /// <summary>Gives a save that belongs to nobody to an account, and uploads it.</summary>
+    /// <param name="uploaded">Hears whether the server took that upload; not called when nothing is uploaded.</param>
     /// <returns>Whether the save now belongs to that account.</returns>
-    public bool BindAccountInfo(string platform, string id)
+    public bool BindAccountInfo(string platform, string id, Action<bool>? uploaded = null)
     {
         var account = new Account(platform, id);
         if (!account.IsValid)
@@ -44,9 +45,9 @@ public partial class TArchiveModule
         }
 
         (_bind_platform_name, _bind_platform_id) = account;
-        T.Trace($"存档成功认领,平台 {platform} id {id}");
+        T.Trace($"存档成功认领,平台 {Logger.Outside(platform)} id {Logger.Outside(id)}");
         Saves.DeleteFile(account.DeviceFile);
-        UploadArchive2Cloud();
+        UploadArchive2Cloud(uploaded);
         return true;
     }
 
@@ -101,7 +102,7 @@ public partial class TArchiveModule
             return Saves.DeleteFile(file);
         if (download.Error is null && Saves.IsReadableSave(download.Bytes))
             return Saves.SaveRaw(download.Bytes, file);
-        Log.Error(download.Error ?? "The server's copy is not a readable save.");
+        Log.Error(download.Error is { } error ? Logger.Outside(error) : "The server's copy is not a readable save.");
         return false;
     }
 
@@ -110,9 +111,9 @@ public partial class TArchiveModule
         if (_uploadRequest is { IsDone: true, Error: var error } finished)
         {
             if (error is null)
-                T.Trace($"存档上传成功,result {finished.Text}");
+                T.Trace($"存档上传成功,result {Logger.Outside(finished.Text)}");
             else
-                Log.Error($"存档上传错误 error {error}");
+                Log.Error($"存档上传错误 error {Logger.Outside(error)}");
             finished.Dispose();
             _uploadRequest = null;
             _archiveUploadCallBackList.Dequeue()?.Invoke(error is null);

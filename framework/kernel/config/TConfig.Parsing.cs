@@ -20,12 +20,12 @@ public partial class TConfig
                 continue;
             if (line.Split(Separator, StringSplitOptions.TrimEntries) is not [var key, var value])
             {
-                Log.Warning($"无效配置,{Masked(line)}");
+                Log.Warning($"无效配置,{Logger.Outside(Masked(line))}");
                 continue;
             }
 
             string shown = Named<EConfig>(key) is null ? Mask : value;
-            Log.Info($"读取{(fromRemote ? "服务器" : "本地")}游戏配置 key: {key} value: {shown}");
+            Log.Info($"读取{(fromRemote ? "服务器" : "本地")}游戏配置 key: {Logger.Outside(key)} value: {Logger.Outside(shown)}");
             try
             {
                 if (value.Length > 0)
@@ -34,7 +34,7 @@ public partial class TConfig
             catch (Exception)
             {
                 // The exception's own message might quote the value.
-                Log.Warning($"解析配置失败,{Masked(line)}");
+                Log.Warning($"解析配置失败,{Logger.Outside(Masked(line))}");
             }
         }
     }
@@ -91,7 +91,7 @@ public partial class TConfig
         if (Named<EUpdateMode>(value) is { } mode)
             assets_update_mode = mode;
         else
-            Log.Warning($"无效的资源更新模式配置 {value}");
+            Log.Warning($"无效的资源更新模式配置 {Logger.Outside(value)}");
     }
 
     private void ForceLanguage(string value)
@@ -99,6 +99,6 @@ public partial class TConfig
         var language = Named<Language>(value);
         currentLanguage = language ?? App.SystemLanguage;
         if (language is null)
-            Log.Error($"配置的语言 {value} 无效,将使用系统语言 {currentLanguage}");
+            Log.Error($"配置的语言 {Logger.Outside(value)} 无效,将使用系统语言 {currentLanguage}");
     }
 }

@@ -79,7 +79,7 @@ public partial class TEntry
             if (request.Error is null)
                 config.AttachConfigs(request.Text, fromRemote);
             else
-                Log.Error($"{(fromRemote ? "服务器" : "本地")}配置文件 {path} 加载失败,error {request.Error}");
+                Log.Error($"{(fromRemote ? "服务器" : "本地")}配置文件 {Logger.Outside(path)} 加载失败,error {Logger.Outside(request.Error)}");
         }
 
         if (!fromRemote && config.canGetServerAssets)

@@ -22,7 +22,7 @@ public static partial class TTools
         }
         catch (FormatException)
         {
-            Log.Error($"Text {key} does not fit its {args?.Length} argument(s): {text}");
+            Log.Error($"Text {key} does not fit its {args?.Length} argument(s): {Logger.Outside(text)}");
             return text;
         }
     }

@@ -41,7 +41,7 @@ public abstract partial class TAssetsCacheState
         public bool HasBundle()
         {
             if (_bundle is null && _webRequest is { IsDone: true } && (_bundle = _webRequest.Package) is null)
-                Log.Error($"{GetType()}> 加载资源 url {url} error {_webRequest.Error}");
+                Log.Error($"{GetType()}> 加载资源 url {Logger.Outside(url)} error {Logger.Outside(_webRequest.Error)}");
             return _bundle != null;
         }
 

@@ -139,7 +139,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
             if (unit.cacheCount < retry_max_count)
             {
                 bool isNew = !Packages.IsCached(unit.url, unit.hash128);
-                T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {isNew}");
+                T.Trace($"{GetType()}> 开始缓存资源 {Logger.Outside(unit.url)} hash128 {unit.hash128} 是否重新缓存 {isNew}");
                 unit.DoCahe();
                 _inCachingList.Add(unit);
                 continue;
@@ -147,7 +147,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
             _isFullAsset = false;
             if (T.GameConfig.show_log)
-                Log.Warning($"{GetType()} {unit.url} 一直缓存失败,放弃……");
+                Log.Warning($"{GetType()} {Logger.Outside(unit.url)} 一直缓存失败,放弃……");
         }
     }
 

@@ -26,7 +26,7 @@ public abstract partial class TBundle
         _assetbundle = request.Package;
         if (_assetbundle is null)
         {
-            Log.Error($"bundle laod fail,path={configPath},error={request.Error}");
+            Log.Error($"bundle laod fail,path={Logger.Outside(configPath)},error={Logger.Outside(request.Error)}");
             _inValidBundle = ++_faiCount >= MostAttempts;
         }
 

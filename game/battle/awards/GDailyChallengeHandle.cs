@@ -39,7 +39,7 @@ public sealed class GDailyChallengeHandle : TMsgHandle
         {
             _nextDate = Time.LocalNow.Date.AddDays(1);
         }
-        else if (Time.LocalNow > _nextDate)
+        else if (NextTime.IsDue(_nextDate.Value, Time.LocalNow))
         {
             _archive.RefreshDailyChallenge();
             _nextDate = null;

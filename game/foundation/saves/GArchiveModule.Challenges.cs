@@ -45,11 +45,11 @@ public sealed partial class GArchiveModule
         }
     }
 
-    /// <summary>Draws a new set when there is none, or midnight has passed since the last draw.</summary>
+    /// <summary>Draws a new set when there is none, or midnight has passed since the last draw, or the clock has gone back.</summary>
     public void RefreshDailyChallenge()
     {
         _dailyChallengeInfos ??= DailyChallengeInfos.Parse(_dailyChallengeText.Value);
-        if (_dailyChallengeInfos != null && Time.LocalNow <= _pre_refresh_daily_challenge_dt.Value)
+        if (_dailyChallengeInfos != null && !NextTime.IsDue(_pre_refresh_daily_challenge_dt.Value, Time.LocalNow))
             return;
         DailyAllReward = 0;
         _dailyChallengeInfos = DailyChallengeInfos.Draw();

@@ -9,8 +9,8 @@ public sealed partial class GArchiveModule
     private const int LowestDailyScore = 2;
     private const int HighestDailyScore = 5;
 
-    /// <summary>Days of the year that are further apart than this lie in different years.</summary>
-    private const int LongestGapInAYear = 30;
+    /// <summary>A stored day further ahead of today than this is last year's, or was stored by a clock that was ahead.</summary>
+    private const int MostDaysAhead = 1;
 
     private readonly SavedValue<int> _matching_score = new(GTag.matching_score, 0);
     private readonly SavedValue<int> _pre_refresh_matching_score_day = new(GTag.pre_date_refre_matching_score, 0);
@@ -63,7 +63,7 @@ public sealed partial class GArchiveModule
     public bool CheckIsNeedRefreshDailyReward()
     {
         int today = Time.LocalNow.DayOfYear;
-        return LastGotDaylyDay < today || LastGotDaylyDay - today > LongestGapInAYear;
+        return LastGotDaylyDay < today || LastGotDaylyDay - today > MostDaysAhead;
     }
 
     /// <summary>In UTC; one time serves every mode.</summary>

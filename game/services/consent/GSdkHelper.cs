@@ -30,7 +30,7 @@ public sealed class GSdkHelper : BrevSingleton<GSdkHelper>
             yield return null;
         if (request.Error != null)
         {
-            Log.Info(request.Error);
+            Log.Info(Logger.Outside(request.Error));
         }
         else if (request.Status == StatusOk)
         {

@@ -97,7 +97,7 @@ public sealed class GFBModule : TModule
             _ => null,
         };
         if (complaint != null)
-            Log.Error(complaint);
+            Log.Error(Logger.Outside(complaint));
         return result != null && complaint is null;
     }
 
@@ -108,7 +108,7 @@ public sealed class GFBModule : TModule
         if (Succeeded(result, "Facebook 登陆错误 error ", "Facebook 登陆取消 rawResult "))
         {
             // Only the keys: the access token is among the values.
-            T.Trace($"The login succeeded, with the entries {string.Join(", ", result.Entries.Keys)}");
+            T.Trace($"The login succeeded, with the entries {Logger.Outside(string.Join(", ", result.Entries.Keys))}");
             userID = result.Entries.GetValueOrDefault("user_id");
             user_name = "";
             RequestAccountInfo(null);
@@ -121,9 +121,9 @@ public sealed class GFBModule : TModule
     {
         if (Succeeded(result, "Facebook 获取账户信息 error ", "Facebook 获取账户信息取消 rawResult "))
         {
-            T.Trace($"Facebook 获取账户信息成功.rawResult {result.Raw}");
+            T.Trace($"Facebook 获取账户信息成功.rawResult {Logger.Outside(result.Raw)}");
             foreach (var (key, value) in result.Entries)
-                T.Trace($"获取账户信息 key {key} value {value}");
+                T.Trace($"获取账户信息 key {Logger.Outside(key)} value {Logger.Outside(value)}");
             user_name = result.Entries.GetValueOrDefault("name", "");
         }
 

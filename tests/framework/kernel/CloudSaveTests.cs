@@ -59,6 +59,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_server_cannot_write_lines_of_its_own_into_the_log()
+    {
+        byte[] answer = new byte[3000];
+        new Random(16).NextBytes(answer);
+        "\n2026-12-29 21:00:00.000 Error   forged\n"u8.CopyTo(answer);
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, answer));
+        using var game = Start(server.Address);
+        T.logEnable = true;
+        Archive.BindAccountInfo(Platform, "pip");
+
+        Assert.True(Upload(game));
+
+        var answers = game.Logged.Where(entry => entry.Message.StartsWith("存档上传成功")).ToList();
+        Assert.NotEmpty(answers);
+        Assert.All(answers, entry => Assert.DoesNotContain(entry.Message, letter => char.IsControl(letter) || letter is '\u2028' or '\u2029'));
+        Assert.All(answers, entry => Assert.InRange(entry.Message.Length, Logger.LongestQuote, Logger.LongestQuote + 50));
+    }
+
+    [Fact]
     public void A_server_that_never_answers_fails_both_requests()
     {
         using var server = new LoopbackServer(_ => null);

@@ -14,7 +14,9 @@ public sealed class DailyStateTests : IDisposable
     [InlineData("2026-06-15 08:00", "2026-06-15 23:59", false)]
     [InlineData("2026-06-15 23:59", "2026-06-16 00:00:01", true)]
     [InlineData("2026-12-31 23:59", "2027-01-01 00:00:01", true)]
-    [InlineData("2026-06-15 12:00", "2026-06-13 12:00", false)]
+    [InlineData("2026-06-15 12:00", "2026-06-15 08:00", false)]
+    [InlineData("2026-06-15 12:00", "2026-06-13 12:00", true)]
+    [InlineData("2026-06-20 12:00", "2026-06-16 12:00", true)]
     public void Challenges_and_the_login_gift_start_anew_at_local_midnight(string played, string returned, bool isNewDay)
     {
         _host.SetClock(played);
@@ -30,6 +32,22 @@ public sealed class DailyStateTests : IDisposable
         Assert.Equal(isNewDay ? (0, 0, 1) : (2, 1, 0), (Archive.dailyChallengeValues[0], Archive.DailyAllReward, draws));
         Assert.Equal(3, Archive.dailyChallengeKeys.Distinct().Count());
         Assert.Equal(isNewDay, Archive.CheckIsNeedRefreshDailyReward());
+    }
+
+    [Theory]
+    [InlineData("2027-06-15 12:00", "2026-06-15 12:00")]
+    [InlineData("2026-06-17 12:00", "2026-06-15 23:59")]
+    public void Challenges_drawn_while_the_clock_was_far_ahead_are_drawn_again_once_it_is_set_right(string ahead, string right)
+    {
+        _host.SetClock(ahead);
+        Archive.IncreaseDailyChallenge(Archive.GetDailyChallengeKey(0), 2);
+
+        _host.Restart(right);
+        Assert.Equal(0, Archive.dailyChallengeValues[0]);
+        Archive.IncreaseDailyChallenge(Archive.GetDailyChallengeKey(0), 2);
+
+        _host.Restart(right);
+        Assert.Equal(2, Archive.dailyChallengeValues[0]);
     }
 
     [Theory]

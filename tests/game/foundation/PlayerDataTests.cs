@@ -139,6 +139,20 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
+    public void The_older_store_draws_anew_once_a_clock_that_was_ahead_is_set_right()
+    {
+        _host.SetClock("2027-06-20 12:00");
+        int challenge = GData.GetDailyChallengeKey(0);
+        GData.IncreaseDailyChallenge(challenge, 3);
+        GData.matching_score = GData.matching_score + 9;
+
+        _host.Restart("2026-06-15 12:00");
+
+        Assert.DoesNotContain(true, GData.dailyChallengeClaimAbles);
+        Assert.InRange(GData.matching_score, 2, 5);
+    }
+
+    [Fact]
     public void A_singleton_is_made_once_outlives_scenes_and_is_never_made_again()
     {
         var only = Lonely.Instance!;

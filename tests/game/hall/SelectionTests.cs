@@ -23,7 +23,7 @@ public sealed class SelectionTests
             (selection.allPoolComp[0].view.bg_button, Pip, Bruno, "In the draw", false),
             (view.next_button, 10004, 10004, "SELECT", true),
             (view.useCharacter_button, 10004, 10004, "Selected", false),
-            (selection.allScrollComp[2].view.bg_button, InChest, InChest, "In chest 7", false),
+            (selection.allScrollComp[2].view.bg_button, InChest, InChest, "Found in chest no. 7", false),
             (view.next_button, LoginGift, LoginGift, "A daily gift", false),
             (view.next_button, LoginGift, LoginGift, "A daily gift", false),
             (view.useCharacter_button, LoginGift, LoginGift, "A daily gift", false),

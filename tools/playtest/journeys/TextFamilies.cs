@@ -20,6 +20,11 @@ internal static class TextFamilies
             Texts(T.SheetData<AwardSheetData>().rows.Select(award => award.des)),
             [.. T.SheetData<DailyChallengeSheetData>().rows.Select(row => TTools.GetLanguageText(row.des, row.heapCount))],
             Texts(Tip.All.Select(tip => tip.HeadingText)),
+            [
+                .. Texts([SelectionTexts.InUse, SelectionTexts.Use, SelectionTexts.FromPool, SelectionTexts.FromLoginReward]),
+                .. cast.Where(character => character.getWays is [CharacterWays.Chest, _, ..])
+                    .Select(character => TTools.GetLanguageText(SelectionTexts.FromChest, character.getWays[1])),
+            ],
         ];
     }
 

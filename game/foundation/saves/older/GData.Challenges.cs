@@ -33,7 +33,8 @@ public static partial class GData
         {
             ref var infos = ref _dailyChallengeInfos.Value;
             infos ??= DailyChallengeInfos.Parse(Prefs.GetString(ChallengesKey, ""));
-            if (infos is null || GetDate(DrawDateKey) < Time.UtcNow.Date)
+            // A draw dated after today was made while the clock was ahead.
+            if (infos is null || GetDate(DrawDateKey) != Time.UtcNow.Date)
             {
                 infos = DailyChallengeInfos.Draw();
                 SaveChallenges();

@@ -63,13 +63,14 @@ public static partial class GData
         }
     }
 
-    /// <summary>Within 0..10; the first read of a later UTC day of the year rolls it anew, within 2..5.</summary>
+    /// <summary>Within 0..10; the first read of another UTC day of the year rolls it anew, within 2..5.</summary>
     public static int matching_score
     {
         get
         {
             int today = Time.UtcNow.DayOfYear;
-            if (Get(EDatakey.data_pre_date_refre_matching_score) < today)
+            // A day after today was stored while the clock was ahead, or last year.
+            if (Get(EDatakey.data_pre_date_refre_matching_score) != today)
             {
                 Set(EDatakey.data_matching_score, Dice.Range(DailyMatchingScoreLowest, DailyMatchingScorePast));
                 SetAndFlush(EDatakey.data_pre_date_refre_matching_score, today);

@@ -23,7 +23,7 @@ public sealed class GConfirmArchivePanel() : TPanel<ConfirmArchiveView>("confirm
         if (args.At<string>(0) is not { Length: > 0 } file)
             Log.Error("参数无效……");
         else if (!Saves.FileExists(file))
-            Log.Error($"存档 {file}不存在,无法对比……");
+            Log.Error($"存档 {Logger.Outside(file)}不存在,无法对比……");
         else
             Compare(file);
 

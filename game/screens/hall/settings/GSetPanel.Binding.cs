@@ -142,10 +142,30 @@ public sealed partial class GSetPanel
 
     private void BindToTarget()
     {
-        Archive.BindAccountInfo(targetPlatform, targetID);
+        T.UIModule.OpenPanel<GWaitingPanel>();
+        Archive.BindAccountInfo(targetPlatform, targetID, OnBoundUpload);
         AccountName.Store(Social.user_name);
         UpdateBindBtnInfo();
+    }
+
+    // The notice says the game is in the account, so only the server's answer may open it. A refused upload keeps
+    // the binding: the next one sends the save again.
+    private void OnBoundUpload(bool success)
+    {
+        if (!success)
+        {
+            Ask(TTools.GetLanguageText(SettingsTexts.UploadFailed), UploadBoundSave);
+            return;
+        }
+
+        T.UIModule.ClosePanel<GWaitingPanel>();
         T.UIModule.OpenPanel<GFBConnectedPanel>();
+    }
+
+    private void UploadBoundSave()
+    {
+        T.UIModule.OpenPanel<GWaitingPanel>();
+        Archive.UploadArchive2Cloud(OnBoundUpload);
     }
 
     private bool SwitchToTarget()

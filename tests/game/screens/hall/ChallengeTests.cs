@@ -43,6 +43,23 @@ public class ChallengeTests
     }
 
     [Fact]
+    public void AClockSetRightAfterAYearAheadBringsNewChallengesWithinASecond()
+    {
+        using var game = Start();
+        int draws = 0;
+        Archive.onDailyChallengeRefresh += () => draws++;
+        game.Calendar.UtcNow += TimeSpan.FromDays(365);
+        game.RunSeconds(1);
+        Assert.Equal(1, draws);
+
+        game.Calendar.UtcNow -= TimeSpan.FromDays(365);
+        game.RunSeconds(1);
+        Assert.Equal(2, draws);
+        game.RunSeconds(1);
+        Assert.Equal(2, draws);
+    }
+
+    [Fact]
     public void WithNoVideoAClaimedChallengeIsDoneAtOnce()
     {
         using var game = Start(ads: false);

@@ -92,6 +92,28 @@ public sealed class SettingsTests : IDisposable
         Assert.StartsWith("GET", Assert.Single(server.Requests));
     }
 
+    [Fact]
+    public void A_new_sign_in_is_called_safe_only_once_the_server_holds_the_save()
+    {
+        bool isFailing = true;
+        using var server = new LoopbackServer(path => LoopbackServer.Reply(path.EndsWith(".es3") ? 404 : isFailing ? 500 : 200));
+        using var game = InSettings("home", server.Address);
+        Archive.gold = 7;
+
+        SignIn(game, "Pip");
+        var failure = game.AwaitOpened<GPopupSecondPanel>().view;
+        Assert.Equal(TTools.GetLanguageText(SettingsTexts.UploadFailed), failure.content_text.Value);
+        Assert.False(T.Panel<GFBConnectedPanel>() is { isOpened: true } || T.UIModule.IsPanelWillOpened<GFBConnectedPanel>());
+        Assert.Equal(GSetPanel.CloudPlatform, Archive.bind_platform_name);
+
+        isFailing = false;
+        game.Click(failure.left_button);
+        game.Click(game.AwaitOpened<GFBConnectedPanel>().view.continue_button);
+        game.AwaitClosed<GWaitingPanel>();
+        Assert.Equal(2, server.Requests.Count(request => request.StartsWith("POST")));
+        Assert.EndsWith("Pip", Settings.des_text.Value);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
