@@ -6,6 +6,9 @@ public sealed partial class GArchiveModule : TArchiveModule
     /// <summary>The first of a character's ways, when the player has it from the start.</summary>
     private const int OwnedFromTheStart = 99;
 
+    /// <summary>The key of each value in the save file.</summary>
+    public readonly IReadOnlyDictionary<GTag, string> tags = Enum.GetValues<GTag>().ToDictionary(tag => tag, tag => tag.ToString());
+
     private readonly SavedValue<bool> _inGuide = new(GTag.in_guide, true);
     private readonly SavedValue<int> _gold = new(GTag.gold, 0);
     private readonly SavedValue<int> _diamond = new(GTag.diamond, 0);
