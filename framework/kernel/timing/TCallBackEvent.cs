@@ -1,19 +1,12 @@
 namespace Tessaro;
 
-/// <summary>A call that has fallen due. It runs once.</summary>
-public sealed class TCallBackEvent(RegisterEvent callback, object[] args)
+/// <summary>A call that has fallen due. A value, so that the callbacks of a duel leave no garbage.</summary>
+public struct TCallBackEvent(RegisterEvent callback, object[] args)
 {
-    public RegisterEvent eventFunc { get; } = callback;
+    public readonly RegisterEvent eventFunc => callback;
 
-    public object[] eventArgs { get; } = args;
+    public readonly object[] eventArgs => args;
 
-    public bool isComplete { get; private set; }
-
-    internal void Invoke()
-    {
-        if (isComplete)
-            return;
-        isComplete = true;
-        eventFunc(eventArgs);
-    }
+    /// <summary>Set as the call is made, in the module's copy.</summary>
+    public bool isComplete { readonly get; internal set; }
 }

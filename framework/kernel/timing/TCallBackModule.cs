@@ -30,11 +30,7 @@ public class TCallBackModule : TModule
     }
 
     /// <summary>Runs a call at the end of this update, or of the next one when this one's calls have begun.</summary>
-    public void AddEventList(TCallBackEvent eve)
-    {
-        if (!_waitCompleteEventList.Contains(eve))
-            _waitCompleteEventList.Add(eve);
-    }
+    public void AddEventList(TCallBackEvent eve) => _waitCompleteEventList.Add(eve);
 
     public override void DoUpdate()
     {
@@ -46,10 +42,19 @@ public class TCallBackModule : TModule
         foreach (ref var pending in CollectionsMarshal.AsSpan(_callbackDict))
             pending.Tick();
 
+        // A callback that tears the framework down empties the list.
         int count = _waitCompleteEventList.Count;
-        for (int i = 0; i < count; i++)
-            World.Current.Guard(_waitCompleteEventList[i], static due => due.Invoke());
-        _waitCompleteEventList.RemoveRange(0, count);
+        for (int i = 0; i < count && i < _waitCompleteEventList.Count; i++)
+        {
+            var due = _waitCompleteEventList[i];
+            if (due.isComplete)
+                continue;
+            due.isComplete = true;
+            _waitCompleteEventList[i] = due;
+            World.Current.Guard(due, static call => call.eventFunc(call.eventArgs));
+        }
+
+        _waitCompleteEventList.RemoveRange(0, Math.Min(count, _waitCompleteEventList.Count));
     }
 
     public override void DoDestroy()
