@@ -1,8 +1,8 @@
 namespace Tessaro;
 
 /// <summary>
-/// The way to the running entry's modules, pools, panels and sheets. What every entry has is never none here: asking for it
-/// while there is no entry is a mistake, and throws. <see cref="Module{X}"/> may be asked at any time.
+/// The way to the running entry's modules, pools, panels and sheets. A module or pool that is not registered is logged as an
+/// error and answered with none, and asked for again next time. <see cref="Module{X}"/> may be asked at any time, quietly.
 /// </summary>
 public static class T
 {
@@ -34,11 +34,12 @@ public static class T
     /// <summary>None unless the game has registered one.</summary>
     public static TMsgHandleModule? MsgHandleModule => Module<TMsgHandleModule>();
 
-    public static TGameMachine GameMachine => Entry.gameMachine ?? throw Absent(typeof(TGameMachine));
+    public static TGameMachine GameMachine => Entry.gameMachine ?? Absent<TGameMachine>();
 
     public static TConfig GameConfig => Entry.config;
 
-    private static TEntry Entry => TEntry.instance ?? throw Absent(typeof(TEntry));
+    // Nothing is asked of the framework before its entry exists.
+    private static TEntry Entry => TEntry.instance ?? throw new InvalidOperationException("There is no entry: the framework is not running.");
 
     /// <summary>Logs an informational line while <see cref="logEnable"/> is on.</summary>
     public static void Trace(string message)
@@ -58,7 +59,7 @@ public static class T
 
     public static TNoneInstancePool? Pool(Type type) => PoolModule.GetPool(type);
 
-    public static X Pool<X>() where X : TNoneInstancePool => PoolModule.GetPool<X>() ?? throw Absent(typeof(X));
+    public static X Pool<X>() where X : TNoneInstancePool => PoolModule.GetPool<X>() ?? Absent<X>();
 
     public static TPanel? Panel(Type type) => UIModule.GetPanel(type);
 
@@ -86,9 +87,14 @@ public static class T
     public static void Launch2Scene(TSceneLoader loader, TScene scene, Action<bool>? cb = null) =>
         GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, scene, cb, Entry.LaunchEnd));
 
-    private static X Required<X>() where X : TModule => Module<X>() ?? throw Absent(typeof(X));
+    private static X Required<X>() where X : TModule => Module<X>() ?? Absent<X>();
 
-    private static InvalidOperationException Absent(Type type) => new($"There is no {type.Name}: the framework is not running.");
+    // The callers of the framework take its modules as given; one that is missing is a fault of the set-up, told here.
+    private static X Absent<X>() where X : class
+    {
+        Log.Error($"No {typeof(X).Name} is registered.");
+        return null!;
+    }
 
     private static class Cached<X> where X : TModule
     {

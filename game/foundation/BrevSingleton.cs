@@ -14,7 +14,7 @@ public abstract class BrevSingleton<X> : Component where X : BrevSingleton<X>, n
         {
             if (!applicationIsQuitting.Value)
                 return _instance.Value.IfAlive() ?? (_instance.Value = FindOrCreate());
-            Log.Warning($"[Singleton] Instance '{typeof(X)}' already destroyed on application quit. Won't create again - returning null.");
+            Log.Warning($"[Singleton] Instance '{typeof(X).Name}' already destroyed on application quit. Won't create again - returning null.");
             return null;
         }
     }
@@ -32,10 +32,10 @@ public abstract class BrevSingleton<X> : Component where X : BrevSingleton<X>, n
                 Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
                 return first;
             default:
-                var node = new Node($"(singleton) {typeof(X)}");
+                var node = new Node($"(singleton) {typeof(X).Name}");
                 var made = node.Add<X>();
                 node.KeepAcrossScenes();
-                Log.Info($"[Singleton] An instance of {typeof(X)} is needed in the scene, so '{node}' was created with DontDestroyOnLoad.");
+                Log.Info($"[Singleton] An instance of {typeof(X).Name} is needed in the scene, so '{node}' was created with DontDestroyOnLoad.");
                 return made;
         }
     }

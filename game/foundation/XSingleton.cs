@@ -6,15 +6,22 @@ namespace Bonkyard.Game;
 public abstract class XSingleton<X> where X : XSingleton<X>
 {
     private static readonly PerRun<X> instance = new(Construct);
+    private static readonly PerRun<bool> _isActive = new();
 
     public static X Instance => instance.Value;
+
+    /// <summary>Whether the instance has been made. Nothing reads it.</summary>
+    protected static bool isActive => _isActive.Value;
 
     /// <summary>A hook for subclasses; <see cref="Instance"/> does not call it.</summary>
     public virtual void Create()
     {
     }
 
-    private static X Construct() =>
-        (X?)typeof(X).GetConstructor(BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.Invoke(null)
+    private static X Construct()
+    {
+        _isActive.Value = true;
+        return (X?)typeof(X).GetConstructor(BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.Invoke(null)
         ?? throw new InvalidOperationException("Non-public ctor() not found!");
+    }
 }

@@ -27,6 +27,10 @@ public static class HapticTools
     {
     }
 
+    public static void Selection()
+    {
+    }
+
     public static void ImpactIfSupported(ImpactFeedback feedback)
     {
         if (IsSupport())

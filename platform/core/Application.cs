@@ -48,6 +48,9 @@ public sealed class Application(World world, WorldSettings settings)
         }
     }
 
+    /// <summary>Writes a line to the program's standard output, where the host has one. It is no part of the log.</summary>
+    public void Print(string line) => settings.Device.Print?.Invoke(line);
+
     public void Vibrate() => settings.Device.Vibrate?.Invoke();
 
     /// <summary>For the host: the window gained or lost the focus. Losing it abandons a press in progress.</summary>

@@ -28,6 +28,7 @@ public sealed record Device
         Model = $"Desktop {System.Runtime.InteropServices.RuntimeInformation.OSArchitecture}",
         Reachability = () => NetworkInterface.GetIsNetworkAvailable() ? Platform.Reachability.LocalNetwork : Platform.Reachability.None,
         OpenUrl = OpenWithSystem,
+        Print = Console.WriteLine,
     };
 
     public string PlatformName { get; init; } = "Headless";
@@ -42,6 +43,9 @@ public sealed record Device
     public Action<Uri>? OpenUrl { get; init; }
 
     public Action? Vibrate { get; init; }
+
+    /// <summary>Writes a line to the program's standard output.</summary>
+    public Action<string>? Print { get; init; }
 
     private static void OpenWithSystem(Uri address)
     {

@@ -93,11 +93,13 @@ public partial class TArchiveModule
         base.DoDestroy();
     }
 
-    // "There is no copy" leads to the cloud's or the local save being replaced, so only a clear answer may mean it.
+    // "There is no copy" leads to the cloud's or the local save being replaced, so only a clear answer may mean it:
+    // a server that fails, is busy or refuses access has not said that it holds nothing.
     private static bool Keep(WebRequest download, string file)
     {
         bool mayPass = download.Status is >= (int)HttpStatusCode.InternalServerError
-            or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests;
+            or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests
+            or (int)HttpStatusCode.Unauthorized or (int)HttpStatusCode.Forbidden;
         if (download.IsHttpError && !mayPass)
             return Saves.DeleteFile(file);
         if (download.Error is null && Saves.IsReadableSave(download.Bytes))

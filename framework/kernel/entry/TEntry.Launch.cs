@@ -111,7 +111,7 @@ public partial class TEntry
     private void OnPackAssetCachedComplete(bool complete)
     {
         if (!complete)
-            Log.Error("游戏安装包内没有读取到一套完整的资源……");
+            LogAndPrint(LogLevel.Error, "游戏安装包内没有读取到一套完整的资源……");
         if (config.canGetServerAssets)
             T.GameMachine.Enter<TCDNAssetsCacheState>(new TGameStateArgs(OnCDNAssetCachedComplete, packAssetProgressTotal, ChecksEnd));
         else
@@ -121,17 +121,26 @@ public partial class TEntry
     private void OnCDNAssetCachedComplete(bool complete)
     {
         if (!complete)
-            Log.Error("CDN服务器没有更新到一套完整的资源……");
+            LogAndPrint(LogLevel.Error, "CDN服务器没有更新到一套完整的资源……");
         OnAssetsUpdateComplete();
     }
 
     private void OnAssetsUpdateComplete()
     {
-        Log.Info(TAssetsCacheState.validManifestVersionCode is { } code
+        LogAndPrint(LogLevel.Info, TAssetsCacheState.validManifestVersionCode is { } code
             ? $"游戏使用的有效资源本本号,{code},是服务器资源吗? {TAssetsCacheState.preFullAssetsIsRemote}"
             : "当前采用运行时缓存资源策略……");
         var loader = T.SceneLoaderModule.launchLoader;
         T.GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, null, _LaunchComplete, ChecksEnd, LaunchEnd));
+    }
+
+    private static void LogAndPrint(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+            Log.Error(line);
+        else
+            Log.Info(line);
+        App.Print(line);
     }
 
     private void _LaunchComplete(bool complete)

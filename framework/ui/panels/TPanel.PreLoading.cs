@@ -18,7 +18,7 @@ public partial class TPanel
         if (callback != null)
             _preloadCallBackList.Add(callback);
         foreach (string path in PreLoadUIAtlas([]).Where(TrySetOff))
-            T.Pool<TAtlasPool>().GetAsset(path, (path, _, _) => OnPreloadingCallBack(path));
+            T.Pool<TAtlasPool>().GetAsset(path, OnPreloadAtlasCallBack);
         if (gameobject is null && templateName.Length > 0 && placedTemplate is null)
             Request(new Need(T.Pool<TPanelPool>(), templatePath));
         foreach (string path in PreLoadComponents(args))
@@ -64,6 +64,8 @@ public partial class TPanel
         else
             need.Pool.PreLoadAsset(need.Path, (path, _) => OnPreloadingCallBack(path));
     }
+
+    private void OnPreloadAtlasCallBack(string path, EngineObject? atlas, object[] args) => OnPreloadingCallBack(path);
 
     private void OnPreloadingCallBack(string path)
     {

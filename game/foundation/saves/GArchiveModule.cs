@@ -6,6 +6,9 @@ public sealed partial class GArchiveModule : TArchiveModule
     /// <summary>The first of a character's ways, when the player has it from the start.</summary>
     private const int OwnedFromTheStart = 99;
 
+    /// <summary>The key of each value in the save file.</summary>
+    public readonly IReadOnlyDictionary<GTag, string> tags = Enum.GetValues<GTag>().ToDictionary(tag => tag, tag => tag.ToString());
+
     private readonly SavedValue<bool> _inGuide = new(GTag.in_guide, true);
     private readonly SavedValue<int> _gold = new(GTag.gold, 0);
     private readonly SavedValue<int> _diamond = new(GTag.diamond, 0);
@@ -126,7 +129,7 @@ public sealed partial class GArchiveModule : TArchiveModule
     /// <summary>The videos watched toward the next draw from the character pool.</summary>
     public int GPoolCVideo { get => _poolCVideo.Value; set => _poolCVideo.Change(value); }
 
-    private int[] GPropsBtnCount => [.. Enum.GetValues<PropBtnsType>().Select(type => GetPropsBtnCount(type))];
+    private int[] GPropsBtnCount => [.. Enum.GetValues<PropBtnsType>().Select(type => GetPropsBtnCount(type, 0))];
 
     public bool HasCharacter(int key) => OwnedCharacters().Contains(key);
 
@@ -160,7 +163,9 @@ public sealed partial class GArchiveModule : TArchiveModule
         _propsCount.Write(stock);
     }
 
-    public int GetPropsBtnCount(PropBtnsType type) => _propsCount.Value.ElementAtOrDefault((int)type);
+    /// <param name="type">The kind of prop.</param>
+    /// <param name="count">Not used.</param>
+    public int GetPropsBtnCount(PropBtnsType type, int count) => _propsCount.Value.ElementAtOrDefault((int)type);
 
     private List<int> OwnedCharacters()
     {

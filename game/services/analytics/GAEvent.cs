@@ -49,6 +49,9 @@ public static class GAEvent
     public static void REAddCoin(float amount, GAItemType itemType, string itemId) =>
         Service.Resource(ResourceFlow.Source, Coin, amount, itemType.ToString(), itemId);
 
+    public static void RECostCoin(float amount, GAItemType itemType, string itemId) =>
+        Service.Resource(ResourceFlow.Sink, Coin, amount, itemType.ToString(), itemId);
+
     public static void REAddDiamond(float amount, GAItemType itemType, string itemId) =>
         Service.Resource(ResourceFlow.Source, Diamond, amount, itemType.ToString(), itemId);
 

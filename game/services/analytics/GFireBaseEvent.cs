@@ -39,7 +39,15 @@ public static class GFireBaseEvent
 
     public static void Level_Fail(string name, int time) => Service.Report("level_fail", ("level_name", name), ("level_usetime", time));
 
+    public static void Level_Retry(string name) => Service.Report("level_retry", ("level_name", name));
+
     public static void Level_Quite(string name) => Service.Report("level_quit", ("level_name", name));
+
+    public static void PropConsum(string name, int num, string way) =>
+        Service.Report("prop_consum", ("prop_name", name), ("prop_amount", num), ("prop_way", way));
+
+    public static void PropObstain(string name, int num, string way) =>
+        Service.Report("prop_obtain", ("prop_name", name), ("prop_amount", num), ("prop_source", way));
 
     public static void UIHome() => Service.Report("ui_screen_home");
 

@@ -40,7 +40,9 @@ public sealed class CloudSaveTests : IDisposable
 
     [Theory]
     [InlineData(404, true)]
-    [InlineData(403, true)]
+    [InlineData(410, true)]
+    [InlineData(401, false)]
+    [InlineData(403, false)]
     [InlineData(500, false)]
     [InlineData(503, false)]
     [InlineData(408, false)]

@@ -28,6 +28,23 @@ public sealed class EntryTests
     }
 
     [Fact]
+    public void A_launch_without_package_checks_writes_so_to_the_standard_output()
+    {
+        var printed = new List<string>();
+        using (new FrameworkHost(configure: settings => settings with { Device = new Device { Print = printed.Add } }))
+            Assert.Equal(["当前采用运行时缓存资源策略……"], printed);
+    }
+
+    [Fact]
+    public void A_module_that_is_not_registered_is_logged_and_answered_with_none()
+    {
+        using var host = new FrameworkHost();
+
+        Assert.Null(T.AudioModule);
+        Assert.Equal(["No TAudioModule is registered."], host.Complaints);
+    }
+
+    [Fact]
     public void A_module_replaces_its_base_class_and_refuses_it_and_its_twin_from_then_on()
     {
         using var host = new FrameworkHost();

@@ -49,6 +49,22 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_callback_that_falls_due_every_frame_leaves_no_garbage()
+    {
+        int runs = 0;
+        RegisterEvent again = null!;
+        again = _ =>
+        {
+            runs++;
+            T.CallBackModule.AddCallBack(0, again);
+        };
+        T.CallBackModule.AddCallBack(0, again);
+
+        Assert.Equal(0, Garbage.OfFrames(_host));
+        Assert.True(runs >= 4 * Clock.FramesPerSecond);
+    }
+
+    [Fact]
     public void A_timer_counts_down_once_it_is_set_and_restarts_from_when_it_is_asked()
     {
         var timer = new TTimer(-1);

@@ -10,6 +10,7 @@ public sealed class AssetCheckTests : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bonkyard-");
     private readonly LoopbackServer _server;
+    private readonly List<string> _printed = [];
     private string _served;
     private Func<string, byte[]?> _answer;
 
@@ -68,10 +69,12 @@ public sealed class AssetCheckTests : IDisposable
             _ => path.EndsWith("bundle_resources") ? LoopbackServer.Reply(200, ImpostorOfManifest()) : Honestly(path),
         };
 
+        _printed.Clear();
         using var host = Launch(isPatient: fault != "is slow");
 
         Assert.Equal(("from the server", record), (SignText, TAssetsCacheState.validManifestVersionCode));
         Assert.Contains(host.Complaints, line => line.EndsWith("没有缓存到完整的可用资源系统……"));
+        Assert.Equal([$"游戏使用的有效资源本本号,{record},是服务器资源吗? True"], _printed);
     }
 
     [Theory]
@@ -149,7 +152,7 @@ public sealed class AssetCheckTests : IDisposable
         new([SignSaying("shipped")], $"UPDATE_MODE={mode}\nCDN={_server.Address}", settings => settings with
         {
             DataFolder = _folder.CreateSubdirectory("player").FullName,
-            Device = new Device { Reachability = () => network },
+            Device = new Device { Reachability = () => network, Print = _printed.Add },
             NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
         });
 }

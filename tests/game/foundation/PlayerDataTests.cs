@@ -55,7 +55,7 @@ public sealed class PlayerDataTests : IDisposable
         _host.Restart("2026-06-15 13:00");
 
         Assert.Equal([10001, 10002, 10003], Archive.GetHaveCharacterList());
-        Assert.Equal([0, 2, 0], Enum.GetValues<PropBtnsType>().Select(Archive.GetPropsBtnCount));
+        Assert.Equal([0, 2, 0], Enum.GetValues<PropBtnsType>().Select(type => Archive.GetPropsBtnCount(type, 1)));
         Assert.False(Archive.AddProgressAnalysis(3));
         Assert.Equal([0, 4], Archive.GLevelProgressAnalysis);
     }

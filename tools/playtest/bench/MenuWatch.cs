@@ -9,6 +9,9 @@ internal static class MenuWatch
 {
     public const string Argument = "--menu-watch";
 
+    /// <summary>Begins the line with the time, as the game prints lines of its own.</summary>
+    public const string MenuShown = "menu_shown: ";
+
     public static int Run(string dataFolder)
     {
         bool told = false;
@@ -18,7 +21,7 @@ internal static class MenuWatch
                 || !Ui.Reaches(play, play.RectNode.ScreenRect.Center))
                 return;
             told = true;
-            Console.WriteLine(DateTime.UtcNow.Ticks);
+            Console.WriteLine($"{MenuShown}{DateTime.UtcNow.Ticks}");
         });
         return 0;
     }

@@ -46,7 +46,7 @@ internal sealed record StartUpRace(TimeSpan Game, TimeSpan Menu, TimeSpan Bare, 
 
             var started = DateTime.UtcNow;
             using var game = ChildProcess.Of("Bonkyard.Playtest", [MenuWatch.Argument, data.FullName], environment);
-            return new DateTime(long.Parse(game.Await(""))) - started;
+            return new DateTime(long.Parse(game.Await(MenuWatch.MenuShown))) - started;
         }
         finally
         {

@@ -5,6 +5,8 @@ namespace Bonkyard.Game;
 /// <summary>The settings: the two sound switches, and the account that the save belongs to.</summary>
 public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", SettingsTexts.Title)
 {
+    private const float ThanksDelay = 1.5f;
+
     // The account button's colours on opening, and after a change made here.
     private static readonly (Color32 Unbound, Color32 Bound) OpeningColors = (new(82, 182, 224), new(81, 224, 199));
     private static readonly (Color32 Unbound, Color32 Bound) ChangedColors = (new(208, 79, 107), new(82, 182, 224));
@@ -28,6 +30,14 @@ public sealed partial class GSetPanel() : GDialog<SetView>("set_panel", Settings
         _switches?.Refresh();
         ShowAccount(OpeningColors);
         GFireBaseEvent.UISetting();
+    }
+
+    /// <summary>No button leads here.</summary>
+    public void OnClickRate()
+    {
+        Archive.doneAppraise = true;
+        GBrevTools.OpenAppStoreURL();
+        GThanksPanel.OpenAfter(ThanksDelay);
     }
 
     protected override void OnPlayBtnSound(Node button)
