@@ -36,7 +36,8 @@ public sealed partial class GPropPhysicsFlyState
             // A model's root carries only its outer collider, which is no part of the body.
             if (CastAhead(walk, euler) is { Collider: { } struck } hit && struck.Get<CharacterBodyInfo>() is null)
                 return hit;
-            euler += body.AngularVelocity * Time.FixedStep;
+            // The spin is in radians a second, the angles in degrees.
+            euler += body.AngularVelocity * (Time.FixedStep * Maths.RadToDeg);
         }
 
         return default;
