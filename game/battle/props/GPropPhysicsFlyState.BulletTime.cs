@@ -48,7 +48,7 @@ public sealed partial class GPropPhysicsFlyState
         if (_bulletTime != BulletTime.Running)
             return;
         _bulletTime = BulletTime.Spent;
-        GTimeScale.TweenTo(1, GTimeScale.FineStep, SpeedUpTime);
+        GTimeScale.TweenTo(1, GTimeScale.FineStep, SpeedUpTime, Ease.InSine);
         // The music comes back when the kill did not happen after all, but not for a battle that is being left.
         if (prop is { owner: not null, hitCharacter: null or { crtHp: > 0 } })
             battleScene?.PlayMusic();
@@ -92,7 +92,7 @@ public sealed partial class GPropPhysicsFlyState
         (_bulletTime, _bulletTimeStart) = (BulletTime.Running, Time.Unscaled);
         if (T.AudioModule.currentMusic?.config is { } music)
             Silence(music.key);
-        GTimeScale.TweenTo(BulletTimeScale, GTimeScale.SlowMotionStep, SlowDownTime);
+        GTimeScale.TweenTo(BulletTimeScale, GTimeScale.SlowMotionStep, SlowDownTime, Ease.InSine);
         Play(Sounds.SlowMotion);
     }
 
