@@ -53,28 +53,14 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
     /// <param name="isAnimated">Whether the dots pop in one after another.</param>
     public void Draw(Vector3 start, Vector3 velocity, bool isAnimated)
     {
-        Trace(start with { Z = 0 }, velocity);
-        _root ??= new Node(name).Instantiate(Parent);
-        _root.SetActive(IsShown);
-        while (_dots.Count < _points.Count)
-            _dots.Add(NewDot(_root));
-        for (int i = 0; i < _dots.Count; i++)
-        {
-            _dots[i].Enabled = i < _points.Count;
-            if (_dots[i].Enabled)
-                Place(i, isAnimated);
-        }
+        Trace(start, velocity);
+        PlaceDots(isAnimated);
     }
 
-    public void Destroy()
+    /// <summary>Finds the points of a flight, to be shown by the next <see cref="PlaceDots"/>.</summary>
+    public void Trace(Vector3 start, Vector3 velocity)
     {
-        _root.IfAlive()?.Destroy();
-        _root = null;
-        _dots.Clear();
-    }
-
-    private void Trace(Vector3 start, Vector3 velocity)
-    {
+        start = start with { Z = 0 };
         _points.Clear();
         _points.Add(start);
         for (var walk = new FlightWalk(start, velocity); walk.Travelled < Length;)
@@ -86,6 +72,28 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
         }
     }
 
+    /// <summary>Puts a dot on each point of the last flight traced, and puts the others away.</summary>
+    public void PlaceDots(bool isAnimated)
+    {
+        _root ??= new Node(name).Instantiate(Parent);
+        _root.SetActive(IsShown);
+        while (_dots.Count < _points.Count)
+            _dots.Add(NewDot(_root));
+        for (int i = 0; i < _dots.Count; i++)
+        {
+            _dots[i].Enabled = i < _points.Count;
+            if (_dots[i].Enabled)
+                PlaceDot(i, isAnimated);
+        }
+    }
+
+    public void Destroy()
+    {
+        _root.IfAlive()?.Destroy();
+        _root = null;
+        _dots.Clear();
+    }
+
     private SpriteRenderer NewDot(Node root)
     {
         var dot = new Node($"Node_{_dots.Count}");
@@ -94,7 +102,7 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
         return dot.Add(new SpriteRenderer { Sprite = sprite, Color = Color, SortingOrder = sortingOrder });
     }
 
-    private void Place(int index, bool isAnimated)
+    private void PlaceDot(int index, bool isAnimated)
     {
         var dot = _dots[index].Node;
         float scale = (float)(_points.Count - index) / _points.Count * FirstDotScale;

@@ -47,8 +47,19 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
         _line.IsShown = show;
     }
 
-    public void DrawAssistLine(Vector3 startPos, float powerRatio, float angle, float mass, bool isAnimation) =>
-        _line.Draw(startPos, character.stance.Aim(angle) * (powerRatio * GDefine.throw_max_force / mass), isAnimation);
+    public void DrawAssistLine(Vector3 startPos, float powerRatio, float angle, float mass, bool isAnimation)
+    {
+        _line.Trace(startPos, character.stance.Aim(angle) * (powerRatio * GDefine.throw_max_force / mass));
+        if (isAnimation)
+            DrawAssitLineWithAimation();
+        else
+            DrawAssistLineAtOnce();
+    }
+
+    /// <summary>The dots pop in one after another, from the hand outward.</summary>
+    public void DrawAssitLineWithAimation() => _line.PlaceDots(isAnimated: true);
+
+    public void DrawAssistLineAtOnce() => _line.PlaceDots(isAnimated: false);
 
     public void DoDestroy()
     {

@@ -46,6 +46,11 @@ public sealed class GAwardCollector
         _firings.Clear();
     }
 
+    /// <summary>Prints nothing: the result panels show what was earned.</summary>
+    public void PrintTriggerCondition()
+    {
+    }
+
     private void OnTrigger(GConditionChecker checker)
     {
         _firings.Add(checker);

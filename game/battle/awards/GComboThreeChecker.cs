@@ -5,13 +5,16 @@ public sealed class GComboThreeChecker(ECondition c, TRowData data) : GBattleEve
 {
     private const int RunStep = 3;
 
-    private int _run, _nextRewardRound = RunStep;
+    private int _run;
     private bool _hasHitThisTurn;
+
+    /// <summary>The length of the run at which it fires next.</summary>
+    public int nextRewardRound { get; private set; } = RunStep;
 
     protected override void OnEnterScene(TScene scene)
     {
         base.OnEnterScene(scene);
-        (_run, _nextRewardRound, _hasHitThisTurn) = (0, RunStep, false);
+        (_run, nextRewardRound, _hasHitThisTurn) = (0, RunStep, false);
     }
 
     protected override void OnPlayerTurn()
@@ -26,9 +29,9 @@ public sealed class GComboThreeChecker(ECondition c, TRowData data) : GBattleEve
         if (isTrigger || _hasHitThisTurn || struck is GLocalCharacter)
             return;
         _hasHitThisTurn = true;
-        if (++_run < _nextRewardRound)
+        if (++_run < nextRewardRound)
             return;
-        _nextRewardRound += RunStep;
+        nextRewardRound += RunStep;
         DispatchTrigger();
     }
 }

@@ -68,11 +68,12 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     private void OnCheckerTriggered(GConditionChecker c)
     {
         int key = c.rowData.key;
+        c.onTrigger -= OnCheckerTriggered;
         _id2CheckerDict.Remove(key);
-        Dismiss(c);
         _archive.IncreaseDailyChallenge(key, 1);
         if (!_archive.GetDailyChallengeClaimAble(key))
             Appoint(c.eCondition, c.rowData);
+        c.Destroy();
     }
 
     private void Appoint(ECondition condition, TRowData row)

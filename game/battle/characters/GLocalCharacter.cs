@@ -107,8 +107,7 @@ public class GLocalCharacter : GSceneCharacter
     private void OnCancelThrow()
     {
         StopAiming();
-        ChangeLinePointColor(Color.White);
-        _isUncorrectGuideLine = true;
+        ChangeGuideWhenCancel();
     }
 
     private void OnTimeOut()
@@ -128,6 +127,13 @@ public class GLocalCharacter : GSceneCharacter
         if (takesOrders)
             DoCancelThrow();
         _adjustLine.IsShown = false;
+    }
+
+    /// <summary>The assist line stays up after a cancel, but the next aim must match it afresh.</summary>
+    private void ChangeGuideWhenCancel()
+    {
+        ChangeLinePointColor(Color.White);
+        _isUncorrectGuideLine = true;
     }
 
     private void CloseGuideWhenThrow()

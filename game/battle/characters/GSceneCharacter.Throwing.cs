@@ -124,7 +124,7 @@ public abstract partial class GSceneCharacter
             return;
         if (IsIn<GCharacterInFuryState>())
         {
-            GTimeScale.TweenTo(1, GTimeScale.FineStep, FuryRecoveryTime);
+            GTimeScale.TweenTo(1, GTimeScale.FineStep, FuryRecoveryTime, Ease.InSine);
             machine.Leave<GCharacterInFuryState>();
             onFuryChange?.Invoke(this, false);
         }

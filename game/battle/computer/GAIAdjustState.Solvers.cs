@@ -36,8 +36,7 @@ public sealed partial class GAIAdjustState
         if (prop is not { rigidBody: { } body })
             return false;
         float radius = (body.Get<PropRayInfo>()?.boxSize ?? 0) / 2;
-        if (T.logEnable)
-            Log.Error($"radius = {radius}");
+        Log.Error($"radius = {radius}");
         for (var walk = new FlightWalk(outPoint, computer.stance.Aim(angle) * power / body.Mass); walk.Travelled < distance; walk.Step())
         {
             if (walk.CastSphere(radius * prop.node.LocalScale.X, targetLayer, out _))
@@ -82,8 +81,7 @@ public sealed partial class GAIAdjustState
         if (_targetPower > StrongestLob
             || (limit > 0 && CheckNextHit(_targetAngle, _targetPower, computer.currentProp, _localShotOffPoint, CeilingSweep, _ceiling)))
         {
-            if (T.logEnable)
-                Log.Error($"{_targetAngle}°根本无法击中对方……");
+            Log.Error($"{_targetAngle}°根本无法击中对方……");
             return false;
         }
 

@@ -45,7 +45,7 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
         computer.preHitRatio = randomHit ? profile.ratio : computer.preHitRatio + profile.ratioAdd;
         // A re-aim timer left over from a turn that ran out would keep the solvers from aiming at this turn's point.
         (_missOffset, _confirmThrow, _nextRandomTimer) = (profile.offset, false, null);
-        T.CallBackModule.AddCallBack(ThinkingTime, _ => StartOperate());
+        T.CallBackModule.AddCallBack(ThinkingTime, StartOperate);
         return true;
     }
 
@@ -74,7 +74,8 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
     }
 
     /// <summary>Picks a point on the opponent, or one over its head or under its feet, and solves a throw through it.</summary>
-    public void StartOperate()
+    /// <param name="args">Those of the delayed call, which it needs none of.</param>
+    public void StartOperate(object[] args)
     {
         if (phase != EStatePhase.Doing || computer.battleScene?.opponentCharacter is not { controller.Height: var height } opponent)
             return;
@@ -95,7 +96,7 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
         _nextRandomTimer = null;
         _confirmThrow = _confirmThrow || DrawSign() > 0;
         if (!_confirmThrow)
-            StartOperate();
+            StartOperate([]);
     }
 
     private void Fire()

@@ -11,20 +11,23 @@ public partial class GAICharacter
     /// <returns>The key of the character, and that of the profile.</returns>
     public static int[] GetAIConfig(int opponent, bool isRandom)
     {
-        var profiles = T.SheetData<AiratioSheetData>();
-        List<int> keys = [.. profiles.key2RowDataDict.Keys.Order()];
-        int key = Archive.match_count == 0 ? keys[0] : DrawProfile(keys);
-        if (profiles.GetRowData(key) is not { } profile)
-        {
-            Log.Error($"error:{key}");
-            profile = profiles.key2RowDataDict[keys[0]];
-        }
-
+        List<int> keys = [.. T.SheetData<AiratioSheetData>().key2RowDataDict.Keys.Order()];
+        var profile = ProfileOf(Archive.match_count == 0 ? keys.FirstOrDefault() : DrawProfile(keys));
         int character = isRandom ? DrawCharacter(profile.RandomCharTypes, except: opponent) : DrawCharacter(profile.characterTypes);
         if (T.logEnable)
             Log.Info($"当前玩家匹配分值,{Archive.matching_score}，匹配到的AI难度,{profile.key}");
         Archive.match_count++;
         return [character, profile.key];
+    }
+
+    /// <summary>The profile of a key, or, when it has none, the first profile.</summary>
+    private static AiratioRowData ProfileOf(int key)
+    {
+        var profiles = T.SheetData<AiratioSheetData>();
+        if (profiles.GetRowData(key) is { } profile)
+            return profile;
+        Log.Error($"error:{key}");
+        return profiles.key2RowDataDict.Values.MinBy(row => row.key) ?? new AiratioRowData();
     }
 
     /// <returns>0 when the score has no band, or its band no weights.</returns>

@@ -6,15 +6,13 @@ public partial class GAICharacter : GSceneCharacter
     /// <summary>A profile whose hop would be slower does not hop at all.</summary>
     private const float LeastHopSpeed = 0.1f;
 
-    private readonly CharacterdataRowData _cData;
+    /// <summary>None when the sheet has no such row, which it has logged: the character's own HP and skills stand in.</summary>
+    private readonly CharacterdataRowData? _cData;
 
-    /// <exception cref="ArgumentException">The profile or the data row is not in its sheet.</exception>
     public GAICharacter(int characterKey, int aiKey, int datakey, GBattleScene? battleScene) : base(characterKey, battleScene)
     {
-        _cData = T.SheetData<CharacterdataSheetData>().GetRowData(datakey)
-            ?? throw new ArgumentException($"There is no character data {datakey}.", nameof(datakey));
-        aiRowData = T.SheetData<AiratioSheetData>().GetRowData(aiKey)
-            ?? throw new ArgumentException($"There is no computer profile {aiKey}.", nameof(aiKey));
+        _cData = T.SheetData<CharacterdataSheetData>().GetRowData(datakey);
+        aiRowData = ProfileOf(aiKey);
         preHitRatio = aiRowData.ratio;
         machine?.GetState<GAIState>()?.onFury += DoFury;
         machine?.GetState<GAIAdjustState>()?.onAdjust += DoAdjust;
@@ -31,9 +29,10 @@ public partial class GAICharacter : GSceneCharacter
     /// <summary>Whether it has been hit since it last hopped.</summary>
     public bool isBeHit { get; set; }
 
-    public override float maxHp => _cData.maxHp;
+    public override float maxHp => _cData?.maxHp ?? base.maxHp;
 
-    public override float GetPropDamage(bool isFury) => isFury ? _cData.furydamage : _cData.normaldamage;
+    public override float GetPropDamage(bool isFury) =>
+        _cData is null ? GetSkill(isFury)?.damage ?? 0 : isFury ? _cData.furydamage : _cData.normaldamage;
 
     public bool isCanMove() => aiRowData.poschange.X >= LeastHopSpeed || aiRowData.poschange.Y >= LeastHopSpeed;
 

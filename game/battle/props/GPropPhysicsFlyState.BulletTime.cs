@@ -36,7 +36,8 @@ public sealed partial class GPropPhysicsFlyState
             // A model's root carries only its outer collider, which is no part of the body.
             if (CastAhead(walk, euler) is { Collider: { } struck } hit && struck.Get<CharacterBodyInfo>() is null)
                 return hit;
-            euler += body.AngularVelocity * Time.FixedStep;
+            // The spin is in radians a second, the angles in degrees.
+            euler += body.AngularVelocity * (Time.FixedStep * Maths.RadToDeg);
         }
 
         return default;
@@ -47,7 +48,7 @@ public sealed partial class GPropPhysicsFlyState
         if (_bulletTime != BulletTime.Running)
             return;
         _bulletTime = BulletTime.Spent;
-        GTimeScale.TweenTo(1, GTimeScale.FineStep, SpeedUpTime);
+        GTimeScale.TweenTo(1, GTimeScale.FineStep, SpeedUpTime, Ease.InSine);
         // The music comes back when the kill did not happen after all, but not for a battle that is being left.
         if (prop is { owner: not null, hitCharacter: null or { crtHp: > 0 } })
             battleScene?.PlayMusic();
@@ -91,7 +92,7 @@ public sealed partial class GPropPhysicsFlyState
         (_bulletTime, _bulletTimeStart) = (BulletTime.Running, Time.Unscaled);
         if (T.AudioModule.currentMusic?.config is { } music)
             Silence(music.key);
-        GTimeScale.TweenTo(BulletTimeScale, GTimeScale.SlowMotionStep, SlowDownTime);
+        GTimeScale.TweenTo(BulletTimeScale, GTimeScale.SlowMotionStep, SlowDownTime, Ease.InSine);
         Play(Sounds.SlowMotion);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class GOnlyShootScene(GHitSceneArgs hitSceneArgs, SceneRow
     {
         FindCameras();
         awardCollector = CreateAwardCollector();
-        _levelArgs = new GShootLevelArgs(_course.outterLevel, InnerLevel: 0, ShootCount: 0);
+        _levelArgs = new GShootLevelArgs(_course.cKeyList[0], ShootCount: 0, _course.outterLevel, InnerLevel: 0);
         BuildNextInnerLevel();
         _isFirstIn = true;
         GUMEvent.StartLevel(reportedLevel);

@@ -47,6 +47,7 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
 
     public override void DoDestroy()
     {
+        _localCharacterHitOpponentTime = 0;
         onCharacterHitByProp -= CountHit;
         T.Module<TUIModule>()?.ClosePanel([], except: true);
         // At a restart the save module has gone first, and its file may be another player's by now.

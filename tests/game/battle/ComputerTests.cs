@@ -140,4 +140,18 @@ public class ComputerTests
             line => Assert.Equal("error:0", line),
             line => Assert.Contains("no character for the computer", line));
     }
+
+    [Fact]
+    public void A_computer_whose_profile_and_data_rows_are_missing_says_so_and_plays_the_first_profile_at_its_own_strength()
+    {
+        using var game = Playtest.Start();
+        int earlier = game.Complaints.Count();
+        var computer = new GAICharacter(Duel.Bruno, aiKey: 404, datakey: 404, battleScene: null);
+        float ownHp = T.SheetData<CharacterSheetData>().GetRowData(Duel.Bruno)!.baseHp;
+
+        Assert.Equal((Duel.GentlestProfile, ownHp), (computer.aiRowData.key, computer.maxHp));
+        Assert.Equal(computer.GetSkill(isFury: true)!.damage, computer.GetPropDamage(isFury: true));
+        Assert.Contains("error:404", game.Complaints.Skip(earlier));
+        computer.DoDestroy();
+    }
 }

@@ -5,6 +5,9 @@ namespace Bonkyard.Tests;
 
 public class SlowMotionTests
 {
+    [RowsOf<PropSheetData>]
+    private const int Bone = 10002;
+
     [Fact]
     public void A_killing_throw_lands_in_slow_motion_which_then_wears_off()
     {
@@ -27,6 +30,26 @@ public class SlowMotionTests
         duel.Game.RunUntil(() => duel.Computer.isOnTurn || Time.Scale != 1);
 
         Assert.Equal((1, 1), (duel.Computer.crtHp, Time.Scale));
+    }
+
+    [Fact]
+    public void The_look_ahead_turns_a_long_prop_as_fast_as_it_spins()
+    {
+        using var duel = new Duel();
+        // A bone falls straight down, spinning at 16 radians a second. Upright it passes a post that stands beside
+        // its path; turned across by the time it gets there, it strikes it.
+        var bone = new GProp(Bone, duel.Player, initDamage: 10, furyProp: false);
+        bone.node.SetParent(null);
+        (bone.node.Position, bone.node.Rotation) = (new Vector3(0, 50, 0), Quaternion.Identity);
+        var body = bone.rigidBody!;
+        (body.IsKinematic, body.Velocity, body.AngularVelocity) = (false, Vector3.Down * 10, Vector3.Back * 16);
+        var post = new Node("post") { Layer = GDefine.Layer_Character, LocalPosition = new Vector3(0.18f, 47.9f, 0) }
+            .With(new BoxCollider { Size = new Vector3(0.1f, 0.6f, 1) })
+            .Spawn();
+
+        var hit = bone.machine!.GetState<GPropPhysicsFlyState>()!.CheckNextHit(2);
+        Assert.Same(post, hit.Node);
+        bone.DoDestroy();
     }
 
     [Theory]

@@ -68,10 +68,10 @@ public class TurnTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(9.7)]
-    [InlineData(15)]
-    public void A_revived_player_gets_up_and_has_the_turn_however_long_the_answer_took(double seconds)
+    [InlineData(0, true)]
+    [InlineData(9.7, true)]
+    [InlineData(15, false)]
+    public void A_revived_player_gets_up_and_has_the_turn_however_long_the_answer_took(double seconds, bool isCross)
     {
         using var duel = new Duel();
         duel.Instruct(hits: true);
@@ -87,8 +87,14 @@ public class TurnTests
         duel.Game.RunUntil(() => duel.Scene.currentOperate == EOperate.Waiting && Time.Now - fell >= seconds);
         duel.Scene.AnswerRevive(true);
 
-        duel.AwaitTurnOf(duel.Player, withinSeconds: 10);
-        Assert.Equal(50, duel.Player.crtHp);
+        // Ten seconds after the fall a defeated character stands up, and a revive after that does not make it cross.
+        bool wasCross = false;
+        duel.Game.RunUntil(() =>
+        {
+            wasCross |= duel.Player.animator?.CurrentState.FullPathHash is { } clip && GDefine.state_angles.Contains(clip);
+            return duel.Player.isOnTurn;
+        }, withinSeconds: 10);
+        Assert.Equal((50, isCross), (duel.Player.crtHp, wasCross));
         Assert.True(Duel.IsSounding(duel.Scene.rowData.music));
         Assert.Same(duel.Computer, duel.Strike(Duel.Belly(duel.Computer)).hitCharacter);
     }

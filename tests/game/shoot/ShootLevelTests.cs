@@ -62,7 +62,7 @@ public sealed class ShootLevelTests
 
         game.HitTarget();
         game.RunUntil(() => game.IsPlayersTurn);
-        Assert.Equal(new GShootLevelArgs(OutterLevel: 1, InnerLevel: 2, ShootCount: 2), game.Level.levelArgs);
+        Assert.Equal(new GShootLevelArgs(OppoKey: game.Level.GetOppoKeys()[0], ShootCount: 2, OutterLevel: 1, InnerLevel: 2), game.Level.levelArgs);
         Assert.Empty(Log.Missing);
     }
 
@@ -77,7 +77,7 @@ public sealed class ShootLevelTests
         game.DoubleClick(game.AwaitOpened<GShootRevivePanel>().view.restart_button);
         game.AwaitLevel();
 
-        Assert.Equal(new GShootLevelArgs(OutterLevel: 1, InnerLevel: 1, ShootCount: 3), game.Level.levelArgs);
+        Assert.Equal(new GShootLevelArgs(OppoKey: game.Level.GetOppoKeys()[0], ShootCount: 3, OutterLevel: 1, InnerLevel: 1), game.Level.levelArgs);
         Assert.Equal((3, "[head_bruno] head_pip head_bruno"), (game.BallsShown, Strip(game)));
         Assert.Equal(["start level=10001", "fail level=10001", "start level=10001"], LevelReports());
         Assert.Empty(Log.Missing);

@@ -20,7 +20,7 @@ public sealed class GCharacterDoFuryState(GSceneCharacterMachine m) : GCharacter
         if (!base.DoEnter(preState, stateArgs))
             return false;
         character.animator?.CrossFade(GDefine.state_fury, Fade);
-        GTimeScale.TweenTo(RushedTimeScale, GTimeScale.FineStep, RushTime);
+        GTimeScale.TweenTo(RushedTimeScale, GTimeScale.FineStep, RushTime, Ease.InSine);
         _groundEffect = new TEffect(Effects.FuryGround);
         _groundEffect.node.Position = character.node.Position;
         _bindEffect = new TEffect(Effects.FuryAura, specifyParentGameObject: character.bodyInfo?.pevlisRigidbody.Node.Parent);
@@ -40,7 +40,7 @@ public sealed class GCharacterDoFuryState(GSceneCharacterMachine m) : GCharacter
         if (phase != EStatePhase.Doing || !HasPlayedOut(GDefine.state_fury))
             return;
         phase = EStatePhase.Complete;
-        GTimeScale.TweenTo(1, GTimeScale.FineStep, RecoveryTime);
+        GTimeScale.TweenTo(1, GTimeScale.FineStep, RecoveryTime, Ease.InSine);
         characterMachine.Enter<GCharacterInFuryState>();
     }
 

@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
-/// <summary>Lying as a ragdoll, jumping up and being cross. It is entered with the impulse, the ragdoll's limb and the prop.</summary>
+/// <summary>Lying as a ragdoll, jumping up and being cross. It is entered with the impulse, the ragdoll's limb, the prop
+/// and the name of the limb's node.</summary>
 public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharacterState(m)
 {
     /// <summary>An impulse toward the thrower, which is added to that of the hit.</summary>
@@ -20,30 +21,24 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
     private readonly TTimer _maxFallDownTimer = new();
     private readonly TTimer _maxDeadTimer = new();
     private Rigidbody? _rigidbody;
-    private Step _step;
+    private Tween? _upTweener;
+    private Tween? _deadUpTweener;
+    private bool _isDeadBackNormal = true;
+    private string _rigidbodyName = "";
     private int _angleStateNameHash;
 
-    private enum Step
-    {
-        Lying,
-        Jumping,
-
-        /// <summary>A defeated character gets no further, unless it is revived.</summary>
-        Standing,
-        Reacting,
-    }
-
-    private bool isReadyToRise => character.crtHp > 0
-        ? _maxFallDownTimer.IsExpired() || (_fallDownTimer.IsExpired() && _rigidbody?.Velocity.LengthSquared() < RestingSquaredSpeed)
-        : _maxDeadTimer.IsExpired();
+    private bool isReadyToRise => _maxFallDownTimer.IsExpired()
+        || (_fallDownTimer.IsExpired() && _rigidbody?.Velocity.LengthSquared() < RestingSquaredSpeed);
 
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
-        if (stateArgs?.args is not [Vector3 impulse, Rigidbody limb, GProp, ..])
+        _isDeadBackNormal = true;
+        if (stateArgs?.args is not [Vector3 impulse, Rigidbody limb, GProp, .. var rest])
             return Refuse(stateArgs);
         if (!base.DoEnter(preState, stateArgs))
             return false;
-        (_rigidbody, _step) = (limb, Step.Lying);
+        _rigidbodyName = rest is [string limbName, ..] ? limbName : "";
+        (_rigidbody, _upTweener, _deadUpTweener, _angleStateNameHash) = (limb, null, null, 0);
         character.ragdollMode = true;
         limb.AddImpulse(impulse + Vector3.Right * character.stance.Facing * Recoil);
         _fallDownTimer.SetTimer(ShortestLie);
@@ -54,36 +49,66 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
         return true;
     }
 
+    public override bool DoLeave(TState? nextState)
+    {
+        character.onRagdollCreateUpdate -= UpdateRogdollBody;
+        return base.DoLeave(nextState);
+    }
+
     public override void DoUpdate()
     {
         base.DoUpdate();
         if (phase != EStatePhase.Doing)
             return;
-        if (_step == Step.Lying && isReadyToRise)
-            JumpUp();
-        else if (_step == Step.Standing && character.crtHp > 0)
-            React();
+        if (character.ragdollMode && character.crtHp > 0)
+        {
+            if (isReadyToRise && _upTweener is null)
+                _upTweener = JumpUp()?.OnComplete(OnJumpUpComplete);
+        }
+        else if (_isDeadBackNormal && _maxDeadTimer.IsExpired())
+        {
+            _isDeadBackNormal = false;
+            _rigidbody?.Velocity = Vector3.Zero;
+            _deadUpTweener = JumpUp();
+        }
+        else if (!_isDeadBackNormal && character.crtHp > 0 && _deadUpTweener is not { IsPlaying: true })
+        {
+            // Revived after standing up in defeat: nothing would end the fall, and the turn would never come back.
+            phase = EStatePhase.Complete;
+        }
     }
 
     public override void OnAnimatorNormalizedUpdate(bool isInTransition, int layer, AnimatorStateInfo info)
     {
-        if (_step == Step.Reacting && info.FullPathHash == _angleStateNameHash && info.NormalizedTime >= 1)
-            phase = EStatePhase.Complete;
+        if (_angleStateNameHash == 0 || info.FullPathHash != _angleStateNameHash || info.NormalizedTime < 1)
+            return;
+        _upTweener?.Kill();
+        _upTweener = null;
+        phase = EStatePhase.Complete;
     }
 
-    private void JumpUp()
+    /// <summary>The ragdoll that replaces the used one has its own limbs: the one that was struck is looked up again.</summary>
+    public void UpdateRogdollBody(GSceneCharacter go)
     {
-        CancelRagdollModel();
-        (_rigidbody, _step) = (null, Step.Jumping);
-        if (character.asyncGameObject is { } model)
-            Tweens.JumpLocal(model, Vector3.Zero, JumpHeight, JumpTime).OnComplete(() => _step = Step.Standing);
+        go.onRagdollCreateUpdate -= UpdateRogdollBody;
+        if (go.ragdollBodyInfo?.name2RigidbodyDict.GetValueOrDefault(_rigidbodyName) is { } limb)
+            _rigidbody = limb;
     }
 
-    private void React()
+    /// <summary>Landed on its feet: the character is cross, unless the fall is already over.</summary>
+    public void OnJumpUpComplete()
     {
-        (_step, _angleStateNameHash) = (Step.Reacting, Dice.Pick(GDefine.state_angles));
+        if (phase != EStatePhase.Doing)
+            return;
+        _angleStateNameHash = Dice.Pick(GDefine.state_angles);
         character.animator?.CrossFade(_angleStateNameHash, 0);
         character.Say(row => row.angrySounds);
+    }
+
+    private Tween? JumpUp()
+    {
+        CancelRagdollModel();
+        return character.asyncGameObject is { } model ? Tweens.JumpLocal(model, Vector3.Zero, JumpHeight, JumpTime) : null;
     }
 
     /// <summary>Stands the animated model where the ragdoll lies, though never on the thrower's far side.</summary>
@@ -98,6 +123,7 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
 
         character.MatchRagdollPelvis();
         character.ragdollMode = false;
+        character.onRagdollCreateUpdate += UpdateRogdollBody;
         character.SnapToIdle();
     }
 

@@ -9,7 +9,8 @@ public sealed class GCharacterIdleState(GSceneCharacterMachine m) : GCharacterSt
     private int _requestFullNameHash = GDefine.state_idle_1;
 
     /// <summary>Plays a clip with the voice that goes with it. A character that is busy plays it when it is next idle.</summary>
-    public void PlayAnimation(int fullNameHash, float transitionDuration)
+    /// <param name="rePlay">Not consulted: the clip that was asked for last is never asked for again.</param>
+    public void PlayAnimation(int fullNameHash, float transitionDuration, bool rePlay = false)
     {
         if (fullNameHash == _requestFullNameHash)
             return;

@@ -45,7 +45,7 @@ public sealed class GCharacterThrowState(GSceneCharacterMachine m) : GCharacterS
         {
             // It is the release that brings time back, so there must be one still to come.
             if (phase == EStatePhase.Doing && character.IsIn<GCharacterInFuryState>())
-                GTimeScale.TweenTo(FuryTimeScale, GTimeScale.SlowMotionStep, FurySlowTime);
+                GTimeScale.TweenTo(FuryTimeScale, GTimeScale.SlowMotionStep, FurySlowTime, Ease.InCirc);
         });
         Play(Sounds.FuryThrow);
     }
