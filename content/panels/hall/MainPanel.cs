@@ -24,6 +24,12 @@ public sealed class MainPanel : IRecipeBook
                 .Named("developer").Pin(Alignment.TopLeft, y: 140).Hidden(),
             ScreenAnimator("main_panel", Opening(), fadeIn: 0.12f),
         ]),
+        // A card for a way to play. The menu has only the one, and shows no card.
+        Component<GameModeComponentView>("gamemode_component", () => Box("card", 300, 380, Slab("root", Sky, 300, 380).Holding(
+            Plate("bg", Ink with { A = 0.3f }, 260, 200).At(0, 70),
+            Photo("photo", 240, 180).At(0, 70),
+            Label("coming", "Coming soon", TextStyle.Light, 260).At(0, -64),
+            Label("play", "PLAY", TextStyle.Caption, 260).At(0, -124)))),
     ];
 
     private static Animator Breathing() => Playing("breathe", Loop(1.8f).Scale("", (0, 1), (0.9f, 1.035f), (1.8f, 1)));

@@ -99,7 +99,7 @@ public sealed class SelectionPanel : IRecipeBook
                 Plate("novideo", Ink with { A = 0.5f }, DrawWidth - 6, DrawHeight - 12).Hidden().Holding(
                     Picture("reel", Icon.Video, 52).At(0, 34).Tinted(Lilac),
                     Label("notice", "No video yet", TextStyle.Light with { Size = 22 }).Cover(new Padding(12, 10, 12, 66)))))
-        .Named("draws").Spaced(12).Holding(new CanvasGroup());
+        .Named("draws").Spaced(12);
 
     private static RectNode DrawButton(string name, string title, string count, string icon, Color tone) =>
         Slab(name, tone, DrawWidth, DrawHeight).Holding(

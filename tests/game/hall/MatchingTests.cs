@@ -81,6 +81,24 @@ public sealed class MatchingTests
     }
 
     [Fact]
+    public void A_second_match_opens_on_the_head_at_which_the_first_stopped()
+    {
+        using var game = Start();
+        object?[] args = [new GMatchPanelArgs(FifthLevel, EGameMode.Computer, FirstProfile), Row(Pip)];
+        var matching = game.Open<GMatchingPanel>(args);
+        var strip = matching.view.right_head_icons_recttransform;
+        game.RunUntil(() => !matching.isRolling);
+        var stopped = strip.AnchoredPosition;
+        Assert.NotEqual(0, stopped.Y);
+        T.UIModule.ClosePanel<GMatchingPanel>();
+        game.AwaitClosed<GMatchingPanel>();
+
+        T.UIModule.OpenPanel<GMatchingPanel>(args: args);
+        game.RunUntil(() => matching.isOpening);
+        Assert.Equal(stopped, strip.AnchoredPosition);
+    }
+
+    [Fact]
     public void Two_players_are_both_shown_at_once()
     {
         using var game = Start();

@@ -41,13 +41,13 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
         base.DoDestroy();
     }
 
-    private void UpdateLanguage()
+    public void UpdateLanguage()
     {
         view.qkdone_text.Value = TTools.GetLanguageText(RewardTexts.FinishNow);
         view.adget_text.Value = RewardTexts.Double;
     }
 
-    private void UpdateData()
+    public void UpdateData()
     {
         _data = T.SheetData<DailyChallengeSheetData>().GetRowData(Archive.GetDailyChallengeKey(_index));
         if (_data is null)
@@ -138,13 +138,13 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
         view.claim_effect_recttransform.SetActive(hasEffect ?? isComplete);
     }
 
-    private void OnClickClaim()
+    public void OnClickClaim()
     {
         if (_data != null && Archive.ClaimDailyChallenge(_data.key))
             Grant.Gold(_data.gold, GAItemType.DailyTask, _data);
     }
 
-    private void OnClickQuickDone()
+    public void OnClickQuickDone()
     {
         if (Progress >= _data?.heapCount)
             ShowCanGetBtn();
@@ -152,13 +152,13 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
             _quickDoneOffer.Show(AdPlacement.ChallengeAtOnce);
     }
 
-    private void QuickDoneSuccess()
+    public void QuickDoneSuccess()
     {
         if (_data != null)
             Archive.IncreaseDailyChallenge(_data.key, _data.heapCount - Progress, isQuickDone: true);
     }
 
-    private void OnClickAdClaim()
+    public void OnClickAdClaim()
     {
         if (_data != null && Archive.GetDailyChallengeAdClaimed(_data.key))
             ShowFinishGetBtn();
@@ -166,7 +166,7 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
             _doubleOffer.Show(AdPlacement.ChallengeDouble);
     }
 
-    private void AdClaimSuccess()
+    public void AdClaimSuccess()
     {
         if (_data != null && Archive.ADClaimDailyChallenge(_data.key))
             Grant.Gold(_data.gold, GAItemType.DailyTask, _data);

@@ -59,17 +59,18 @@ public sealed class GDailyChallengePanel() : GDialog<DailyChallengeView>("daily_
     protected override IEnumerable<string> PreLoadUIAtlas(object?[] args) =>
         ShortPaths(EUIAsset.Atlas, GDefine.atlas_some_icon, GDefine.atlas_specially);
 
-    private void UpdateAllChallangeMsg()
+    public void UpdateAllChallangeMsg()
     {
         view.progress_text.Value = $"{Completed}/{Count}";
         view.pregress_slider.Value = Completed / (float)Count;
-        RefreshCollectBtnState(Reward);
+        RefreshCollectBtnState((int)Reward);
     }
 
-    private void RefreshCollectBtnState(AllReward state)
+    /// <param name="state">0 while not all are complete, 1 once they are, 2 once their gold is collected.</param>
+    public void RefreshCollectBtnState(int state)
     {
-        view.get_button.Interactable = state == AllReward.Ready;
-        view.get_text.Value = TTools.GetLanguageText(state switch
+        view.get_button.Interactable = (AllReward)state == AllReward.Ready;
+        view.get_text.Value = TTools.GetLanguageText((AllReward)state switch
         {
             AllReward.NotYet => RewardTexts.NotYet,
             AllReward.Ready => RewardTexts.Claim,
@@ -77,10 +78,10 @@ public sealed class GDailyChallengePanel() : GDialog<DailyChallengeView>("daily_
         });
     }
 
-    private void OnClickCollectReward()
+    public void OnClickCollectReward()
     {
         Grant.Gold(GoldForAll, GAItemType.DailyReward);
         Archive.DailyAllReward = 1;
-        RefreshCollectBtnState(AllReward.Collected);
+        RefreshCollectBtnState((int)AllReward.Collected);
     }
 }

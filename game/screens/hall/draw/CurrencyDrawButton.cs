@@ -11,8 +11,13 @@ public abstract class CurrencyDrawButton(Button button, Text title, Text count, 
         if (!CanDraw)
             return;
         if (balance < num)
+        {
             GShopPanel.OpenOn(shopPage);
-        else if (TryDraw())
-            balance -= num;
+            return;
+        }
+
+        // Nothing else is opening the draw, so it will open.
+        balance -= num;
+        TryDraw();
     }
 }

@@ -55,6 +55,7 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
     private void Begin2Scroll(List<int> candidates)
     {
         ResetStage();
+        _strip?.Clear();
         var characters = T.SheetData<CharacterSheetData>().key2RowDataDict;
         var headSize = view.head_image.RectNode.Size;
         view.scroll_recttransform.Size = new Vector2(0, headSize.Y * candidates.Count);

@@ -28,5 +28,7 @@ public sealed class GGetPoolVideo : IGetPoolCBtn, IWatchAD
 
     public void WatchAdFailed() => _offer.Button?.Interactable = true;
 
-    protected override void OnClickSelf() => OnWantToWatchAds();
+    protected override void OnClickSelf()
+    {
+    }
 }

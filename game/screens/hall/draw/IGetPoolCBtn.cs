@@ -27,18 +27,21 @@ public abstract class IGetPoolCBtn : ILogic
     {
         _mTitle.Value = TTools.GetLanguageText(_price.Title);
         ShowOwed();
-        _mButton.Clicked += OnClickSelf;
+        _mButton.Clicked += OnClick;
     }
 
     public void Refresh()
     {
     }
 
-    public void DoDestroy() => _mButton.Clicked -= OnClickSelf;
+    public void DoDestroy() => _mButton.Clicked -= OnClick;
 
     protected abstract void OnClickSelf();
 
-    /// <returns>Whether a draw takes place. Only then is there anything to pay.</returns>
+    // Currencies are paid on a click; videos are watched first.
+    private Action OnClick => this is IWatchAD watcher ? watcher.OnWantToWatchAds : OnClickSelf;
+
+    /// <returns>Whether a draw takes place.</returns>
     protected bool TryDraw() => CanDraw && T.UIModule.OpenPanel<GGetCPoolPanel>(direct: true, args: [Pool, _price.Source]);
 
     protected void ShowOwed() => _mNum.Value = $"x {owed}";

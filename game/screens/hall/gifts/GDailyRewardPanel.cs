@@ -80,7 +80,7 @@ public sealed class GDailyRewardPanel() : GDialog<GDailyrewardPanelView>("dailyr
             _compList[index].RefreshSelf(gift, index + 1, LoginGifts.GetRealRewardIndex());
     }
 
-    private void OnClickCollectReward()
+    public void OnClickCollectReward()
     {
         LoginGifts.Collect();
         RefreshButtons();

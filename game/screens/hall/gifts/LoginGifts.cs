@@ -38,7 +38,8 @@ public static class LoginGifts
         if (!Archive.CheckIsNeedRefreshDailyReward())
             return;
         Archive.LastGotDaylyDay = Time.LocalNow.DayOfYear;
-        State = GiftState.Open;
+        if (State != GiftState.Open)
+            State = GiftState.Open;
     }
 
     /// <summary>Grants today's gift, unless it has been taken.</summary>

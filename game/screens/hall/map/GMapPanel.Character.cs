@@ -21,7 +21,7 @@ public sealed partial class GMapPanel
     /// <summary>Puts the character's head on the marker.</summary>
     public void UpdateCharacterIcon(int key) => view.avatar_image.Sprite = T.SheetData<CharacterSheetData>().GetRowData(key)?.OwnedIcon;
 
-    private void MonPanelStateChange(TPanel panel, EPanelState state)
+    public void MonPanelStateChange(TPanel panel, EPanelState state)
     {
         if (panel is GSelectCharacterPanel && state == EPanelState.Closing)
             ShowSelectedCharacter();

@@ -91,7 +91,8 @@ public sealed class LevelRoad : TLogic
         _maplist.ForEach(DestroyIfLive);
         _maplist.Clear();
         _avatarTw?.Kill();
+        _view.avatar_recttransform.SetActive(false);
     }
 
-    private void ReLoadMapTexture(int level) => _mapTextureMgr.RefreshImage(MapOf(level));
+    public void ReLoadMapTexture(int level) => _mapTextureMgr.RefreshImage(MapOf(level));
 }

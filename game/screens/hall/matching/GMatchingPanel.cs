@@ -113,7 +113,6 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
             view.left_name_text.Value = TTools.GetLanguageText(left.name);
         }
 
-        _strip?.Rewind();
         if (_rightCharacterData is { } right)
         {
             _right?.Show(right.key);

@@ -19,7 +19,6 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
         InitData();
         InitScrollObjects();
         AddToDirveList(_purse = new Purse(view.gold_text, null, view.diamond_text, null));
-        ShowTitle(EBoxType.RandomDiamond);
     }
 
     public override void Open(bool direct, object?[] args)

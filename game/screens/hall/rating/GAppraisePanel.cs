@@ -13,7 +13,7 @@ public sealed class GAppraisePanel() : GDialog<AppraiseView>("appraise_panel", S
         view.assess_slider.ValueChanged += OnSliderValueChange;
     }
 
-    private void OnSliderValueChange(float value)
+    public void OnSliderValueChange(float value)
     {
         if (value == 0 || isClosing)
             return;

@@ -27,7 +27,7 @@ public sealed class GRatePanel() : GDialog<HavingFunView>("having_fun_panel", Se
 
     public void OnClickNoThanks() => CloseSelfPanel();
 
-    private static void OnClickRate()
+    public static void OnClickRate()
     {
         Archive.doneAppraise = true;
         T.UIModule.ClosePanel<GRatePanel>(direct: false, _ =>
@@ -37,7 +37,7 @@ public sealed class GRatePanel() : GDialog<HavingFunView>("having_fun_panel", Se
         });
     }
 
-    private static void OnClickIdea()
+    public static void OnClickIdea()
     {
         string subject = $"{App.ProductName} {App.Version} {TTools.GetLanguageText(SettingsTexts.MailSubject)}";
         TTools.GotoEmail(App.Settings.SupportMail, subject, TTools.GetLanguageText(SettingsTexts.MailBody));

@@ -17,7 +17,7 @@ public sealed class GSelectCharacterBtn
         button.Clicked += OnClickButton;
     }
 
-    public CharacterRowData? GetData { get; private set; }
+    public CharacterRowData? GetData { get; set; }
 
     public void UpdateCharacterData(CharacterRowData character)
     {

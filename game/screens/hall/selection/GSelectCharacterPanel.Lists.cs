@@ -6,8 +6,6 @@ public sealed partial class GSelectCharacterPanel
     /// <summary>Time for the carousel to lay a new icon out before it jumps there.</summary>
     private const float JumpDelay = 0.1f;
 
-    private const float EmptyPoolAlpha = 0.4f;
-
     private readonly List<GScrollCharacterIconComp> _allScrollComp = [];
     private readonly List<GPoolCharacterComp> _allPoolComp = [];
     private readonly List<int> _poolList = [];
@@ -77,8 +75,6 @@ public sealed partial class GSelectCharacterPanel
         bool isEmpty = _poolList.Count == 0;
         view.pool_title_text.Node.SetActive(!isEmpty);
         view.pool_empty_text.Node.SetActive(isEmpty);
-        view.draws_canvasgroup.Interactable = !isEmpty;
-        view.draws_canvasgroup.Alpha = isEmpty ? EmptyPoolAlpha : 1;
     }
 
     private void DestroyCharacterComps()

@@ -109,7 +109,7 @@ public sealed partial class GSelectCharacterPanel() : GPanel<SelectCharacterView
             UpdateCharacterModel(row);
     }
 
-    private void OnSelectCharacter(GCharacterListScrollView carousel)
+    public void OnSelectCharacter(GCharacterListScrollView carousel)
     {
         var icon = _allScrollComp.ElementAtOrDefault(carousel.currentIndex) ?? _allScrollComp.FirstOrDefault();
         if (icon is { IsShowing: false })

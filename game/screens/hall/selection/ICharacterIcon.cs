@@ -22,11 +22,11 @@ public abstract class ICharacterIcon : GPoolComponent<SelectCharacterComponentVi
         characterModel = CreateCharacterModel(panel);
     }
 
-    public CharacterRowData GetData { get; }
+    public CharacterRowData GetData { get; set; }
 
     public GUICharacter characterModel { get; }
 
-    public bool IsShowing { get; private set; }
+    public bool IsShowing { get; set; }
 
     /// <summary>Shows the model and the highlight if that is this icon's character, and hides them if not.</summary>
     public void ShowCharacterModel(int key)
@@ -66,7 +66,7 @@ public abstract class ICharacterIcon : GPoolComponent<SelectCharacterComponentVi
         return model;
     }
 
-    private void OnAcquireCharacter(int key)
+    public void OnAcquireCharacter(int key)
     {
         if (key == GetData.key)
             RefreshIcon();

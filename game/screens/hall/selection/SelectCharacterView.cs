@@ -13,7 +13,6 @@ public sealed class SelectCharacterView : TUIView
     [Saved] public Button add_button = null!, diamond_button = null!;
 
     [Saved] public Text pool_title_text = null!, pool_empty_text = null!;
-    [Saved] public CanvasGroup draws_canvasgroup = null!;
     [Saved] public Button goldUnlock_button = null!, gemUnlock_button = null!, videoUnlock_button = null!;
     [Saved] public Text goldunlock_text = null!, gemUnlock_text = null!, videoUnlock_text = null!;
     [Saved] public Text goldunlickcount_text = null!, gemUnlockCount_text = null!, videoUnlockCount_text = null!;

@@ -29,7 +29,7 @@ public sealed partial class GSetPanel
         ]);
     }
 
-    private void OnClickBind()
+    public void OnClickBind()
     {
         if (IsBound)
             Ask(TTools.GetLanguageText(SettingsTexts.AskToChangeAccount, AccountName.Stored ?? "Null"), SureChangeAccount);

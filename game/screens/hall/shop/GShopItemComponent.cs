@@ -17,7 +17,7 @@ public sealed class GShopItemComponent : GPoolComponent<ShopItemComponentView>
             AddEffect(product.effectkey);
     }
 
-    private void RefershData()
+    public void RefershData()
     {
         view.icon_image.ShowIcon(_productData.icon);
         view.tag_image.Node.SetActive(_productData.tagText != 0);
@@ -27,7 +27,7 @@ public sealed class GShopItemComponent : GPoolComponent<ShopItemComponentView>
         UpdatePriceInfo();
     }
 
-    private void UpdatePriceInfo() => view.price_text.Value = FormattableString.Invariant($"${_productData.fallbackPrice / CentsInADollar}");
+    public void UpdatePriceInfo() => view.price_text.Value = FormattableString.Invariant($"${_productData.fallbackPrice / CentsInADollar}");
 
     private void AddEffect(int key)
     {

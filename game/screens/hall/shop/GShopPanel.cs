@@ -75,9 +75,9 @@ public sealed class GShopPanel() : GDialog<ShopView>("shop_panel", RewardTexts.S
         view.adbtngot_text.Node.SetActive(false);
     }
 
-    private void OnClickShowCoins() => ShowPage(EShopTag.Gold);
+    public void OnClickShowCoins() => ShowPage(EShopTag.Gold);
 
-    private void OnClickShowDiamond() => ShowPage(EShopTag.Diamond);
+    public void OnClickShowDiamond() => ShowPage(EShopTag.Diamond);
 
     private void ShowPage(EShopTag page)
     {
@@ -85,5 +85,5 @@ public sealed class GShopPanel() : GDialog<ShopView>("shop_panel", RewardTexts.S
         ShowTab(view.mama_recttransform, view.gemstag_button, view.gemstag_text, page == EShopTag.Diamond);
     }
 
-    private void ChangeVideoBtnState(bool isAviliable) => view.advideo_button.Interactable = isAviliable;
+    public void ChangeVideoBtnState(bool isAviliable) => view.advideo_button.Interactable = isAviliable;
 }
