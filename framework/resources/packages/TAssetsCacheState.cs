@@ -39,6 +39,16 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
     /// <summary>The version code of the recorded set; none when no check has found a whole one.</summary>
     public static int? validManifestVersionCode => Prefs.Has(ValidVersionKey) ? Prefs.GetInt(ValidVersionKey) : null;
 
+    /// <summary>The recorded set of the server is no longer whole, so the one that ships with the game takes its place.</summary>
+    public static void ForgetServerSet(string reason)
+    {
+        if (!preFullAssetsIsRemote)
+            return;
+        Log.Warning($"The server's packages are no longer whole ({reason}), so those that ship with the game are used");
+        Prefs.SetInt(FromRemoteKey, 0);
+        Prefs.Save();
+    }
+
     public override float progress => progressStart + progressTotal * (_fixedProgress + PhaseProgress);
 
     protected virtual string assets_root => "";

@@ -75,6 +75,41 @@ public sealed class AssetCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("shipped", "every cached package", "shipped")]
+    [InlineData("shipped", "the sign", "shipped")]
+    [InlineData("from the server", "every cached package", "shipped")]
+    [InlineData("from the server", "the sign", "shipped")]
+    public void Cached_packages_that_are_damaged_give_way_to_a_whole_set_with_the_server_gone(
+        string served, string damaged, string expected)
+    {
+        _served = Publish(served);
+        using (Launch())
+            Assert.Equal(served, SignText);
+        string sign = Hash128.Of(Encoding.UTF8.GetBytes($"{_server.Address}/android/{FrameworkHost.PathOf(SignSaying(served))}")).ToString();
+        foreach (string file in Directory.GetFiles(Path.Combine(_folder.FullName, "player", "cache"), "*", SearchOption.AllDirectories))
+        {
+            if (damaged == "the sign" && Path.GetFileName(Path.GetDirectoryName(file)) != sign)
+                continue;
+            // The header stays whole, so only a reading of the body finds the damage.
+            byte[] bytes = File.ReadAllBytes(file);
+            for (int i = bytes.Length / 2; i < bytes.Length; i++)
+                bytes[i] ^= 0x5a;
+            File.WriteAllBytes(file, bytes);
+        }
+
+        _answer = _ => [];
+        using (Launch())
+        {
+            Assert.Equal(expected, SignText);
+            Assert.Empty(Log.Missing);
+        }
+
+        _answer = Honestly;
+        using var healed = Launch();
+        Assert.Equal(served, SignText);
+    }
+
+    [Theory]
     [InlineData("Auto", 2, "from the server")]
     [InlineData("Auto", 3, "shipped")]
     [InlineData("Request", 10, "from the server")]
