@@ -11,15 +11,16 @@ public sealed class PackageRequest : IPolled, IDisposable
     private readonly World _world;
     private readonly Hash128 _hash;
     private readonly float _timeout;
+    private readonly bool _logsFailure;
     private Lazy<Outcome>? _unpacking;
     private WebRequest? _download;
     private PackageData? _data;
     private Package? _package;
     private bool _triesCache;
 
-    internal PackageRequest(World world, string address, Hash128 hash, float timeout)
+    internal PackageRequest(World world, string address, Hash128 hash, float timeout, bool logsFailure)
     {
-        (_world, Address, _hash, _timeout) = (world, address, hash, timeout);
+        (_world, Address, _hash, _timeout, _logsFailure) = (world, address, hash, timeout, logsFailure);
         if (Loader.Climbs(address))
             _unpacking = new Lazy<Outcome>(new Outcome(null, "its address climbs out of its folder"));
         else if (WebAccess.IsLocalPath(address))
@@ -110,7 +111,7 @@ public sealed class PackageRequest : IPolled, IDisposable
         }
 
         (_data, Error, IsDone, _download) = (outcome.Data, outcome.Error, true, null);
-        if (Error != null)
+        if (Error != null && _logsFailure)
             _world.Log.Warning($"Can't get the package {Address}: {Error}");
         if (outcome.IsDamaged)
             Loader.ReportDamaged(Address);

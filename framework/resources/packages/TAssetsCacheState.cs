@@ -15,10 +15,14 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 {
     private const float ManifestShare = 0.1f;
     private const float AssetsStart = 0.2f;
+    private const int FewTries = 3;
+
+    // Seconds before a failed download is tried again, when the check keeps trying: doubling from the first to the longest.
+    private const double FirstPause = 1, LongestPause = 8;
     private const string ValidVersionKey = nameof(EPrefsKey.Valid_full_manifest_version_code);
     private const string FromRemoteKey = nameof(EPrefsKey.Valid_full_asset_from_remote);
 
-    private readonly Queue<CacheUnit> _waitingCacheList = new();
+    private readonly List<CacheUnit> _waitingCacheList = [];
     private readonly List<CacheUnit> _inCachingList = [];
     private readonly OrderedDictionary<EProject, Manifest?> _project2MainfestDict = [];
     private readonly List<(string Url, Hash128 Hash)> _wholeSet = [];
@@ -53,7 +57,14 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
     protected virtual string assets_root => "";
 
-    protected virtual int retry_max_count => 3;
+    protected virtual int retry_max_count => FewTries;
+
+    /// <summary>A download has failed, and the check is waiting for the server to try it again.</summary>
+    public bool isWaitingForServer => IsInsisting && (_waitingCacheList.Exists(Failed) || _inCachingList.Exists(Failed));
+
+    private bool IsInsisting => retry_max_count > FewTries;
+
+    private static bool Failed(CacheUnit unit) => unit.failures > 0;
 
     private float PhaseShare => _checkState == ECheckState.CachingManifest ? ManifestShare : 1 - AssetsStart;
 
@@ -105,7 +116,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
         {
             string url = PackageAddress.Of(assets_root, shortPath);
             _wholeSet.Add((url, version));
-            _waitingCacheList.Enqueue(new(project, Manifest.AssetName, TTools.GetAssetPathPrefix(project), url, version));
+            _waitingCacheList.Add(new(project, Manifest.AssetName, TTools.GetAssetPathPrefix(project), url, version));
         }
 
         BeginPhase(ECheckState.CachingManifest, fixedProgress: 0);
@@ -129,7 +140,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
                 var hash = manifest.HashOf(name);
                 _wholeSet.Add((url, hash));
                 if (!Packages.IsCached(url, hash))
-                    _waitingCacheList.Enqueue(new(project, Path.GetFileNameWithoutExtension(name), name, url, hash));
+                    _waitingCacheList.Add(new(project, Path.GetFileNameWithoutExtension(name), name, url, hash));
             }
         }
 
@@ -144,12 +155,16 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
     private void StartDownloads()
     {
-        while (_inCachingList.Count < T.GameConfig.www_max_num && _waitingCacheList.TryDequeue(out var unit))
+        for (int i = 0; i < _waitingCacheList.Count && _inCachingList.Count < T.GameConfig.www_max_num; i++)
         {
+            var unit = _waitingCacheList[i];
+            if (unit.retryAt > Time.Unscaled)
+                continue;
+            _waitingCacheList.RemoveAt(i--);
             if (unit.cacheCount < retry_max_count)
             {
-                bool isNew = !Packages.IsCached(unit.url, unit.hash128);
-                T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {isNew}");
+                if (unit.cacheCount == 0)
+                    T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {!Packages.IsCached(unit.url, unit.hash128)}");
                 unit.DoCahe();
                 _inCachingList.Add(unit);
                 continue;
@@ -175,8 +190,12 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
             if (!unit.HasBundle())
             {
-                Log.Error($"{GetType()}> 重新加载 {unit.bundleName}");
-                _waitingCacheList.Enqueue(unit);
+                // A line for each new way of failing, not for each attempt that fails again in the same way.
+                if (unit.Fail() is { } error)
+                    Log.Error($"{GetType()}> 加载资源 url {unit.url} error {error}; 重新加载 {unit.bundleName}");
+                if (IsInsisting)
+                    unit.retryAt = Time.Unscaled + Math.Min(FirstPause * Math.Pow(2, unit.failures - 1), LongestPause);
+                _waitingCacheList.Add(unit);
                 _unitsInAll++;
             }
             else if (_checkState == ECheckState.CachingManifest)

@@ -116,8 +116,35 @@ public sealed class AssetCheckTests : IDisposable
     public void A_download_is_tried_three_times_unless_the_mode_insists(string mode, int failures, string expected)
     {
         _answer = path => path.EndsWith(Sign) && failures-- > 0 ? LoopbackServer.Reply(500) : Honestly(path);
-        using var host = Launch(mode);
+        using var host = Launch(mode, launch: false);
+        // Ten tries that wait longer and longer.
+        host.RunUntilLaunched(withinSeconds: 90);
         Assert.Equal(expected, SignText);
+    }
+
+    [Theory]
+    [InlineData("answers 503", "/bundle_resources/bundle_resources")]
+    [InlineData("damages the sign", Sign)]
+    public void A_server_that_keeps_failing_is_asked_again_more_and_more_patiently_and_the_game_says_that_it_waits(
+        string fault, string failing)
+    {
+        _answer = path => !path.EndsWith(failing) ? Honestly(path)
+            : fault == "answers 503" ? LoopbackServer.Reply(503)
+            : LoopbackServer.Reply(200, File.ReadAllBytes(_served + path) is var file ? [.. file[..^1], (byte)~file[^1]] : []);
+        using var host = Launch("Request", launch: false);
+        int Tries() => _server.Requests.Count(request => request.Contains(failing));
+
+        host.RunUntil(() => Tries() > 0);
+        int complaints = host.Complaints.Count();
+        host.RunSeconds(60);
+
+        Assert.InRange(Tries(), 6, 15);
+        Assert.InRange(host.Complaints.Count() - complaints, 0, 2);
+        Assert.True(TEntry.instance!.gameMachine!.trunkState is TCDNAssetsCacheState { isWaitingForServer: true });
+
+        _answer = Honestly;
+        host.RunUntilLaunched();
+        Assert.Equal("from the server", SignText);
     }
 
     [Theory]
@@ -180,11 +207,12 @@ public sealed class AssetCheckTests : IDisposable
         ? LoopbackServer.Reply(200, Encoding.UTF8.GetBytes("WWW_SYNC_NUM=12"))
         : LoopbackServer.Reply(200, File.ReadAllBytes(_served + path));
 
-    private FrameworkHost Launch(string mode = "Auto", bool isPatient = true, Reachability network = Reachability.LocalNetwork) =>
+    private FrameworkHost Launch(
+        string mode = "Auto", bool isPatient = true, Reachability network = Reachability.LocalNetwork, bool launch = true) =>
         new([SignSaying("shipped")], $"UPDATE_MODE={mode}\nCDN={_server.Address}", settings => settings with
         {
             DataFolder = _folder.CreateSubdirectory("player").FullName,
             Device = new Device { Reachability = () => network },
             NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
-        });
+        }, launch);
 }
