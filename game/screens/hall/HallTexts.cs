@@ -14,4 +14,6 @@ public static class HallTexts
     public const int Characters = 100015;
 
     public const int MatchingTip = 106101;
+
+    public const int WaitingForServer = 100091;
 }
