@@ -26,7 +26,7 @@ public sealed class PackageRequest : IPolled, IDisposable
         else if (WebAccess.IsLocalPath(address))
             InBackground(() => Unpack(File.ReadAllBytes(address)));
         else if (_triesCache = File.Exists(Loader.Cache.PathOf(address, hash)))
-            InBackground(() => Unpack(File.ReadAllBytes(Loader.Cache.PathOf(address, hash))));
+            InBackground(() => Unpack(File.ReadAllBytes(Loader.Cache.PathOf(address, hash)), isCached: true));
         else
             Download();
     }
@@ -82,9 +82,9 @@ public sealed class PackageRequest : IPolled, IDisposable
         Task.Factory.StartNew(static unpacking => ((Lazy<Outcome>)unpacking!).Value, _unpacking);
     }
 
-    private Outcome Unpack(byte[] file)
+    private Outcome Unpack(byte[] file, bool isCached = false)
     {
-        var data = PackageData.Parse(file, Loader.Types);
+        var data = PackageData.Parse(file, Loader.Types) with { CachedAs = isCached ? (Address, _hash) : null };
         bool isWanted = data.Hash == _hash || (_hash.IsVersionCode && data.Name == PackageNames.Manifest);
         return isWanted ? new Outcome(data, null) : new Outcome(null, $"its hash is {data.Hash}, not {_hash}");
     }
@@ -92,7 +92,7 @@ public sealed class PackageRequest : IPolled, IDisposable
     // A package that can't be cached fails: its set would be recorded as complete, and be missing in the next run.
     private Outcome UnpackAndCache(byte[] file)
     {
-        var outcome = Unpack(file);
+        var outcome = Unpack(file, isCached: true);
         if (outcome.Data != null)
             Loader.Cache.Put(Address, _hash, file);
         return outcome;
