@@ -163,8 +163,9 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
             _waitingCacheList.RemoveAt(i--);
             if (unit.cacheCount < retry_max_count)
             {
+                // Once for each unit: a failed attempt is logged as it fails, and only when it fails in a new way.
                 if (unit.cacheCount == 0)
-                    T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {!Packages.IsCached(unit.url, unit.hash128)}");
+                    Trace(unit);
                 unit.DoCahe();
                 _inCachingList.Add(unit);
                 continue;
@@ -174,6 +175,12 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
             if (T.GameConfig.show_log)
                 Log.Warning($"{GetType()} {unit.url} 一直缓存失败,放弃……");
         }
+    }
+
+    private void Trace(CacheUnit unit)
+    {
+        bool isNew = !Packages.IsCached(unit.url, unit.hash128);
+        T.Trace($"{GetType()}> 开始缓存资源 {unit.url} hash128 {unit.hash128} 是否重新缓存 {isNew}");
     }
 
     private void PollDownloads()
