@@ -7,6 +7,8 @@ internal sealed class OpenPackage(PackageData data)
 
     public Hash128 Hash { get; } = data.Hash;
 
+    public (string Address, Hash128 Version)? CachedAs { get; } = data.CachedAs;
+
     /// <summary>Dropped once the objects are made.</summary>
     public PackageData? Data { get; set; } = data;
 

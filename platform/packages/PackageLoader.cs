@@ -12,7 +12,7 @@ public sealed partial class PackageLoader
     internal PackageLoader(World world, WorldSettings settings)
     {
         (_world, _contentFolder, Types) = (world, settings.ContentFolder, settings.Types);
-        _shelf = new PackageShelf(_contentFolder, Types);
+        _shelf = new PackageShelf(_contentFolder, Types) { Unreadable = SetAside };
         Cache = new PackageCache(settings.DataFolder, settings.Disk, settings.Log);
     }
 
@@ -107,6 +107,15 @@ public sealed partial class PackageLoader
         if (package.Handles == 0 && !destroyObjects)
             _shelf.Forget(package);
         _sweepIsDue |= destroyObjects;
+    }
+
+    // A cached copy that can't be read would otherwise pass every later check, and never be downloaded again.
+    private void SetAside(OpenPackage package)
+    {
+        if (package.CachedAs is not var (address, version))
+            return;
+        _world.Log.Warning($"The cached copy of {Logger.Outside(address)} is dropped: its objects can't be made");
+        Cache.Remove(address, cached => cached == version.ToString());
     }
 
     private void Sweep(bool givenAwayToo)

@@ -11,21 +11,22 @@ public sealed class PackageRequest : IPolled, IDisposable
     private readonly World _world;
     private readonly Hash128 _hash;
     private readonly float _timeout;
+    private readonly bool _logsFailure;
     private Lazy<Outcome>? _unpacking;
     private WebRequest? _download;
     private PackageData? _data;
     private Package? _package;
     private bool _triesCache;
 
-    internal PackageRequest(World world, string address, Hash128 hash, float timeout)
+    internal PackageRequest(World world, string address, Hash128 hash, float timeout, bool logsFailure)
     {
-        (_world, Address, _hash, _timeout) = (world, address, hash, timeout);
+        (_world, Address, _hash, _timeout, _logsFailure) = (world, address, hash, timeout, logsFailure);
         if (Loader.Climbs(address))
             _unpacking = new Lazy<Outcome>(new Outcome(null, "its address climbs out of its folder"));
         else if (WebAccess.IsLocalPath(address))
             InBackground(() => Unpack(File.ReadAllBytes(address)));
         else if (_triesCache = File.Exists(Loader.Cache.PathOf(address, hash)))
-            InBackground(() => Unpack(File.ReadAllBytes(Loader.Cache.PathOf(address, hash))));
+            InBackground(() => Unpack(File.ReadAllBytes(Loader.Cache.PathOf(address, hash)), isCached: true));
         else
             Download();
     }
@@ -81,9 +82,9 @@ public sealed class PackageRequest : IPolled, IDisposable
         Task.Factory.StartNew(static unpacking => ((Lazy<Outcome>)unpacking!).Value, _unpacking);
     }
 
-    private Outcome Unpack(byte[] file)
+    private Outcome Unpack(byte[] file, bool isCached = false)
     {
-        var data = PackageData.Parse(file, Loader.Types);
+        var data = PackageData.Parse(file, Loader.Types) with { CachedAs = isCached ? (Address, _hash) : null };
         bool isWanted = data.Hash == _hash || (_hash.IsVersionCode && data.Name == PackageNames.Manifest);
         return isWanted ? new Outcome(data, null) : new Outcome(null, $"its hash is {data.Hash}, not {_hash}");
     }
@@ -91,7 +92,7 @@ public sealed class PackageRequest : IPolled, IDisposable
     // A package that can't be cached fails: its set would be recorded as complete, and be missing in the next run.
     private Outcome UnpackAndCache(byte[] file)
     {
-        var outcome = Unpack(file);
+        var outcome = Unpack(file, isCached: true);
         if (outcome.Data != null)
             Loader.Cache.Put(Address, _hash, file);
         return outcome;
@@ -110,7 +111,7 @@ public sealed class PackageRequest : IPolled, IDisposable
         }
 
         (_data, Error, IsDone, _download) = (outcome.Data, outcome.Error, true, null);
-        if (Error != null)
+        if (Error != null && _logsFailure)
             _world.Log.Warning($"Can't get the package {Logger.Outside(Address)}: {Logger.Outside(Error)}");
         if (outcome.IsDamaged)
             Loader.ReportDamaged(Address);

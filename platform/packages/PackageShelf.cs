@@ -5,11 +5,17 @@ internal sealed class PackageShelf(string contentFolder, ContentTypes types)
 {
     private const int LongestChain = 64;
 
+    // Marks a fault with the package that is to blame, so that those who depend on it are not blamed as well.
+    private const string Blamed = nameof(Blamed);
+
     private readonly List<OpenPackage> _open = [];
     private int _chain;
 
     /// <summary>The first package that ships with the game and was found damaged.</summary>
     public string? DamagedFile { get; set; }
+
+    /// <summary>Is told of a package whose objects can't be made.</summary>
+    public Action<OpenPackage>? Unreadable { get; init; }
 
     public OpenPackage Open(PackageData data)
     {
@@ -41,6 +47,12 @@ internal sealed class PackageShelf(string contentFolder, ContentTypes types)
             package.Objects = new PackageReader(package.Data!, types, name => ObjectsOf(DependencyOf(package, name))).Read();
             package.Data = null;
             return package.Objects;
+        }
+        catch (InvalidDataException fault) when (!fault.Data.Contains(Blamed))
+        {
+            fault.Data[Blamed] = package.Name;
+            Unreadable?.Invoke(package);
+            throw;
         }
         finally
         {
@@ -99,9 +111,10 @@ internal sealed class PackageShelf(string contentFolder, ContentTypes types)
         {
             return PackageData.Parse(File.ReadAllBytes(path), types);
         }
-        catch (InvalidDataException)
+        catch (InvalidDataException fault)
         {
             DamagedFile ??= path;
+            fault.Data[Blamed] = name;
             throw;
         }
     }

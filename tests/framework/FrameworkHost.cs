@@ -39,7 +39,8 @@ internal sealed class FrameworkHost : HeadlessHost
         return content;
     }
 
-    public void RunUntilLaunched() => RunUntil(() => TEntry.instance is BareEntry { HasLaunched: true });
+    public void RunUntilLaunched(double withinSeconds = 30) =>
+        RunUntil(() => TEntry.instance is BareEntry { HasLaunched: true }, withinSeconds);
 
     private static WorldSettings WithContent(WorldSettings settings, Recipe[] packages, string config) =>
         settings with { Types = GameContent.Types, ContentFolder = BuildContent(settings.DataFolder, packages, config) };

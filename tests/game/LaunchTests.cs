@@ -96,6 +96,26 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_answers_503_is_asked_about_once_a_second_at_most_while_the_loading_screen_says_that_it_waits()
+    {
+        bool isDown = true;
+        PublishChangedText(_folder["site"]);
+        using var server = new LoopbackServer(path => isDown ? LoopbackServer.Reply(503)
+            : File.Exists(_folder["site"] + path) ? LoopbackServer.Reply(200, File.ReadAllBytes(_folder["site"] + path))
+            : LoopbackServer.Reply(404));
+        using var game = Start($"UPDATE_MODE=Request\nCDN={server.Address}");
+
+        game.RunSeconds(30);
+        var waiting = T.Panel<GFirstLoadingPanel>()!.view.waiting_text;
+        Assert.InRange(server.Requests.Count, 4, 30);
+        Assert.Equal("Waiting for the server", waiting.Value);
+
+        isDown = false;
+        game.Launched().AwaitOpened<GMainPanel>();
+        Assert.Equal((ServedLabel, ""), (PlayLabel, waiting.Value));
+    }
+
+    [Fact]
     public void The_sound_lines_of_a_malformed_configuration_hold_and_the_others_are_named()
     {
         using var game = Launch("\0\u00ff\nUPDATE_MODE=Off\nTIME_SCALE=fast\nCOLOUR=red\nfacebook_id=secret\nCDN=a=b");
@@ -187,16 +207,22 @@ public sealed class LaunchTests : IDisposable
     /// <summary>Runs an installed copy with that config.ini up to its menu. Each run of a test has the same player.</summary>
     private HeadlessGame Launch(string config, bool isPatient = true)
     {
+        var game = Start(config, isPatient).Launched();
+        game.AwaitOpened<GMainPanel>();
+        return game;
+    }
+
+    /// <summary>The same before its first frame.</summary>
+    private HeadlessGame Start(string config, bool isPatient = true)
+    {
         if (!Directory.Exists(_folder["game"]))
             FolderCopy.Make(Folders.BuiltContent, _folder["game"]);
         _folder.Write("game/config.ini", config);
         string player = Directory.CreateDirectory(_folder["player"]).FullName;
-        var game = Playtest.Start(dataFolder: player, configure: settings => settings with
+        return Playtest.Prepare(dataFolder: player, configure: settings => settings with
         {
             ContentFolder = _folder["game"],
             NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
         });
-        game.AwaitOpened<GMainPanel>();
-        return game;
     }
 }

@@ -11,10 +11,11 @@ public sealed class LoadingPanels : IRecipeBook
     public IEnumerable<Recipe> Recipes() =>
     [
         // It fades in over the start-up picture, so all that seems to arrive is the bar.
-        Panel<TBaseLoadingPanelView>("first_loading_panel", () =>
+        Panel<GFirstLoadingPanelView>("first_loading_panel", () =>
         [
             StartUp.Picture().Solid(),
             Progress().Holding(Finale()),
+            Label("waiting", "", TextStyle.Caption, 640).At(Alignment.Bottom, 0, 230),
         ]),
         Panel<GOtherLoadingPanelView>("other_loading_panel", () =>
         [

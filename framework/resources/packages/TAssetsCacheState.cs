@@ -15,10 +15,14 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 {
     private const float ManifestShare = 0.1f;
     private const float AssetsStart = 0.2f;
+    private const int FewTries = 3;
+
+    // Seconds before a failed download is tried again, when the check keeps trying: doubling from the first to the longest.
+    private const double FirstPause = 1, LongestPause = 8;
     private const string ValidVersionKey = nameof(EPrefsKey.Valid_full_manifest_version_code);
     private const string FromRemoteKey = nameof(EPrefsKey.Valid_full_asset_from_remote);
 
-    private readonly Queue<CacheUnit> _waitingCacheList = new();
+    private readonly List<CacheUnit> _waitingCacheList = [];
     private readonly List<CacheUnit> _inCachingList = [];
     private readonly OrderedDictionary<EProject, Manifest?> _project2MainfestDict = [];
     private readonly List<(string Url, Hash128 Hash)> _wholeSet = [];
@@ -39,11 +43,28 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
     /// <summary>The version code of the recorded set; none when no check has found a whole one.</summary>
     public static int? validManifestVersionCode => Prefs.Has(ValidVersionKey) ? Prefs.GetInt(ValidVersionKey) : null;
 
+    /// <summary>The recorded set of the server is no longer whole, so the one that ships with the game takes its place.</summary>
+    public static void ForgetServerSet(string reason)
+    {
+        if (!preFullAssetsIsRemote)
+            return;
+        Log.Warning($"The server's packages are no longer whole ({Logger.Outside(reason)}), so those that ship with the game are used");
+        Prefs.SetInt(FromRemoteKey, 0);
+        Prefs.Save();
+    }
+
     public override float progress => progressStart + progressTotal * (_fixedProgress + PhaseProgress);
 
     protected virtual string assets_root => "";
 
-    protected virtual int retry_max_count => 3;
+    protected virtual int retry_max_count => FewTries;
+
+    /// <summary>A download has failed, and the check is waiting for the server to try it again.</summary>
+    public bool isWaitingForServer => IsInsisting && (_waitingCacheList.Exists(Failed) || _inCachingList.Exists(Failed));
+
+    private bool IsInsisting => retry_max_count > FewTries;
+
+    private static bool Failed(CacheUnit unit) => unit.failures > 0;
 
     private float PhaseShare => _checkState == ECheckState.CachingManifest ? ManifestShare : 1 - AssetsStart;
 
@@ -95,7 +116,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
         {
             string url = PackageAddress.Of(assets_root, shortPath);
             _wholeSet.Add((url, version));
-            _waitingCacheList.Enqueue(new(project, Manifest.AssetName, TTools.GetAssetPathPrefix(project), url, version));
+            _waitingCacheList.Add(new(project, Manifest.AssetName, TTools.GetAssetPathPrefix(project), url, version));
         }
 
         BeginPhase(ECheckState.CachingManifest, fixedProgress: 0);
@@ -119,7 +140,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
                 var hash = manifest.HashOf(name);
                 _wholeSet.Add((url, hash));
                 if (!Packages.IsCached(url, hash))
-                    _waitingCacheList.Enqueue(new(project, Path.GetFileNameWithoutExtension(name), name, url, hash));
+                    _waitingCacheList.Add(new(project, Path.GetFileNameWithoutExtension(name), name, url, hash));
             }
         }
 
@@ -134,12 +155,17 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
     private void StartDownloads()
     {
-        while (_inCachingList.Count < T.GameConfig.www_max_num && _waitingCacheList.TryDequeue(out var unit))
+        for (int i = 0; i < _waitingCacheList.Count && _inCachingList.Count < T.GameConfig.www_max_num; i++)
         {
+            var unit = _waitingCacheList[i];
+            if (unit.retryAt > Time.Unscaled)
+                continue;
+            _waitingCacheList.RemoveAt(i--);
             if (unit.cacheCount < retry_max_count)
             {
-                bool isNew = !Packages.IsCached(unit.url, unit.hash128);
-                T.Trace($"{GetType()}> 开始缓存资源 {Logger.Outside(unit.url)} hash128 {unit.hash128} 是否重新缓存 {isNew}");
+                // Once for each unit: a failed attempt is logged as it fails, and only when it fails in a new way.
+                if (unit.cacheCount == 0)
+                    Trace(unit);
                 unit.DoCahe();
                 _inCachingList.Add(unit);
                 continue;
@@ -149,6 +175,12 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
             if (T.GameConfig.show_log)
                 Log.Warning($"{GetType()} {Logger.Outside(unit.url)} 一直缓存失败,放弃……");
         }
+    }
+
+    private void Trace(CacheUnit unit)
+    {
+        bool isNew = !Packages.IsCached(unit.url, unit.hash128);
+        T.Trace($"{GetType()}> 开始缓存资源 {Logger.Outside(unit.url)} hash128 {unit.hash128} 是否重新缓存 {isNew}");
     }
 
     private void PollDownloads()
@@ -165,8 +197,12 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
             if (!unit.HasBundle())
             {
-                Log.Error($"{GetType()}> 重新加载 {unit.bundleName}");
-                _waitingCacheList.Enqueue(unit);
+                // A line for each new way of failing, not for each attempt that fails again in the same way.
+                if (unit.Fail() is { } error)
+                    Log.Error($"{GetType()}> 加载资源 url {Logger.Outside(unit.url)} error {Logger.Outside(error)}; 重新加载 {unit.bundleName}");
+                if (IsInsisting)
+                    unit.retryAt = Time.Unscaled + Math.Min(FirstPause * Math.Pow(2, unit.failures - 1), LongestPause);
+                _waitingCacheList.Add(unit);
                 _unitsInAll++;
             }
             else if (_checkState == ECheckState.CachingManifest)

@@ -4,6 +4,9 @@ public abstract partial class TBundle
 {
     private const int MostAttempts = 3;
 
+    // Once in a run, so that a set that fails whatever is done can't restart the game again and again.
+    private static readonly PerRun<bool> _restarts = new();
+
     private PackageRequest? _webRequest;
     private Package? _assetbundle;
     private AssetRequest? _assetRequest;
@@ -24,15 +27,30 @@ public abstract partial class TBundle
             return;
 
         _assetbundle = request.Package;
+        request.Dispose();
+        _webRequest = null;
+        bool restarts = false;
         if (_assetbundle is null)
         {
             Log.Error($"bundle laod fail,path={Logger.Outside(configPath)},error={Logger.Outside(request.Error)}");
-            _inValidBundle = ++_faiCount >= MostAttempts;
+            // Nobody is told of a failure that the restart mends.
+            if (++_faiCount >= MostAttempts)
+                _inValidBundle = !(restarts = FallsBackToShippedSet());
         }
 
-        request.Dispose();
-        _webRequest = null;
-        LoadBundle();
+        if (!restarts)
+            LoadBundle();
+    }
+
+    // Shipped packages of other versions can't be mixed with the server's, but the whole shipped set can stand in for them.
+    private bool FallsBackToShippedSet()
+    {
+        if (_restarts.Value || !isFromServerSet || TLaunchManager.instance is not { } launcher)
+            return false;
+        _restarts.Value = true;
+        TAssetsCacheState.ForgetServerSet($"{configPath} can't be had");
+        launcher.ReStart(saveArchive: false);
+        return true;
     }
 
     private void UpdateAssetLoad()

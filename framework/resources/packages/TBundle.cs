@@ -6,6 +6,7 @@ public abstract partial class TBundle : TLogic
     private readonly FrameCallBacks _bundleCallBacks = new();
     private readonly FrameCallBacks _assetCallBacks = new();
     private readonly string _fullUrlPath;
+    private readonly string _shippedPath;
     private object? _asset;
     private bool _requestAsset;
 
@@ -16,6 +17,7 @@ public abstract partial class TBundle : TLogic
         var config = T.GameConfig;
         string root = TAssetsCacheState.preFullAssetsIsRemote ? config.server_asset_root_path : config.pack_asset_root_path;
         _fullUrlPath = PackageAddress.Of(root, configPath);
+        _shippedPath = PackageAddress.Of(config.pack_asset_root_path, configPath);
         if (callBack != null)
             LoadBundle(callBack);
     }
@@ -43,6 +45,8 @@ public abstract partial class TBundle : TLogic
     /// <summary>Exactly 1 when the package is complete: loaded or failed for good, and everybody told.</summary>
     public float progress => _requestAsset ? (bundleProgress + assetProgress) / 2 : bundleProgress;
 
+    private bool isFromServerSet => _fullUrlPath != _shippedPath && TAssetsCacheState.preFullAssetsIsRemote;
+
     private bool HasBundleAnswer => _assetbundle != null || _inValidBundle;
 
     private bool HasAssetAnswer => _asset != null || _inValidBundle;
@@ -55,9 +59,24 @@ public abstract partial class TBundle : TLogic
     public void LoadBundle(Action<TBundle>? callBack = null)
     {
         if (!HasBundleAnswer)
-            _webRequest ??= Packages.Request(_fullUrlPath, hash128);
+            _webRequest ??= Packages.Request(AddressToTry(), hash128);
         _bundleCallBacks.Add(callBack);
     }
+
+    /// <summary>
+    /// The server's copy when the cache holds it; else the same version where it ships with the game, which needs no server;
+    /// else a download. A cached copy that can't be read is set aside by its request, so the next attempt looks further.
+    /// </summary>
+    private string AddressToTry()
+    {
+        if (_fullUrlPath == _shippedPath || Packages.IsCached(_fullUrlPath, hash128) || !Packages.IsCached(_shippedPath, hash128))
+            return _fullUrlPath;
+        OnShippedStandsIn();
+        return _shippedPath;
+    }
+
+    /// <summary>The copy that ships with the game is read in place of the server's.</summary>
+    protected virtual void OnShippedStandsIn() => T.Trace($"{configPath} is read where it ships with the game");
 
     /// <summary>Asks for the main asset. The callback is answered in a later frame, also when there is none.</summary>
     public void AsyncLoadAsset(Action<TBundle>? callBack)

@@ -8,6 +8,9 @@ public class TManifestBundle(string folderName, string bundleName, Action<TBundl
 
     public override string MainAssetName => MAINFEST_ASSET_NAME;
 
+    // Every package that is created from here on then comes from the set that ships with the game, which is whole.
+    protected override void OnShippedStandsIn() => TAssetsCacheState.ForgetServerSet("its manifest can't be read");
+
     private static int VersionCode =>
         TAssetsCacheState.validManifestVersionCode ?? Prefs.GetInt(nameof(EPrefsKey.Pre_manifest_version_code));
 }

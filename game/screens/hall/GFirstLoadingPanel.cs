@@ -5,9 +5,14 @@ public sealed class GFirstLoadingPanel : TFirstLoadingPanel
 {
     private const float FadeSeconds = 0.5f;
 
-    private Animator? _ball_animator;
+    // The sheets are loaded after the asset checks, so while they run the texts come from the sheet that ships with the game.
+    private static readonly string ShippedTexts = $"{TDefine.xlsx_asset_root}/text{TDefine.sheet_extension}".ToLowerInvariant();
 
-    public TBaseLoadingPanelView view => GetView<TBaseLoadingPanelView>() ?? throw TUIView.Absent<TBaseLoadingPanelView>(templateName);
+    private Animator? _ball_animator;
+    private bool _saysWaiting;
+
+    public GFirstLoadingPanelView view =>
+        GetView<GFirstLoadingPanelView>() ?? throw TUIView.Absent<GFirstLoadingPanelView>(templateName);
 
     // The tutorial begins on the matching panel, and its arena must not be seen before that.
     private static bool IsFirstScreenReady =>
@@ -24,11 +29,15 @@ public sealed class GFirstLoadingPanel : TFirstLoadingPanel
         base.Open(direct, args);
         Tweens.Fade(view.progress_text, 1, FadeSeconds);
         _ball_animator?.Enabled = false;
+        SayWaiting(false);
     }
 
     public override void DoUpdate()
     {
         base.DoUpdate();
+        bool isWaiting = T.GameMachine.trunkState is TAssetsCacheState { isWaitingForServer: true };
+        if (isWaiting != _saysWaiting)
+            SayWaiting(isWaiting);
         if (showRate == 1 && _ball_animator is { Enabled: false })
         {
             Tweens.Fade(view.progress_text, 0, FadeSeconds);
@@ -45,5 +54,12 @@ public sealed class GFirstLoadingPanel : TFirstLoadingPanel
         base.Closed();
         if (T.SceneMudule.currentScene is GHallScene)
             T.UIModule.OpenPanel<GMainPanel>();
+    }
+
+    private void SayWaiting(bool isWaiting)
+    {
+        _saysWaiting = isWaiting;
+        var row = isWaiting ? Packages.LoadShipped<TextSheetData>(ShippedTexts)?.GetRowData(HallTexts.WaitingForServer) : null;
+        view.waiting_text.Value = row is null ? "" : TTools.GetLanguageText(row, T.GameConfig.currentLanguage);
     }
 }

@@ -12,4 +12,6 @@ public static class HallTexts
     public const int AllCleared = 100001;
     public const int RandomBattle = 100002;
     public const int Characters = 100015;
+
+    public const int WaitingForServer = 100091;
 }

@@ -5,6 +5,9 @@ namespace Bonkyard.Platform;
 /// <summary>A package whose checksum and types have been checked, but whose objects are not made yet.</summary>
 internal sealed record PackageData(string Name, Hash128 Hash, string[] Dependencies, Layout[] Types, ArraySegment<byte> Objects)
 {
+    /// <summary>Where the cache holds it, if that is where it came from.</summary>
+    public (string Address, Hash128 Version)? CachedAs { get; init; }
+
     /// <exception cref="InvalidDataException">The file is damaged, or names a type that is not on the list.</exception>
     public static PackageData Parse(byte[] file, ContentTypes types)
     {

@@ -78,14 +78,76 @@ public sealed class AssetCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("shipped", "every cached package", "shipped")]
+    [InlineData("shipped", "the sign", "shipped")]
+    [InlineData("from the server", "every cached package", "shipped")]
+    [InlineData("from the server", "the sign", "shipped")]
+    public void Cached_packages_that_are_damaged_give_way_to_a_whole_set_with_the_server_gone(
+        string served, string damaged, string expected)
+    {
+        _served = Publish(served);
+        using (Launch())
+            Assert.Equal(served, SignText);
+        string sign = Hash128.Of(Encoding.UTF8.GetBytes($"{_server.Address}/android/{FrameworkHost.PathOf(SignSaying(served))}")).ToString();
+        foreach (string file in Directory.GetFiles(Path.Combine(_folder.FullName, "player", "cache"), "*", SearchOption.AllDirectories))
+        {
+            if (damaged == "the sign" && Path.GetFileName(Path.GetDirectoryName(file)) != sign)
+                continue;
+            // The header stays whole, so only a reading of the body finds the damage.
+            byte[] bytes = File.ReadAllBytes(file);
+            for (int i = bytes.Length / 2; i < bytes.Length; i++)
+                bytes[i] ^= 0x5a;
+            File.WriteAllBytes(file, bytes);
+        }
+
+        _answer = _ => [];
+        using (Launch())
+        {
+            Assert.Equal(expected, SignText);
+            Assert.Empty(Log.Missing);
+        }
+
+        _answer = Honestly;
+        using var healed = Launch();
+        Assert.Equal(served, SignText);
+    }
+
+    [Theory]
     [InlineData("Auto", 2, "from the server")]
     [InlineData("Auto", 3, "shipped")]
     [InlineData("Request", 10, "from the server")]
     public void A_download_is_tried_three_times_unless_the_mode_insists(string mode, int failures, string expected)
     {
         _answer = path => path.EndsWith(Sign) && failures-- > 0 ? LoopbackServer.Reply(500) : Honestly(path);
-        using var host = Launch(mode);
+        using var host = Launch(mode, launch: false);
+        // Ten tries that wait longer and longer.
+        host.RunUntilLaunched(withinSeconds: 90);
         Assert.Equal(expected, SignText);
+    }
+
+    [Theory]
+    [InlineData("answers 503", "/bundle_resources/bundle_resources")]
+    [InlineData("damages the sign", Sign)]
+    public void A_server_that_keeps_failing_is_asked_again_more_and_more_patiently_and_the_game_says_that_it_waits(
+        string fault, string failing)
+    {
+        _answer = path => !path.EndsWith(failing) ? Honestly(path)
+            : fault == "answers 503" ? LoopbackServer.Reply(503)
+            : LoopbackServer.Reply(200, File.ReadAllBytes(_served + path) is var file ? [.. file[..^1], (byte)~file[^1]] : []);
+        using var host = Launch("Request", launch: false);
+        int Tries() => _server.Requests.Count(request => request.Contains(failing));
+
+        host.RunUntil(() => Tries() > 0);
+        int complaints = host.Complaints.Count();
+        host.RunSeconds(60);
+
+        Assert.InRange(Tries(), 6, 15);
+        Assert.InRange(host.Complaints.Count() - complaints, 0, 2);
+        Assert.True(TEntry.instance!.gameMachine!.trunkState is TCDNAssetsCacheState { isWaitingForServer: true });
+
+        _answer = Honestly;
+        host.RunUntilLaunched();
+        Assert.Equal("from the server", SignText);
     }
 
     [Theory]
@@ -148,11 +210,12 @@ public sealed class AssetCheckTests : IDisposable
         ? LoopbackServer.Reply(200, Encoding.UTF8.GetBytes("WWW_SYNC_NUM=12"))
         : LoopbackServer.Reply(200, File.ReadAllBytes(_served + path));
 
-    private FrameworkHost Launch(string mode = "Auto", bool isPatient = true, Reachability network = Reachability.LocalNetwork) =>
+    private FrameworkHost Launch(
+        string mode = "Auto", bool isPatient = true, Reachability network = Reachability.LocalNetwork, bool launch = true) =>
         new([SignSaying("shipped")], $"UPDATE_MODE={mode}\nCDN={_server.Address}", settings => settings with
         {
             DataFolder = _folder.CreateSubdirectory("player").FullName,
             Device = new Device { Reachability = () => network, Print = _printed.Add },
             NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
-        });
+        }, launch);
 }

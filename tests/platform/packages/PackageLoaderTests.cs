@@ -83,6 +83,22 @@ public sealed class PackageLoaderTests : IDisposable
         Assert.True(Packages.IsCached(address, HashOf(Atlas)));
     }
 
+    [Fact]
+    public void A_cached_copy_whose_objects_can_t_be_made_is_set_aside_to_be_downloaded_again()
+    {
+        // Its checksum holds, but its objects end too early: what a faulty build on a server may send.
+        var (body, _) = PackageFile.Unwrap(File.ReadAllBytes(_workshop.PathOf(Atlas)));
+        var cut = body[..^8];
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, PackageFile.Wrap(cut)));
+        using var host = _workshop.Start();
+        string address = $"{server.Address}/{PackageNames.PathOf(Atlas)}";
+
+        var package = Fetch(host, address, Hash128.Of(cut)).Package!;
+        Assert.True(Packages.IsCached(address, Hash128.Of(cut)));
+        Assert.Null(package.LoadAsset<IconSet>("icons"));
+        Assert.False(Packages.IsCached(address, Hash128.Of(cut)));
+    }
+
     [Theory]
     [InlineData("android/bundle_resources/things/kite.template", "not on the list")]
     [InlineData("android/bundle_resources/bundle_resources", "its hash is")]
