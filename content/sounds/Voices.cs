@@ -1,24 +1,8 @@
 namespace Bonkyard.Content;
 
-/// <summary>What the cast says: the same few feelings, each in its own throat.</summary>
+/// <summary>What the cast says: the same few feelings, each in the throat that its description gives.</summary>
 public sealed class Voices : IRecipeBook
 {
-    private static readonly Dictionary<string, Voice> Cast = new()
-    {
-        ["pip"] = new Voice(Pitch: 400, Smallness: 1.35f),
-        ["bruno"] = new Voice(Pitch: 135, Smallness: 0.92f, Growl: 0.7f),
-        ["mochi"] = new Voice(Pitch: 520, Smallness: 1.5f, Growl: 0.15f),
-        ["clover"] = new Voice(Pitch: 640, Smallness: 1.7f),
-        ["waddle"] = new Voice(Pitch: 310, Smallness: 1.3f) { Cords = Timbres.Honk },
-        ["truffle"] = new Voice(Pitch: 270, Smallness: 1.12f, Growl: 0.85f),
-        ["bao"] = new Voice(Pitch: 175, Smallness: 0.98f),
-        ["dill"] = new Voice(Pitch: 150, Smallness: 1.15f) { Cords = Timbres.Croak },
-        ["hoot"] = new Voice(Pitch: 340, Smallness: 0.85f) { Cords = Timbres.Hoot },
-        ["rivet"] = new Voice(Pitch: 200, Smallness: 1.1f) { Cords = Timbres.Machine },
-        ["zib"] = new Voice(Pitch: 560, Smallness: 1.45f) { Cords = Timbres.Warble },
-        ["rex"] = new Voice(Pitch: 92, Smallness: 0.76f, Growl: 1),
-    };
-
     private static readonly Dictionary<string, Func<Voice, Wave>> Lines = new()
     {
         ["hit_1"] = voice => voice.Say("aau", 0.26f, 1.3f, 1.55f, 0.9f),
@@ -32,9 +16,9 @@ public sealed class Voices : IRecipeBook
     };
 
     public IEnumerable<Recipe> Recipes() =>
-        from speaker in Cast
+        from speaker in Cast.Members
         from line in Lines
         select new Recipe(
-            $"assets/sounds/voices/{speaker.Key}_{line.Key}.sound",
-            () => line.Value(speaker.Value).InRoom(0.18f, 0.1f).ToClip(SoundLevels.Voice));
+            $"assets/sounds/voices/{speaker.Name}_{line.Key}.sound",
+            () => line.Value(speaker.Voice).InRoom(0.18f, 0.1f).ToClip(SoundLevels.Voice));
 }

@@ -10,6 +10,9 @@ public static class Bao
 
     public static Character Character => new("bao")
     {
+        Voice = new Voice(Pitch: 175, Smallness: 0.98f),
+        UsualProp = Groceries.Dumpling(),
+        FuryProp = Groceries.SteamerStack(),
         Fur = Soot,
         Shirt = Palette.Sky,
         Paws = Soot,

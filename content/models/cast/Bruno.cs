@@ -12,6 +12,9 @@ public static class Bruno
 
     public static Character Character => new("bruno")
     {
+        Voice = new Voice(Pitch: 135, Smallness: 0.92f, Growl: 0.7f),
+        UsualProp = Props.DogBone(),
+        FuryProp = Props.FireHydrant(),
         Fur = Tan,
         Shirt = Palette.Coral,
         Build = 1.2f,

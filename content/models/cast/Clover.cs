@@ -10,6 +10,9 @@ public static class Clover
 
     public static Character Character => new("clover")
     {
+        Voice = new Voice(Pitch: 640, Smallness: 1.7f),
+        UsualProp = Groceries.Carrot(),
+        FuryProp = Groceries.Pumpkin(),
         Fur = White,
         Shirt = Palette.Mint,
         Paws = White,

@@ -11,6 +11,9 @@ public static class Dill
 
     public static Character Character => new("dill")
     {
+        Voice = new Voice(Pitch: 150, Smallness: 1.15f) { Cords = Timbres.Croak },
+        UsualProp = Groceries.Pickle(),
+        FuryProp = Groceries.PickleJar(),
         Fur = Green,
         Shirt = Palette.Coral,
         Paws = Throat,

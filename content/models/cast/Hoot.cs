@@ -10,6 +10,9 @@ public static class Hoot
 
     public static Character Character => new("hoot")
     {
+        Voice = new Voice(Pitch: 340, Smallness: 0.85f) { Cords = Timbres.Hoot },
+        UsualProp = Oddments.Book(),
+        FuryProp = Oddments.Globe(),
         Fur = Brown,
         Shirt = Palette.Sun,
         Paws = Bark,

@@ -11,6 +11,9 @@ public static class Mochi
 
     public static Character Character => new("mochi")
     {
+        Voice = new Voice(Pitch: 520, Smallness: 1.5f, Growl: 0.15f),
+        UsualProp = Oddments.Yarn(),
+        FuryProp = Groceries.Tuna(),
         Fur = Grey,
         Shirt = Palette.Sun,
         Build = 0.95f,

@@ -9,6 +9,9 @@ public static class Pip
 
     public static Character Character => new("pip")
     {
+        Voice = new Voice(Pitch: 400, Smallness: 1.35f),
+        UsualProp = Props.TennisBall(),
+        FuryProp = Props.BowlingBall(),
         Fur = Orange,
         Shirt = Palette.Sky,
         Head = Character.RoundHead.Deformed(Snout).Painted(Orange).Painted(Palette.Cream, Zone.Where(Bib)),

@@ -10,6 +10,9 @@ public static class Rex
 
     public static Character Character => new("rex")
     {
+        Voice = new Voice(Pitch: 92, Smallness: 0.76f, Growl: 1),
+        UsualProp = Groceries.Egg(),
+        FuryProp = Oddments.Meteor(),
         Fur = Teal,
         Shirt = Palette.Lilac,
         Paws = Teal,

@@ -10,6 +10,9 @@ public static class Rivet
 
     public static Character Character => new("rivet")
     {
+        Voice = new Voice(Pitch: 200, Smallness: 1.1f) { Cords = Timbres.Machine },
+        UsualProp = Oddments.Cog(),
+        FuryProp = Oddments.Anvil(),
         Fur = Steel,
         Shirt = Palette.Mint,
         Paws = Palette.Sun,

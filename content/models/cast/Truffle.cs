@@ -11,6 +11,9 @@ public static class Truffle
 
     public static Character Character => new("truffle")
     {
+        Voice = new Voice(Pitch: 270, Smallness: 1.12f, Growl: 0.85f),
+        UsualProp = Groceries.Apple(),
+        FuryProp = Groceries.Watermelon(),
         Fur = Pink,
         Shirt = Palette.Cream,
         Paws = Trotter,

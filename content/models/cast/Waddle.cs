@@ -10,6 +10,9 @@ public static class Waddle
 
     public static Character Character => new("waddle")
     {
+        Voice = new Voice(Pitch: 310, Smallness: 1.3f) { Cords = Timbres.Honk },
+        UsualProp = Oddments.Snowball(),
+        FuryProp = Oddments.IceBlock(),
         Fur = Navy,
         Shirt = Navy,
         Paws = Navy,

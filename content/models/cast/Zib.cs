@@ -9,6 +9,9 @@ public static class Zib
 
     public static Character Character => new("zib")
     {
+        Voice = new Voice(Pitch: 560, Smallness: 1.45f) { Cords = Timbres.Warble },
+        UsualProp = Oddments.MoonRock(),
+        FuryProp = Oddments.FlyingSaucer(),
         Fur = Violet,
         Shirt = Palette.Coral,
         Paws = Palette.Mint,

@@ -52,6 +52,15 @@ public sealed record Character(string Name)
     /// <summary>How stout the trunk and the limbs are: 0.9 is slight, 1.2 burly.</summary>
     public float Build { get; init; } = 1;
 
+    /// <summary>How it cries out when hit, afraid, angry or dancing.</summary>
+    public required Voice Voice { get; init; }
+
+    /// <summary>What it throws at each turn.</summary>
+    public required Prop UsualProp { get; init; }
+
+    /// <summary>What it throws in its fury.</summary>
+    public required Prop FuryProp { get; init; }
+
     public string Package => $"assets/characters/{Name}.template";
 
     /// <summary>An egg of the usual size, with its rings about the muzzle, where they are needed most.</summary>

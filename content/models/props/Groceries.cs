@@ -10,10 +10,7 @@ internal static class Groceries
     private static readonly Color Gherkin = Color.Hex(0x6DB33F);
     private static readonly Color Stalk = Color.Hex(0x85573F);
 
-    public static IEnumerable<Prop> All =>
-        [Tuna(), Carrot(), Pumpkin(), Apple(), Watermelon(), Dumpling(), SteamerStack(), Pickle(), PickleJar(), Egg()];
-
-    private static Prop Tuna()
+    internal static Prop Tuna()
     {
         var blue = Color.Hex(0x4585D0);
         var body = Lathe(Contour.Smooth((0, -0.19f), (0.035f, -0.16f), (0.115f, 0), (0.1f, 0.16f), (0, 0.27f))).Detail(1.2f)
@@ -29,7 +26,7 @@ internal static class Groceries
         return new Prop("tuna", tuna, new Vector3(0.26f, 0.53f, 0.16f)) { Bounciness = 0.3f };
     }
 
-    private static Prop Carrot()
+    internal static Prop Carrot()
     {
         var root = Tube((new(0, -0.18f, 0), 0.014f), (new(0, -0.06f, 0), 0.048f), (new(0, 0.05f, 0), 0.066f))
             .Painted(Orange)
@@ -39,7 +36,7 @@ internal static class Groceries
         return new Prop("carrot", root + tops, new Vector3(0.13f, 0.39f, 0.13f)) { Bounciness = 0.25f };
     }
 
-    private static Prop Pumpkin()
+    internal static Prop Pumpkin()
     {
         var lobes = Ellipsoid(0.08f, 0.16f, 0.095f).Detail(0.8f)
             .Painted(p => Color.Lerp(Orange, Color.Hex(0xC9501A), Maths.SmoothStep(MathF.Abs(p.X) / 0.075f)))
@@ -49,7 +46,7 @@ internal static class Groceries
         return Prop.Round("pumpkin", lobes + stem.Detail(0.7f), 0.175f) with { Bounciness = 0.2f };
     }
 
-    private static Prop Apple()
+    internal static Prop Apple()
     {
         var fruit = Lathe(Contour.Smooth((0, -0.095f), (0.05f, -0.108f), (0.108f, -0.03f), (0.112f, 0.05f), (0.06f, 0.102f),
             (0, 0.08f)))
@@ -59,14 +56,14 @@ internal static class Groceries
         return Prop.Round("apple", fruit + (stalk + leaf).Inked(0.7f), 0.115f) with { Bounciness = 0.35f };
     }
 
-    private static Prop Watermelon()
+    internal static Prop Watermelon()
     {
         static float Stripes(Vector3 p) => MathF.Sin(7 * MathF.Atan2(p.X, p.Z) + 0.6f * MathF.Sin(75 * p.Y));
         var melon = Ellipsoid(0.172f, 0.2f, 0.172f).Detail(2).Painted(Color.Hex(0x93DE6A)).Painted(Rind, Zone.Where(Stripes));
         return Prop.Round("watermelon", melon.Turned(0, 0, 20), 0.18f) with { Bounciness = 0.1f };
     }
 
-    private static Prop Dumpling()
+    internal static Prop Dumpling()
     {
         var bun = Lathe(Contour.Smooth((0, -0.095f), (0.09f, -0.085f), (0.125f, -0.02f), (0.085f, 0.055f), (0, 0.09f)));
         var pleats = Tube((new(0.092f, 0.02f, 0), 0.02f), (new(0.055f, 0.062f, 0.015f), 0.024f),
@@ -76,7 +73,7 @@ internal static class Groceries
         return Prop.Round("dumpling", dumpling, 0.112f) with { Bounciness = 0.1f };
     }
 
-    private static Prop SteamerStack()
+    internal static Prop SteamerStack()
     {
         var (bamboo, binding) = (Color.Hex(0xEDC57E), Color.Hex(0xC48B4A));
         var basket = Cylinder(0.15f, 0.11f, 0.012f).Painted(bamboo)
@@ -90,7 +87,7 @@ internal static class Groceries
     private static Shape Cucumber =>
         Tube((new(-0.018f, -0.11f, 0), 0.052f), (new(0.016f, 0, 0), 0.062f), (new(-0.018f, 0.11f, 0), 0.052f)).Painted(Gherkin);
 
-    private static Prop Pickle()
+    internal static Prop Pickle()
     {
         var warts = Enumerable.Range(0, 14).Select(i =>
         {
@@ -102,7 +99,7 @@ internal static class Groceries
         return new Prop("pickle", pickle, new Vector3(0.14f, 0.32f, 0.12f)) { Bounciness = 0.5f };
     }
 
-    private static Prop PickleJar()
+    internal static Prop PickleJar()
     {
         var glass = Lathe(Contour.Rounded(0.04f, (0, -0.2f), (0.145f, -0.2f), (0.145f, 0.11f), (0.1f, 0.16f), (0, 0.16f)))
             .Painted(Color.Hex(0xCFE98A))
@@ -113,7 +110,7 @@ internal static class Groceries
         return new Prop("pickle_jar", glass + pickles + lid, new Vector3(0.28f, 0.4f, 0.28f)) { Bounciness = 0.1f };
     }
 
-    private static Prop Egg()
+    internal static Prop Egg()
     {
         Vector3[] spots = [new(-0.4f, 0.45f, -0.8f), new(0.55f, -0.1f, -0.8f), new(-0.45f, -0.55f, -0.7f), new(0.6f, 0.75f, -0.1f)];
         var shell = spots.Concat(spots.Select(spot => -spot)).Aggregate(Sphere(1).Detail(1.5f).Painted(Color.Hex(0xFFDFA8)),

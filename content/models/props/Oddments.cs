@@ -14,10 +14,7 @@ internal static class Oddments
         new(-0.9f, -0.1f, 0.3f), new(0.6f, -0.6f, 0.5f), new(0, 0.2f, 1),
     ];
 
-    public static IEnumerable<Prop> All =>
-        [Yarn(), Snowball(), IceBlock(), Book(), Globe(), Cog(), Anvil(), MoonRock(), FlyingSaucer(), Meteor()];
-
-    private static Prop Yarn()
+    internal static Prop Yarn()
     {
         const float radius = 0.11f;
         var (wool, groove) = (Color.Hex(0xFF8DB0), Color.Hex(0xD9507F));
@@ -34,7 +31,7 @@ internal static class Oddments
         return Prop.Round("yarn", ball + end.Painted(wool).Inked(0.3f), radius) with { Bounciness = 0.4f };
     }
 
-    private static Prop Snowball()
+    internal static Prop Snowball()
     {
         var clumps = Shape.Join(Craters.Select(at => Sphere(0.045f).Detail(0.6f).Moved(at.Normalized * 0.088f)));
         var snow = Lumpy(0.04f).Scaled(0.122f)
@@ -42,7 +39,7 @@ internal static class Oddments
         return Prop.Round("snowball", snow + clumps.Inked(0.25f), 0.125f) with { Bounciness = 0.05f };
     }
 
-    private static Prop IceBlock()
+    internal static Prop IceBlock()
     {
         var slant = new Vector3(-1, 1, 0.4f);
         var ice = RoundedBox(0.31f, 0.31f, 0.31f, 0.04f)
@@ -52,7 +49,7 @@ internal static class Oddments
         return new Prop("ice_block", ice, new Vector3(0.31f)) { Bounciness = 0.1f };
     }
 
-    private static Prop Book()
+    internal static Prop Book()
     {
         var board = RoundedBox(0.21f, 0.28f, 0.018f, 0.008f);
         var cover = (board.Moved(0, 0, 0.036f) + board.Moved(0, 0, -0.036f)
@@ -66,7 +63,7 @@ internal static class Oddments
         { Bounciness = 0.15f };
     }
 
-    private static Prop Globe()
+    internal static Prop Globe()
     {
         static float Land(Vector3 p) =>
             0.25f - MathF.Sin(3.6f * p.X + 1 + MathF.Sin(4 * p.Y)) * MathF.Cos(2.6f * p.Y + 2 * p.Z + 1.6f);
@@ -78,7 +75,7 @@ internal static class Oddments
         return new Prop("globe", globe.Moved(-0.01f, 0.04f, 0), new Vector3(0.3f, 0.43f, 0.27f)) { Bounciness = 0.3f };
     }
 
-    private static Prop Cog()
+    internal static Prop Cog()
     {
         var brass = Color.Hex(0xFFBE3C);
         var wheel = Lathe(Contour.Rounded(0.01f, (0.035f, 0), (0.035f, -0.04f), (0.1f, -0.04f), (0.1f, 0.04f), (0.035f, 0.04f),
@@ -89,7 +86,7 @@ internal static class Oddments
         return new Prop("cog", (wheel + teeth).Turned(90, 0, 0), new Vector3(0.24f, 0.24f, 0.08f)) { Bounciness = 0.4f };
     }
 
-    private static Prop Anvil()
+    internal static Prop Anvil()
     {
         var outline = Contour.Rounded(0.018f, (-0.13f, -0.135f), (0.15f, -0.135f), (0.15f, -0.085f), (0.07f, -0.05f),
             (0.07f, 0.01f), (0.18f, 0.05f), (0.18f, 0.135f), (-0.09f, 0.135f), (-0.09f, 0.03f), (-0.05f, 0.01f),
@@ -99,12 +96,12 @@ internal static class Oddments
         return new Prop("anvil", anvil, new Vector3(0.36f, 0.27f, 0.17f)) { Bounciness = 0.02f };
     }
 
-    private static Prop MoonRock() =>
+    internal static Prop MoonRock() =>
         Prop.Round("moon_rock", Cratered(Color.Hex(0xCFC9E8), Color.Hex(0x9589C2), Color.Hex(0xF1EEFF)).Scaled(0.118f), 0.115f)
             with
         { Bounciness = 0.65f };
 
-    private static Prop FlyingSaucer()
+    internal static Prop FlyingSaucer()
     {
         var hull = Lathe(Contour.Smooth((0, -0.1f), (0.1f, -0.085f), (0.2f, -0.03f), (0.11f, 0.02f), (0, 0.03f))).Detail(1.3f)
             .Painted(Color.Hex(0xC9D3EE))
@@ -114,7 +111,7 @@ internal static class Oddments
         return new Prop("flying_saucer", saucer, new Vector3(0.36f, 0.2f, 0.36f)) { Bounciness = 0.4f };
     }
 
-    private static Prop Meteor() =>
+    internal static Prop Meteor() =>
         Prop.Round("meteor", Cratered(Color.Hex(0x7A4A5E), Palette.Sun, Color.Hex(0xFF7A2B)).Scaled(0.182f), 0.18f) with
         { Bounciness = 0.1f };
 

@@ -2,15 +2,14 @@ using static Bonkyard.Content.Shapes;
 
 namespace Bonkyard.Content;
 
-/// <summary>Everything that gets thrown.</summary>
+/// <summary>Everything that gets thrown, as the cast carries it. The yard's own props are shaped here.</summary>
 public sealed class Props : IRecipeBook
 {
-    public static IEnumerable<Prop> All =>
-        [TennisBall(), BowlingBall(), DogBone(), FireHydrant(), .. Groceries.All, .. Oddments.All];
+    public static IEnumerable<Prop> All => Cast.Members.SelectMany(who => new[] { who.UsualProp, who.FuryProp });
 
     public IEnumerable<Recipe> Recipes() => All.Select(prop => new Recipe(prop.Package, () => PropTemplate.Build(prop)));
 
-    private static Prop TennisBall()
+    internal static Prop TennisBall()
     {
         const float radius = 0.11f;
         // The seam runs where a saddle meets the ball.
@@ -23,7 +22,7 @@ public sealed class Props : IRecipeBook
         return Prop.Round("tennis_ball", ball, radius) with { Bounciness = 0.55f };
     }
 
-    private static Prop BowlingBall()
+    internal static Prop BowlingBall()
     {
         const float radius = 0.18f;
         static float Swirl(Vector3 p) => 0.55f - MathF.Sin(4 * p.Y + 2.5f * p.X + 1.6f * MathF.Sin(3 * p.X + 3 * p.Z));
@@ -37,7 +36,7 @@ public sealed class Props : IRecipeBook
         return Prop.Round("bowling_ball", holes.Aggregate(marble, Drilled).Scaled(radius), radius) with { Bounciness = 0.15f };
     }
 
-    private static Prop DogBone()
+    internal static Prop DogBone()
     {
         var knuckles = Ellipsoid(0.06f, 0.06f, 0.056f).Detail(0.85f).Moved(0.046f, 0.135f, 0).Paired();
         var shaft = Tube((new(0, -0.12f, 0), 0.052f), (Vector3.Zero, 0.039f), (new(0, 0.12f, 0), 0.052f));
@@ -45,7 +44,7 @@ public sealed class Props : IRecipeBook
             new Vector3(0.19f, 0.37f, 0.11f));
     }
 
-    private static Prop FireHydrant()
+    internal static Prop FireHydrant()
     {
         var nozzle = Cylinder(0.045f, 0.1f, 0.01f).Detail(0.7f).Painted(Palette.Coral).Moved(0, 0.1f, 0)
             + Cylinder(0.056f, 0.034f, 0.012f).Detail(0.7f).Painted(Palette.Sun).Moved(0, 0.145f, 0);
