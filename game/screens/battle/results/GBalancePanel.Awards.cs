@@ -33,7 +33,6 @@ public sealed partial class GBalancePanel
     {
         view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
         view.adward_novide_text.Value = TTools.GetLanguageText(ResultTexts.PlainNext);
-        view.total_lab_text.Value = TTools.GetLanguageText(ResultTexts.Total);
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
         view.adward_next_button.Clicked += OnClickAdwardNextBtn;
         view.adward_novide_button.Clicked += OnClickAdwardNextBtn;
@@ -54,7 +53,6 @@ public sealed partial class GBalancePanel
     {
         awards.Clear();
         TurnTo(view.adward_recttransform);
-        view.total_text.Value = $"{_awardGold}";
 
         var bonus = isChestFree ? Bonus.ChestIsFree : GADPlatformMediation.HasVideo() ? Bonus.Offered : Bonus.PlayingOrNoVideo;
         RefreshAdwardAdBtnState(bonus);
