@@ -96,10 +96,10 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         view.adward_ad_button.Node.SetActive(false);
     }
 
-    // Every other level played.
+    // Every other level played, and never in the tutorial.
     private void ShowISAd()
     {
-        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0)
+        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0 && _battleScene is not { isTutorial: true })
             AdBreak.Show();
     }
 
