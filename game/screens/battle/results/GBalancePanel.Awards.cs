@@ -31,6 +31,8 @@ public sealed partial class GBalancePanel
 
     private void StartAdwardPage()
     {
+        // Replaced as soon as the page shows.
+        view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.OpenChest);
         view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
         view.adward_novide_text.Value = TTools.GetLanguageText(ResultTexts.PlainNext);
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;

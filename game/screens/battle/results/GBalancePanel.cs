@@ -34,6 +34,7 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         // So that it is there in time when this panel, or the lottery, fades out over it.
         T.Panel<GMapPanel>()?.PreLoad();
         view.box_effect_recttransform.SetActive(true);
+        view.box_animator.CrossFadeSeconds(ChestWaits, 0);
         if ((_battleScene = GSceneModule.currentBattle) is not { } battle)
         {
             // Only the chest is left, and the way from it to the map.

@@ -26,6 +26,8 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         AddToDirveList(_purse = new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
         AddToDirveList(_awards = new AwardList(view.adward_scrollrect.Content!));
         _bonusOffer = new VideoOffer(AdwardAdSuccess, AdwardAdFailed) { FinishName = VideoFinish.ResultBonus };
+        // Replaced as soon as the page shows.
+        view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.OpenChest);
         view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
         view.adward_next_button.Clicked += OnClickAdwardNextBtn;
@@ -52,7 +54,8 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
     public override void Opened()
     {
         base.Opened();
-        _awards.Show(_waiting2ShowTrigger);
+        if (_battleScene is { gameMode: EGameMode.Computer } && view.adward_recttransform.ActiveSelf)
+            _awards.Show(_waiting2ShowTrigger);
     }
 
     public override void Closed()
