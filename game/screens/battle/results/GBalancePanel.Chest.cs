@@ -77,8 +77,6 @@ public sealed partial class GBalancePanel
             T.AudioModule.music_volume = volume;
         _mute = null;
 
-        view.chestAD_button.Node.SetActive(false);
-        view.chestNext_button.Node.SetActive(false);
         view.open_effect_recttransform.SetActive(true);
         view.box_animator.CrossFadeSeconds(ChestOpens, ChestFadeSeconds);
         Play(Sounds.Chest);
