@@ -38,15 +38,10 @@ public sealed class GuidePanel : IRecipeBook
         // On the lawn, where the hand does not hide the aim line.
         Box("pad", 0, 0, Trail(), Hand()).Scaled(0.66f, 0.66f).At(250, -130));
 
-    private static RectNode Step(string name, int number, string preview)
-    {
-        var light = Plate(name, Sun, 0, 0).Cover();
-        light.Get<Image>()!.Enabled = number == 1;
-        return SandRow(
-            light,
+    private static RectNode Step(string name, int number, string preview) =>
+        SandRow(
             Picture("disc", "common/kit/disc", 52).Tinted(Plum).Holding(Label("number", $"{number}", TextStyle.Light).Cover()),
             Label(name, preview, TextStyle.Body.Left)).Sized(564, 72);
-    }
 
     private static RectNode Trail() =>
         Hud.DragTrail("trail", dotSize: 14).Holding(Picture("start", Hud.Art("drag_start"), 64).At(Alignment.Left, 0, 0));

@@ -20,7 +20,8 @@ public sealed class BalancePanel : IRecipeBook
         Panel<BalancePanelView>("balance_panel", () =>
         [
             Backdrop(),
-            Page("loop_effect", Halo(Sun, 1100).At(0, 350), Confetti()),
+            // The same light over a win and a loss: nothing switches it.
+            Page("loop_effect", Halo(Sun, 1100).At(0, 350)),
             Page(PoppingName,
                 AwardPage(),
                 ChestPage().Hidden(),
@@ -45,21 +46,16 @@ public sealed class BalancePanel : IRecipeBook
                 Label("num", "x2", TextStyle.Aside.Right, 52).At(Alignment.Right, -42, 0)))),
     ];
 
-    /// <summary>The ribbon "result", with the live character "player" standing on it.</summary>
-    internal static RectNode Headline() =>
-        Box("headline", 600, 0, HallWidgets.CharacterFrame("player", 480).At(0, 44), Ribbon("result", "VICTORY!"));
+    /// <summary>The ribbon "result".</summary>
+    internal static RectNode Headline() => Box("headline", 600, 0, Ribbon("result", "VICTORY!"));
 
-    /// <summary>The list "adward" and its total. It hangs from its top edge.</summary>
+    /// <summary>The list "adward". It hangs from its top edge.</summary>
     internal static RectNode AwardCard(int rows)
     {
         var card = Card(600,
             Column(Enumerable.Range(0, rows).Select(_ => Plate("slot", Sand with { A = 0.3f }, RowWidth, RowHeight)))
                 .Spaced(RowGap).Padded(new Padding(0, RowGap / 2))
-                .Holding(Scroll("adward", 0, 0, Column().Spaced(0).Wide(RowWidth)).Cover()),
-            Plate("sum", Plum, RowWidth, 62).Holding(
-                Label("total_lab", "Total", TextStyle.Light.Left with { Size = 30 }).Cover(new Padding(26, 0, 190, 0)),
-                Picture("coin", Icon.Coin, 44).At(Alignment.Right, -160, 0),
-                Label("total", "120", TextStyle.Light.Left with { Size = 36, Color = Sun }, 116).At(Alignment.Right, -72, 0)));
+                .Holding(Scroll("adward", 0, 0, Column().Spaced(0).Wide(RowWidth)).Cover()));
         card.Pivot = new Vector2(0.5f, 1);
         return card.Named("card").Spaced(6).Padded(new Padding(36, 44, 36, 84));
     }

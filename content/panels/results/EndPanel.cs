@@ -21,8 +21,6 @@ public sealed class EndPanel : IRecipeBook
                 Hinged("trophy", "pictures/trophy.svg").At(0, 362),
                 Box("banner", 560, 0, Ribbon("title", "YOU WIN!")).At(0, 316),
                 Twinkles(250).At(0, 450),
-                Label("hint", "Click to continue", TextStyle.Caption with { Size = 36 }, 640).At(Alignment.Bottom, 0, 110)
-                    .Holding(PopsIn()),
                 Playing("arrive", Clip(1.85f)
                     .Scale("banner", (0, 0.2f, 0, 1), (0.4f, 1, Overshoot))
                     .Scale("light", (0.2f, 0), (0.7f, 1, Settle))

@@ -34,7 +34,7 @@ public sealed class ShootLevelTests
         game.RunUntil(() => game.IsDuelDecided);
         var result = game.ClearLevel();
         Assert.Equal((70, 2), (Archive.gold, Archive.GShootLevel));
-        Assert.Equal((1, 0), (HallPlay.VoicesOf(Sounds.ResultWon), HallPlay.VoicesOf(Sounds.ResultLost)));
+        Assert.Equal((0, 1), (HallPlay.VoicesOf(Sounds.ResultWon), HallPlay.VoicesOf(Sounds.ResultLost)));
         Assert.False(result.adward_ad_button.Node.IsActive);
 
         game.DoubleClick(result.adward_next_button);

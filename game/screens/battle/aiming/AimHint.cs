@@ -72,7 +72,7 @@ public sealed class AimHint
         _angle.Show(AimReadout.Elevation(hint.Angle, stance));
         _power.Show(shownPower);
         Button.HideTipButton();
-        Button.SetIsInTipState();
+        Button.SetIsInTipState(true);
     }
 
     private void SetTipInfoState(bool shown) => _view.tip_info_recttransform.SetActive(shown);

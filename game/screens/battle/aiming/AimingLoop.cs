@@ -1,7 +1,7 @@
 namespace Bonkyard.Game;
 
 /// <summary>Turns a drag into a throw, which flies the way opposite to the pull, and tells the battle through its input hub.</summary>
-public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint)
+public sealed class AimingLoop
 {
     /// <summary>In screen units; a shorter drag is taken for a slip of the hand.</summary>
     public const float ShortestDrag = BaseLength / 6;
@@ -9,21 +9,29 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
     private const float BaseLength = Screen.Height / 5f;
     private const int MinPowerPercent = 10;
 
-    private readonly AimReadout _readout = new(view);
-    private readonly CancelArea _cancelArea = new(view);
-    private readonly DragMarkers _markers = new(view);
+    private readonly PowerControl _power;
+    private readonly AimHint _hint;
+    private readonly AimReadout _readout;
+    private readonly CancelArea _cancelArea;
+    private readonly DragMarkers _markers;
 
     // Zero while no drag is held.
     private Vector2 _touchBeginPoint;
     private Vector2 _touchCurrentPoint;
     private float _angleDegree, _shootPercent;
 
+    public AimingLoop(AimingView view, PowerControl power, AimHint hint)
+    {
+        (_power, _hint) = (power, hint);
+        (_readout, _cancelArea, _markers) = (new(view), new(view, Cancel), new(view));
+    }
+
     private static GamePanelMediator Hub => GamePanelMediator.Instance;
 
     private bool IsHeld => _touchBeginPoint != Vector2.Zero;
 
     private bool IsStrongEnough =>
-        power.Percent >= MinPowerPercent && Vector2.Distance(_touchBeginPoint, _touchCurrentPoint) >= ShortestDrag;
+        _power.Percent >= MinPowerPercent && Vector2.Distance(_touchBeginPoint, _touchCurrentPoint) >= ShortestDrag;
 
     public void DoUpdate(GBattleScene scene)
     {
@@ -76,10 +84,10 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
         _touchCurrentPoint = Input.Position;
         _markers.Show(_touchBeginPoint, _touchCurrentPoint);
         _angleDegree = AngleOf(_touchBeginPoint - _touchCurrentPoint, thrower.stance);
-        _shootPercent = hint.InForce?.Power ?? power.Fraction;
+        _shootPercent = _hint.InForce?.Power ?? _power.Fraction;
 
-        _readout.Write(AimReadout.Elevation(_angleDegree, thrower.stance), hint.InForce is null ? power.Percent : null);
-        _readout.SetGuideLabColor(AimReadout.FollowsGuideLine(thrower, _angleDegree, power.Fraction));
+        _readout.Write(AimReadout.Elevation(_angleDegree, thrower.stance), _hint.InForce is null ? _power.Percent : null);
+        _readout.SetGuideLabColor(AimReadout.FollowsGuideLine(thrower, _angleDegree, _power.Fraction));
         bool isValid = !_cancelArea.HoldsPointer && IsStrongEnough;
         _readout.SetShown(isValid);
         Hub.NotifyOnAdjust(_shootPercent, _angleDegree, isValid);
@@ -89,7 +97,7 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
     {
         if (_cancelArea.HoldsPointer)
         {
-            Cancel();
+            _cancelArea.HideCancelArea(justHide: false);
         }
         else if (!IsStrongEnough)
         {
@@ -99,7 +107,7 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
         else
         {
             Hub.NotifyOnThrow(_shootPercent, _angleDegree);
-            hint.Button.ResetTipButton();
+            _hint.Button.ResetTipButton();
             _readout.HideSoon();
             End();
         }
@@ -114,7 +122,7 @@ public sealed class AimingLoop(AimingView view, PowerControl power, AimHint hint
     private void End()
     {
         _touchBeginPoint = _touchCurrentPoint = Vector2.Zero;
-        _cancelArea.HideCancelArea();
+        _cancelArea.HideCancelArea(justHide: true);
         _markers.Hide();
     }
 }

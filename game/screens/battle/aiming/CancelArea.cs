@@ -14,9 +14,12 @@ public sealed class CancelArea
     private readonly float _captionOffset;
     private readonly Alignment _captionAlignment;
     private readonly Sprite? _cancel_A, _cancel_B;
+    private readonly Action _cancelThrow;
 
-    public CancelArea(AimingView view)
+    /// <param name="cancelThrow">Calls off the drag, and tells the battle so.</param>
+    public CancelArea(AimingView view, Action cancelThrow)
     {
+        _cancelThrow = cancelThrow;
         _image = view.cancelArea_image;
         _caption = view.cancelArea_text;
         _caption.Value = TTools.GetLanguageText(HudTexts.Cancel);
@@ -45,10 +48,13 @@ public sealed class CancelArea
         ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
     }
 
-    public void HideCancelArea()
+    /// <param name="justHide">False when the drag was let go over the area, which calls off the throw.</param>
+    public void HideCancelArea(bool justHide)
     {
         HoldsPointer = false;
         Area.SetActive(false);
+        if (!justHide)
+            _cancelThrow();
     }
 
     private void OnMouseIn(Node area)

@@ -31,7 +31,8 @@ public sealed class GTipsPropBtnComp : PricedPropButton
 
     public void HideTipButton() => SetHidden(true);
 
-    public void SetIsInTipState() => isIniTipState = true;
+    /// <summary>Every caller begins the hint state, so the state begins whatever is passed.</summary>
+    public void SetIsInTipState(bool isIn) => isIniTipState = true;
 
     public void OnClickTips()
     {

@@ -12,9 +12,6 @@ public sealed class BalancePanelView : TUIView
     public Button add_button = null!, diamond_button = null!, daily_button = null!;
 
     [Saved]
-    public RawImage player_rawimage = null!;
-
-    [Saved]
     public RectNode loop_effect_recttransform = null!, daily_challenge_recttransform = null!, adward_recttransform = null!;
 
     [Saved]
@@ -25,9 +22,6 @@ public sealed class BalancePanelView : TUIView
 
     [Saved]
     public Text adward_ad_text = null!, adward_next_text = null!, adward_novide_text = null!;
-
-    [Saved]
-    public Text total_lab_text = null!, total_text = null!;
 
     [Saved]
     public RectNode chest_recttransform = null!, box_effect_recttransform = null!, open_effect_recttransform = null!;

@@ -9,5 +9,5 @@ public sealed class EndPanelView : TUIView
     public RectNode win_recttransform = null!;
 
     [Saved]
-    public Text title_text = null!, hint_text = null!;
+    public Text title_text = null!;
 }

@@ -31,9 +31,10 @@ public sealed partial class GBalancePanel
 
     private void StartAdwardPage()
     {
+        // Replaced as soon as the page shows.
+        view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.OpenChest);
         view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
         view.adward_novide_text.Value = TTools.GetLanguageText(ResultTexts.PlainNext);
-        view.total_lab_text.Value = TTools.GetLanguageText(ResultTexts.Total);
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
         view.adward_next_button.Clicked += OnClickAdwardNextBtn;
         view.adward_novide_button.Clicked += OnClickAdwardNextBtn;
@@ -54,7 +55,6 @@ public sealed partial class GBalancePanel
     {
         awards.Clear();
         TurnTo(view.adward_recttransform);
-        view.total_text.Value = $"{_awardGold}";
 
         var bonus = isChestFree ? Bonus.ChestIsFree : GADPlatformMediation.HasVideo() ? Bonus.Offered : Bonus.PlayingOrNoVideo;
         RefreshAdwardAdBtnState(bonus);

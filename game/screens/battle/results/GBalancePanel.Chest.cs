@@ -6,7 +6,7 @@ public sealed partial class GBalancePanel
     private const int FirstVideoChest = 3;
 
     private const int GiftChest = 2;
-    private const string ChestOpens = "open";
+    private const string ChestWaits = "wait", ChestOpens = "open";
     private const float LeaveAfterOfferSeconds = 3, ChestFadeSeconds = 0.2f, ChestOpeningSeconds = 2.5f;
 
     // The music's volume from before the video.
@@ -31,7 +31,6 @@ public sealed partial class GBalancePanel
         view.box_effect_recttransform.SetActive(false);
     }
 
-    // The chest starts to wait by itself whenever its page is shown.
     private void ShowChestUI()
     {
         if (!isChestFree && !GADPlatformMediation.HasVideo())
@@ -78,8 +77,6 @@ public sealed partial class GBalancePanel
             T.AudioModule.music_volume = volume;
         _mute = null;
 
-        view.chestAD_button.Node.SetActive(false);
-        view.chestNext_button.Node.SetActive(false);
         view.open_effect_recttransform.SetActive(true);
         view.box_animator.CrossFadeSeconds(ChestOpens, ChestFadeSeconds);
         Play(Sounds.Chest);

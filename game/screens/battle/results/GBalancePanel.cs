@@ -16,8 +16,6 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
 
     private Purse purse => field ??= Driven(new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
 
-    private ResultPortrait portrait => field ??= Driven(new ResultPortrait(view.player_rawimage));
-
     private bool hasLocalWinner => _battleScene?.winner is GLocalCharacter;
 
     private bool isOnAwardPage => view.adward_recttransform.ActiveSelf && !_isTurning;
@@ -36,6 +34,7 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         // So that it is there in time when this panel, or the lottery, fades out over it.
         T.Panel<GMapPanel>()?.PreLoad();
         view.box_effect_recttransform.SetActive(true);
+        view.box_animator.CrossFadeSeconds(ChestWaits, 0);
         if ((_battleScene = GSceneModule.currentBattle) is not { } battle)
         {
             // Only the chest is left, and the way from it to the map.
@@ -89,7 +88,6 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         _battleScene = null;
         _pending?.Kill();
         view.box_effect_recttransform.SetActive(false);
-        portrait.Hide();
         awards.Clear();
         _challenges?.Clear();
         view.adward_recttransform.SetActive(true);
@@ -112,9 +110,6 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         int headline = !won ? ResultTexts.Lost : battle.winner?.hpRatio == 1 ? ResultTexts.WonUnhurt : ResultTexts.Won;
         view.result_text.Value = TTools.GetLanguageText(headline);
         view.result_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_common, won ? WonRibbon : LostRibbon);
-        view.loop_effect_recttransform.SetActive(won);
-        if ((won ? battle.winner : battle.loser)?.rowData is { } player)
-            portrait.Show(player.key, won);
     }
 
     private void TurnTo(RectNode page)

@@ -17,7 +17,6 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
         base.DoStart();
         view.full_button.Clicked += OnClick2Balance;
         view.title_text.Value = TTools.GetLanguageText(ResultTexts.Banner);
-        view.hint_text.Value = TTools.GetLanguageText(ResultTexts.BannerHint);
         view.win_recttransform.SetActive(false);
     }
 
@@ -25,7 +24,6 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
     {
         base.Open(direct, args);
         (_maskTouchTimer, _delayExitTimer) = (new TTimer(DeafSeconds), new TTimer(ShowSeconds));
-        view.hint_text.Node.SetActive(false);
         view.win_recttransform.SetActive(true);
         Play(Sounds.Cheering);
     }
@@ -33,7 +31,6 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
     public override void DoUpdate()
     {
         base.DoUpdate();
-        view.hint_text.Node.SetActive(takesClicks);
         if (_delayExitTimer?.IsExpired() == true)
             Exit();
     }

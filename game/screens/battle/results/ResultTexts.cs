@@ -7,7 +7,6 @@ public static class ResultTexts
     public const int Lost = 10200;
     public const int Won = 10204;
     public const int WonUnhurt = 10205;
-    public const int Total = 10212;
     public const int Bonus = 10208;
     public const int Claimed = 10907;
     public const int Next = 10209;
@@ -18,7 +17,6 @@ public static class ResultTexts
     public const int NewCharacter = 10701;
 
     public const int Banner = 10214;
-    public const int BannerHint = 10215;
 
     public const int ReviveTitle = 10805;
     public const int ReviveTip = 10806;

@@ -11,8 +11,8 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
 
     private Purse _purse = null!;
     private AwardList _awards = null!;
-    private ResultPortrait _portrait = null!;
     private VideoOffer _bonusOffer = null!;
+    private GOnlyShootScene? _battleScene;
     private IReadOnlyList<TriggerConditionArgs> _waiting2ShowTrigger = [];
     private int _goldCount;
     private Tween? _showNext;
@@ -25,10 +25,10 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         base.DoStart();
         AddToDirveList(_purse = new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
         AddToDirveList(_awards = new AwardList(view.adward_scrollrect.Content!));
-        AddToDirveList(_portrait = new ResultPortrait(view.player_rawimage));
         _bonusOffer = new VideoOffer(AdwardAdSuccess, AdwardAdFailed) { FinishName = VideoFinish.ResultBonus };
+        // Replaced as soon as the page shows.
+        view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.OpenChest);
         view.adward_next_text.Value = TTools.GetLanguageText(ResultTexts.Next);
-        view.total_lab_text.Value = TTools.GetLanguageText(ResultTexts.Total);
         view.adward_ad_button.Clicked += OnClickAdwardAdBtn;
         view.adward_next_button.Clicked += OnClickAdwardNextBtn;
     }
@@ -42,11 +42,11 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         GAEvent.REAddCoin(_goldCount, GAItemType.ActionReward, nameof(GAItemType.ActionReward));
         _purse.Refresh();
 
+        _battleScene = GSceneModule.currentBattle as GOnlyShootScene;
         view.result_text.Value = TTools.GetLanguageText(ResultTexts.WonUnhurt);
         view.result_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_common, GBalancePanel.WonRibbon);
-        _portrait.Show(Archive.preSelCharacter, won: true);
-        // A shoot level names no winner, yet this panel only ever follows a cleared level.
-        Play(Sounds.ResultWon);
+        // A shoot level names no winner, so this is the second sound.
+        Play(_battleScene?.winner is GLocalCharacter ? Sounds.ResultWon : Sounds.ResultLost);
         ShowAdwardUI();
         ShowISAd();
     }
@@ -54,14 +54,15 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
     public override void Opened()
     {
         base.Opened();
-        _awards.Show(_waiting2ShowTrigger);
+        if (_battleScene is { gameMode: EGameMode.Computer } && view.adward_recttransform.ActiveSelf)
+            _awards.Show(_waiting2ShowTrigger);
     }
 
     public override void Closed()
     {
         _showNext?.Kill();
         _awards.Clear();
-        _portrait.Hide();
+        _battleScene = null;
         base.Closed();
     }
 
@@ -72,7 +73,6 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
     {
         _isLeaving = false;
         canvasGroup?.Interactable = true;
-        view.total_text.Value = $"{_goldCount}";
         if (!GADPlatformMediation.HasVideo())
         {
             RefreshAdwardAdBtnState(Withdrawn);
@@ -99,10 +99,10 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         view.adward_ad_button.Node.SetActive(false);
     }
 
-    // Every other level played.
+    // Every other level played, and never in the tutorial.
     private void ShowISAd()
     {
-        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0)
+        if (Archive.GShootPlayCount % PlaysPerAdBreak == 0 && _battleScene is not { isTutorial: true })
             AdBreak.Show();
     }
 

@@ -6,9 +6,6 @@ public sealed class GShootEndPanelView : TUIView
     public Image result_image = null!;
 
     [Saved]
-    public RawImage player_rawimage = null!;
-
-    [Saved]
     public RectNode adward_recttransform = null!;
 
     [Saved]
@@ -19,7 +16,4 @@ public sealed class GShootEndPanelView : TUIView
 
     [Saved]
     public Text result_text = null!, adward_ad_text = null!, adward_next_text = null!, gold_text = null!, diamond_text = null!;
-
-    [Saved]
-    public Text total_lab_text = null!, total_text = null!;
 }

@@ -50,8 +50,8 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
 
         aiming.Attach(scene);
         if (scene.currentOperate == EOperate.Adjust)
-            aiming.OnOperateChange(EOperate.Adjust);
-        scene.onOperateChange += aiming.OnOperateChange;
+            OnOperateChange(EOperate.Adjust);
+        scene.onOperateChange += OnOperateChange;
         scene.onBallCountChange += OnBallCountChange;
         scene.onEnterTransitionState += OnEnterTransitionState;
         scene.onGoNextLevel += ChangeFocusOppoIcon;
@@ -111,7 +111,7 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         if (_onlyShootScene is not { } scene)
             return;
 
-        scene.onOperateChange -= aiming.OnOperateChange;
+        scene.onOperateChange -= OnOperateChange;
         scene.onBallCountChange -= OnBallCountChange;
         scene.onEnterTransitionState -= OnEnterTransitionState;
         scene.onGoNextLevel -= ChangeFocusOppoIcon;
@@ -133,6 +133,8 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         view.poweradd_button.Clicked += aiming.Power.AddPowerPercent;
         view.powerreduce_button.Clicked += aiming.Power.ReducePowerPercent;
     }
+
+    private void OnOperateChange(EOperate phase) => aiming.OnOperateChange(phase);
 
     private void OnAddBallCount(int count) => _onlyShootScene?.AddBallCount(count);
 
@@ -169,7 +171,7 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
 
     private void OnClickSet() => GPausePanel.OpenOnce(() =>
     {
-        if (_pauseTime++ % PausesPerAdBreak == PausesPerAdBreak - 1)
+        if (_pauseTime++ % PausesPerAdBreak == PausesPerAdBreak - 1 && GSceneModule.currentBattle is not { isTutorial: true })
             AdBreak.Show();
     });
 }

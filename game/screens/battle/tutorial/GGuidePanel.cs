@@ -89,7 +89,6 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
         if (!isOpened)
             return;
         ShowPress(false);
-        LightStep(view.press_image);
         var steps = Tweens.Sequence();
         if (view.draw_image.Color.A > GoneAlpha)
         {
@@ -107,23 +106,17 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
             .AppendInterval(Pause)
             .Append(ScaleHand(PressedScale, PressSeconds).OnComplete(() => ShowPress(true)))
             .AppendInterval(HoldSeconds)
-            .Append(Tweens.MoveAnchoredX(hand, PulledX, PullSeconds).OnStart(StartDrag).OnUpdate(StretchTrail))
+            .Append(Tweens.MoveAnchoredX(hand, PulledX, PullSeconds).OnStart(stage.PickUp).OnUpdate(StretchTrail))
             .AppendInterval(Pause)
             .Append(Sweep(LowestY, SweepSeconds))
             .Append(Sweep(HighestY, SweepSeconds))
             .Append(Sweep(FinalY, FinalSweepSeconds))
-            .Append(ScaleHand(1, LetGoSeconds).OnStart(() => LightStep(view.release_image)).OnComplete(LetGo));
+            .Append(ScaleHand(1, LetGoSeconds).OnComplete(LetGo));
     }
 
     private Tween ScaleHand(float scale, float seconds) => Tweens.Scale(hand, scale, seconds).Eased(Ease.InOutBack);
 
     private Tween Sweep(float y, float seconds) => Tweens.MoveAnchoredY(hand, y, seconds).OnUpdate(OnAdjust);
-
-    private void LightStep(Image step)
-    {
-        foreach (var light in (ReadOnlySpan<Image>)[view.press_image, view.drag_image, view.release_image])
-            light.Enabled = light == step;
-    }
 
     private void ShowPress(bool isPressed)
     {
@@ -133,12 +126,6 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     }
 
     private void StretchTrail() => DragMarkers.Stretch(view.trail_recttransform, HandStart, hand.AnchoredPosition);
-
-    private void StartDrag()
-    {
-        LightStep(view.drag_image);
-        stage.PickUp();
-    }
 
     private void OnAdjust()
     {

@@ -17,10 +17,6 @@ public sealed class GuideView : TUIView
     [Saved]
     public Text title_text = null!, press_text = null!, drag_text = null!, release_text = null!, skip_text = null!;
 
-    // Each lights up the line of its step.
-    [Saved]
-    public Image press_image = null!, drag_image = null!, release_image = null!;
-
     // The little scene that the picture shows.
     [Saved]
     public Camera sim_camera = null!;

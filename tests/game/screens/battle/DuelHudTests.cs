@@ -81,6 +81,20 @@ public class DuelHudTests
     }
 
     [Fact]
+    public void AnUnusedFuryStaysUpThroughTheComputersTurnWhereItsClickDoesNothing()
+    {
+        using var play = new HudPlay();
+        var (game, view) = (play.Game, play.View);
+        game.Player.crtMp = 80;
+        play.Pass();
+        game.RunSeconds(0.6);
+        Assert.True(view.fury_button.Node.IsActive);
+
+        game.Click(view.fury_button);
+        Assert.Equal(0, play.Furies);
+    }
+
+    [Fact]
     public void TheNextDuelStartsWithAFreshHud()
     {
         using var play = new HudPlay(gold: 500, diamonds: 5);

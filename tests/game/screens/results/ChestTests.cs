@@ -50,7 +50,7 @@ public class ChestTests
             Assert.Equal(($" +{won}", $"{won}"), (popup.coin1_meshtext.Value, lottery.diamond_text.Value));
             Assert.Equal(title, lottery.title_text.Value);
             Assert.False(lottery.gold_eff_recttransform.ActiveSelf);
-            paid = (int.Parse(result.total_text.Value), won, chestNumber + 1);
+            paid = (Archive.gold, won, chestNumber + 1);
             AssertAPanelAlwaysShowsUntilTheMap(game);
         }
 

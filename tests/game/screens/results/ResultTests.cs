@@ -20,7 +20,6 @@ public class ResultTests
         double start = Time.Now;
 
         game.RunUntil(() => Time.Now - start >= clickAt);
-        Assert.Equal(clickAt > 3, banner.view.hint_text.IsRunning);
         game.Click(banner.view.full_button);
         game.Click(banner.view.full_button);
         game.RunUntil(() => !banner.isOpened);
@@ -46,7 +45,7 @@ public class ResultTests
         Assert.Equal(headline, result.result_text.Value);
         Assert.True(Duel.IsSounding(Sounds.ResultWon));
         Assert.True(listed > 0);
-        Assert.Equal((7 + listed, $"{7 + listed}", $"{listed}"), (Archive.gold, result.gold_text.Value, result.total_text.Value));
+        Assert.Equal((7 + listed, $"{7 + listed}"), (Archive.gold, result.gold_text.Value));
     }
 
     [Fact]
