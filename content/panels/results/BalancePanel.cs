@@ -20,8 +20,7 @@ public sealed class BalancePanel : IRecipeBook
         Panel<BalancePanelView>("balance_panel", () =>
         [
             Backdrop(),
-            // The same light over a win and a loss: nothing switches it.
-            Page("loop_effect", Halo(Sun, 1100).At(0, 350)),
+            Page("loop_effect", Halo(Sun, 1100).At(0, 350), Confetti()),
             Page(PoppingName,
                 AwardPage(),
                 ChestPage().Hidden(),
@@ -46,8 +45,9 @@ public sealed class BalancePanel : IRecipeBook
                 Label("num", "x2", TextStyle.Aside.Right, 52).At(Alignment.Right, -42, 0)))),
     ];
 
-    /// <summary>The ribbon "result".</summary>
-    internal static RectNode Headline() => Box("headline", 600, 0, Ribbon("result", "VICTORY!"));
+    /// <summary>The ribbon "result", with the live character "player" standing on it.</summary>
+    internal static RectNode Headline() =>
+        Box("headline", 600, 0, HallWidgets.CharacterFrame("player", 480).At(0, 44), Ribbon("result", "VICTORY!"));
 
     /// <summary>The list "adward". It hangs from its top edge.</summary>
     internal static RectNode AwardCard(int rows)

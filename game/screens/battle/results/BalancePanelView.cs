@@ -12,6 +12,9 @@ public sealed class BalancePanelView : TUIView
     public Button add_button = null!, diamond_button = null!, daily_button = null!;
 
     [Saved]
+    public RawImage player_rawimage = null!;
+
+    [Saved]
     public RectNode loop_effect_recttransform = null!, daily_challenge_recttransform = null!, adward_recttransform = null!;
 
     [Saved]

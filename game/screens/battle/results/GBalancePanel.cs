@@ -16,6 +16,8 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
 
     private Purse purse => field ??= Driven(new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
 
+    private ResultPortrait portrait => field ??= Driven(new ResultPortrait(view.player_rawimage));
+
     private bool hasLocalWinner => _battleScene?.winner is GLocalCharacter;
 
     private bool isOnAwardPage => view.adward_recttransform.ActiveSelf && !_isTurning;
@@ -88,6 +90,7 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         _battleScene = null;
         _pending?.Kill();
         view.box_effect_recttransform.SetActive(false);
+        portrait.Hide();
         awards.Clear();
         _challenges?.Clear();
         view.adward_recttransform.SetActive(true);
@@ -110,6 +113,10 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
         int headline = !won ? ResultTexts.Lost : battle.winner?.hpRatio == 1 ? ResultTexts.WonUnhurt : ResultTexts.Won;
         view.result_text.Value = TTools.GetLanguageText(headline);
         view.result_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_common, won ? WonRibbon : LostRibbon);
+        // The light and the confetti only dress a win; the loser stands there alone.
+        view.loop_effect_recttransform.SetActive(won);
+        if ((won ? battle.winner : battle.loser)?.rowData is { } player)
+            portrait.Show(player.key, won);
     }
 
     private void TurnTo(RectNode page)

@@ -11,6 +11,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
 
     private Purse _purse = null!;
     private AwardList _awards = null!;
+    private ResultPortrait _portrait = null!;
     private VideoOffer _bonusOffer = null!;
     private GOnlyShootScene? _battleScene;
     private IReadOnlyList<TriggerConditionArgs> _waiting2ShowTrigger = [];
@@ -25,6 +26,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         base.DoStart();
         AddToDirveList(_purse = new Purse(view.gold_text, view.add_button, view.diamond_text, view.diamond_button));
         AddToDirveList(_awards = new AwardList(view.adward_scrollrect.Content!));
+        AddToDirveList(_portrait = new ResultPortrait(view.player_rawimage));
         _bonusOffer = new VideoOffer(AdwardAdSuccess, AdwardAdFailed) { FinishName = VideoFinish.ResultBonus };
         // Replaced as soon as the page shows.
         view.adward_ad_text.Value = TTools.GetLanguageText(ResultTexts.OpenChest);
@@ -45,6 +47,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
         _battleScene = GSceneModule.currentBattle as GOnlyShootScene;
         view.result_text.Value = TTools.GetLanguageText(ResultTexts.WonUnhurt);
         view.result_image.Sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_common, GBalancePanel.WonRibbon);
+        _portrait.Show(Archive.preSelCharacter, won: true);
         // A shoot level names no winner, so this is the second sound.
         Play(_battleScene?.winner is GLocalCharacter ? Sounds.ResultWon : Sounds.ResultLost);
         ShowAdwardUI();
@@ -62,6 +65,7 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
     {
         _showNext?.Kill();
         _awards.Clear();
+        _portrait.Hide();
         _battleScene = null;
         base.Closed();
     }

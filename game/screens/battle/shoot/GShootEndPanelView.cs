@@ -6,6 +6,9 @@ public sealed class GShootEndPanelView : TUIView
     public Image result_image = null!;
 
     [Saved]
+    public RawImage player_rawimage = null!;
+
+    [Saved]
     public RectNode adward_recttransform = null!;
 
     [Saved]
