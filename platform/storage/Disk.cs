@@ -37,7 +37,7 @@ internal class Disk
             File.Move(from, to, overwrite: true);
     }
 
-    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    protected virtual FileStream Create(string path) => RegularFile.Open(path, FileMode.Create, FileAccess.Write, FileShare.None);
 
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);
 

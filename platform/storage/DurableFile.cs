@@ -6,6 +6,9 @@ namespace Bonkyard.Platform;
 /// </summary>
 internal sealed class DurableFile(string path, Disk disk, Logger log)
 {
+    /// <summary>Far more than a save or the preferences ever hold; anything larger is damaged.</summary>
+    public const int LargestFile = 16 << 20;
+
     private readonly string _backup = path + ".bak";
     private readonly List<string> _damaged = [];
     private Task<Exception?>? _writing;
@@ -23,7 +26,7 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
         {
             try
             {
-                content ??= File.Exists(candidate) ? parse(File.ReadAllBytes(candidate)) : null;
+                content ??= File.Exists(candidate) ? parse(RegularFile.ReadAll(candidate, LargestFile)) : null;
             }
             catch (Exception fault) when (fault.IsFileFault())
             {
@@ -113,12 +116,16 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
             log.Error($"Can't write {path}: {failure.Message}");
     }
 
+    /// <summary>The first free name of the form "NAME.damagedN", which a damaged file is renamed to.</summary>
+    public static string DamagedName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(i => $"{file}.damaged{i}").First(name => !Path.Exists(name));
+
     private void SetDamagedAside()
     {
         for (; _damaged is [var file, ..]; _damaged.RemoveAt(0))
         {
             if (File.Exists(file))
-                disk.Rename(file, Enumerable.Range(1, int.MaxValue).Select(i => $"{file}.damaged{i}").First(name => !Path.Exists(name)));
+                disk.Rename(file, DamagedName(file));
         }
     }
 }
