@@ -1,26 +1,16 @@
-using System.Runtime.InteropServices;
-
 namespace Bonkyard.Platform;
 
 /// <summary>
 /// How the game opens its own files. Only a regular file is opened, as opening a pipe waits for a writer for ever and a device
 /// may never end; anything else in a file's place counts as a damaged file, and no read goes beyond its bound.
 /// </summary>
-public static unsafe class RegularFile
+public static class RegularFile
 {
-    // statx(2): the folder of relative paths, "look at the link itself", and "only the type is wanted".
-    private const int CurrentFolder = -100, LinkItself = 0x100, TypeOnly = 1;
-    private const int StatusSize = 256, ModeOffset = 28;
-    private const ushort TypeBits = 0xF000;
-
-    private static readonly nint StatusCall = OperatingSystem.IsLinux()
-        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "statx", out nint address) ? address : 0;
-
     /// <summary>What lies at the path if it is neither a regular file nor nothing at all, such as "a pipe"; else null.</summary>
     public static string? Oddity(string path)
     {
-        if (TypeOf(path, followLinks: true) is not { } type)
-            return TypeOf(path, followLinks: false) is 0xA000 ? "a link to nothing" : null;
+        if (SystemCalls.TypeOf(path, followLinks: true) is not { } type)
+            return SystemCalls.TypeOf(path, followLinks: false) is 0xA000 ? "a link to nothing" : null;
         return type switch
         {
             0x8000 => null,
@@ -62,21 +52,5 @@ public static unsafe class RegularFile
         }
 
         return content.ToArray();
-    }
-
-    private static int? TypeOf(string path, bool followLinks)
-    {
-        if (StatusCall == 0)
-            return null;
-        var statx = (delegate* unmanaged<int, byte*, int, uint, byte*, int>)StatusCall;
-        byte* status = stackalloc byte[StatusSize];
-        byte[] name = [.. System.Text.Encoding.UTF8.GetBytes(path), 0];
-        fixed (byte* pathName = name)
-        {
-            if (statx(CurrentFolder, pathName, followLinks ? 0 : LinkItself, TypeOnly, status) != 0)
-                return null;
-        }
-
-        return *(ushort*)(status + ModeOffset) & TypeBits;
     }
 }

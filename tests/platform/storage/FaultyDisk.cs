@@ -7,6 +7,8 @@ public enum DiskFault
     Write,
     DiskFull,
     Flush,
+    Link,
+    Backup,
     Rename,
 }
 
@@ -17,13 +19,22 @@ internal sealed class FaultyDisk : Disk
 
     public int Writes { get; private set; }
 
+    /// <summary>Before each step, on the thread that writes.</summary>
+    public Action? BeforeStep { get; set; }
+
     /// <summary>A flush takes until this is set.</summary>
     public ManualResetEventSlim MayFlush { get; } = new(true);
 
-    public override void Rename(string from, string to, string? backup = null)
+    public override void Rename(string from, string to)
     {
-        FailAt(DiskFault.Rename);
-        base.Rename(from, to, backup);
+        FailAt(to.EndsWith(".bak", StringComparison.Ordinal) ? DiskFault.Backup : DiskFault.Rename);
+        base.Rename(from, to);
+    }
+
+    protected override void Link(string existing, string added)
+    {
+        FailAt(DiskFault.Link);
+        base.Link(existing, added);
     }
 
     protected override FileStream Create(string path)
@@ -50,6 +61,7 @@ internal sealed class FaultyDisk : Disk
 
     private void FailAt(DiskFault step)
     {
+        BeforeStep?.Invoke();
         if (Fault == step)
             throw new IOException($"injected {step}");
     }

@@ -80,7 +80,8 @@ public sealed class SaveTests : IDisposable
         using var host = Start();
         Assert.Equal((1, 1), (Saves.Load("gold", 0), Prefs.GetInt("gold")));
         Assert.Equal(2, logged.Count(entry => entry.Message.Contains($"injected {fault}")));
-        Assert.Equal([SaveFiles.DefaultFile, Preferences.FileName], _data.Files());
+        // A backup may already have been renewed: it is then a copy of the old content.
+        Assert.Equal([SaveFiles.DefaultFile, Preferences.FileName], _data.Files().Where(file => !file.EndsWith(".bak", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -94,6 +95,22 @@ public sealed class SaveTests : IDisposable
         _disk.Fault = DiskFault.None;
         App.ReportQuit();
         Assert.Equal(Saves.LoadRaw(), File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void At_every_step_of_a_write_the_save_and_a_backup_are_there_and_whole()
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        var seen = new List<(int Save, int Backup)>();
+        _disk.BeforeStep = () => seen.Add((GoldIn(SavePath), GoldIn(SavePath + ".bak")));
+        PlayAndEarn(3);
+        _disk.BeforeStep = null;
+
+        Assert.Equal([(2, 1), (2, 2), (3, 2)], seen.Distinct());
+        Assert.Equal((3, 2), (GoldIn(SavePath), GoldIn(SavePath + ".bak")));
+
+        static int GoldIn(string file) => ValueTable.Parse(File.ReadAllBytes(file)).Get("gold", 0, new Logger());
     }
 
     [Fact]
@@ -174,6 +191,8 @@ public sealed class SaveTests : IDisposable
             Assert.Equal((900, 5), (Saves.Load("gold", 0, Copy), Saves.Load("gold", 5, "rubbish.tmp")));
 
             Assert.False(Saves.ReplaceDefaultWith("rubbish.tmp") || Saves.ReplaceDefaultWith("absent.tmp"));
+            // On the disk, so that the replacement has an old file to keep as the backup.
+            Assert.True(Saves.Flush());
             _disk.Fault = fault;
             Assert.False(Saves.ReplaceDefaultWith(Copy));
             Assert.Equal(1, Saves.Load("gold", 0));

@@ -18,6 +18,13 @@ public sealed class KillVerb : Verb
         // The last start only checks what the last kill left.
         for (int kills = 0; kills <= times; kills++)
         {
+            // The prepared player has written more than once, so from then on a kill at any moment leaves both.
+            foreach (string kept in (string[])[SaveFiles.DefaultFile, SaveFiles.DefaultFile + ".bak"])
+            {
+                if (!File.Exists(Path.Combine(player.Folder, kept)))
+                    report.Exception($"After kill {kills} there is no {kept}.");
+            }
+
             using var game = ChildProcess.Of("Bonkyard.Playtest", [Trader.Argument, player.Folder],
                 ("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "dummy"));
             int found = int.Parse(game.Await(Trader.Found));
