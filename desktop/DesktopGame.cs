@@ -60,6 +60,12 @@ public static class DesktopGame
         loop.Updated += () => RefuseDamagedContent(world, content);
         loop.Updated += afterFrames;
         loop.Run(signals);
+        // The game has told the player already, but this is the last chance to say what is lost.
+        if (world.Saves.IsBehind)
+        {
+            throw new PlayerFolderException(
+                $"The disk refused the last save in {folder.Location}, so what was won since then is lost; {PlayerFolder.LogName} there says why.");
+        }
     }
 
     /// <summary>Going on would mean a loading screen that never ends, or a screen that never comes.</summary>

@@ -33,6 +33,9 @@ internal class Disk
         }
     }
 
+    /// <inheritdoc cref="RegularFile.ReadAll"/>
+    public virtual byte[] Read(string path, int limit) => RegularFile.ReadAll(path, limit);
+
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     /// <summary>A second name for the same file; where the file system has no such thing, a copy that has reached the disk.</summary>

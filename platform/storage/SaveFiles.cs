@@ -19,6 +19,12 @@ public sealed class SaveFiles
 
     internal ValueStore Store { get; }
 
+    /// <summary>Whether the save and its backup were both damaged, and set aside, so that this run began from nothing.</summary>
+    public bool WasLost => Store.WasLost;
+
+    /// <summary>Whether the last write failed, so that progress since then is kept only in memory until a try succeeds.</summary>
+    public bool IsBehind => Store.IsBehind;
+
     public bool Has(string key, string file = DefaultFile) => TableOf(file)?.Has(key) ?? false;
 
     /// <summary>The fallback stands in for a missing file or key, and (with a log line) for a value of another type.</summary>

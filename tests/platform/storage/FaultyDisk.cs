@@ -19,11 +19,17 @@ internal sealed class FaultyDisk : Disk
 
     public int Writes { get; private set; }
 
+    /// <summary>As for a file of another user.</summary>
+    public bool MayNotRead { get; set; }
+
     /// <summary>Before each step, on the thread that writes.</summary>
     public Action? BeforeStep { get; set; }
 
     /// <summary>A flush takes until this is set.</summary>
     public ManualResetEventSlim MayFlush { get; } = new(true);
+
+    public override byte[] Read(string path, int limit) =>
+        MayNotRead ? throw new UnauthorizedAccessException($"injected: no right to read {path}") : base.Read(path, limit);
 
     public override void Rename(string from, string to)
     {

@@ -114,6 +114,96 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_write_is_tried_again_every_few_seconds_without_a_change()
+    {
+        using var host = Start();
+        _disk.Fault = DiskFault.DiskFull;
+        Saves.Save("gold", 3);
+        Assert.False(Saves.Flush());
+        Assert.True(Saves.IsBehind);
+
+        _disk.Fault = DiskFault.None;
+        host.RunSeconds(2);
+        Assert.True(Saves.IsBehind);
+        // Frames race, and the write takes real time.
+        Assert.True(SpinWait.SpinUntil(() => { host.Run(); return !Saves.IsBehind; }, TimeSpan.FromSeconds(20)));
+        Assert.Equal(Saves.LoadRaw(), File.ReadAllBytes(SavePath));
+        Assert.Equal([LogLevel.Error, LogLevel.Info], host.Logged.Select(entry => entry.Level));
+    }
+
+    [Fact]
+    public void A_deleted_save_does_not_come_back_from_a_write_that_the_disk_refused()
+    {
+        using (var host = Start())
+        {
+            Saves.Save("gold", 3);
+            _disk.Fault = DiskFault.DiskFull;
+            Assert.False(Saves.Flush());
+            _disk.Fault = DiskFault.None;
+            Assert.True(Saves.DeleteFile());
+            host.RunSeconds(5);
+        }
+
+        using var next = Start();
+        Assert.False(Saves.FileExists());
+    }
+
+    [Fact]
+    public void A_failed_replacement_is_not_tried_again_behind_the_players_back()
+    {
+        using (var host = Start())
+        {
+            Saves.Save("gold", 900);
+            byte[] downloaded = Saves.LoadRaw();
+            Saves.Save("gold", 1);
+            Assert.True(Saves.Flush());
+            _disk.Fault = DiskFault.DiskFull;
+            Assert.False(Saves.SaveRaw(downloaded, SaveFiles.DefaultFile));
+
+            _disk.Fault = DiskFault.None;
+            host.RunSeconds(5);
+            Assert.Equal(1, Saves.Load("gold", 0));
+        }
+
+        using var next = Start();
+        Assert.Equal(1, Saves.Load("gold", 0));
+    }
+
+    [Fact]
+    public void A_save_that_this_user_may_not_open_stops_the_game_and_nothing_is_set_aside()
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        string[] files = _data.Files();
+        _disk.MayNotRead = true;
+
+        var refusal = Assert.Throws<PlayerFolderException>(Start);
+
+        Assert.StartsWith($"This user may not open {_data[Preferences.FileName]}, so the game stops and changes nothing;", refusal.Message);
+        Assert.Single(refusal.Message.Split(". "));
+        Assert.Equal(files, _data.Files());
+    }
+
+    [Fact]
+    public void Only_a_save_whose_backup_is_damaged_too_counts_as_lost()
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        File.WriteAllText(SavePath, "rubbish");
+        using (Start())
+            Assert.False(Saves.WasLost);
+
+        PlayAndEarn(3);
+        File.WriteAllText(SavePath, "rubbish");
+        File.WriteAllText(SavePath + ".bak", "rubbish");
+        using (Start())
+            Assert.True(Saves.WasLost && !Saves.Has("gold"));
+
+        using var next = Start();
+        Assert.False(Saves.WasLost);
+    }
+
+    [Fact]
     public void No_truncated_or_bit_flipped_save_passes_as_readable()
     {
         using var host = Start();
