@@ -21,7 +21,7 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
     /// <summary>Whether the last content that it was given failed to reach the disk.</summary>
     public bool IsBehind { get; private set; }
 
-    /// <summary>Whether the file and its backup were both there but damaged, so that nothing could be read.</summary>
+    /// <summary>Whether the file was there but damaged, and its backup too if it had one, so that nothing could be read.</summary>
     public bool WasLost { get; private set; }
 
     /// <summary>The file, or else its backup; null when neither is there and sound.</summary>
