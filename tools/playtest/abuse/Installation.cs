@@ -42,6 +42,9 @@ public sealed class Installation : IDisposable
     /// <summary>Whether bytes of the file can be changed here, where the game runs in this process and has no log, lock or analytics.</summary>
     public static bool TakesBytes(Victim victim) => victim is not (Victim.Log or Victim.Lock or Victim.Analytics);
 
+    /// <summary>Whether a start of the real program can be tried with the file in that form.</summary>
+    public static bool TakesForm(Victim victim, Form form) => victim != Victim.Package || form is Form.Pipe or Form.DeviceLink;
+
     /// <summary>Starts the game with one file mutated. It must come to its menu with the player's progress, or name a damaged package.</summary>
     /// <exception cref="InvalidOperationException">It did not, and the inner exception tells how.</exception>
     public void StartDamaged(Victim victim, int seed)
@@ -169,7 +172,7 @@ public sealed class Installation : IDisposable
             return;
         }
 
-        if (ExpectedRefusal(victim, form) is { } refusal)
+        if (ExpectedRefusal(victim, form) is { } refusal && victim != Victim.Package)
             throw new InvalidOperationException($"It came to its menu, where it should have said \"{refusal}…\"");
         if (progress != _progress.ToString())
             throw new InvalidOperationException($"The player had {_progress}, and is left with {progress}.");
@@ -187,6 +190,8 @@ public sealed class Installation : IDisposable
     private static string? ExpectedRefusal(Victim victim, Form form) => (victim, form) switch
     {
         (Victim.Lock, Form.Pipe or Form.DeviceLink) => "The lock file",
+        // Or else it is not needed before the menu.
+        (Victim.Package, _) => "Bonkyard can't read its content",
         (Victim.Lock, Form.OtherUser) => "The data folder",
         (Victim.Save or Victim.Preferences, Form.OtherUser) => "This user may not open",
         _ => null,

@@ -48,7 +48,7 @@ public sealed class MutateVerb : Verb
             }
 
             // A full disk is one disk, whichever file is named.
-            var named = form == Form.FullDisk ? [Victim.Save] : victims.Where(victim => victim != Victim.Package).ToArray();
+            var named = form == Form.FullDisk ? [Victim.Save] : victims.Where(victim => Installation.TakesForm(victim, form)).ToArray();
             _jobs.Share(arguments, named, victim => report.Attempt(() => installations.Value!.StartOdd(victim, form)));
             report.Print($"{Named(form)}_starts", named.Length);
         }
