@@ -38,9 +38,8 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
             }
             catch (UnauthorizedAccessException refusal)
             {
-                throw new PlayerFolderException(
-                    $"This user may not open {candidate}, so the game stops and changes nothing; give the user the right to read and write it, or choose another folder with --data.",
-                    refusal);
+                string remedy = "give the user the right to read and write it, or choose another folder with --data";
+                throw new PlayerFolderException($"This user may not open {candidate}, so the game stops and changes nothing; {remedy}.", refusal);
             }
             catch (Exception fault) when (fault.IsFileFault())
             {

@@ -6,23 +6,21 @@ public sealed partial class GArchiveModule
     // For the whole run, as a restart makes a new module.
     private static readonly PerRun<bool> ToldOfLostSave = new(), ToldOfFullDisk = new();
 
+    // Between scenes, a panel would be closed before it is seen.
+    private static bool CanTell => T.Module<TSceneModule>()?.currentScene != null && T.Module<TSceneLoadModule>()?.currentLoader is null;
+
     public override void DoUpdate()
     {
         base.DoUpdate();
-        // Between scenes, a panel would be closed before it is seen.
-        if (T.Module<TSceneModule>()?.currentScene is null || T.Module<TSceneLoadModule>()?.currentLoader != null)
-            return;
-        if (Saves.WasLost)
-            TellOnce(ToldOfLostSave, TTools.GetLanguageText(SettingsTexts.SaveWasLost, App.DataFolder));
-        if (Saves.IsBehind)
-            TellOnce(ToldOfFullDisk, TTools.GetLanguageText(SettingsTexts.NoRoomToSave));
+        if (Saves.WasLost && !ToldOfLostSave.Value && CanTell)
+            Tell(ref ToldOfLostSave.Value, TTools.GetLanguageText(SettingsTexts.SaveWasLost, App.DataFolder));
+        if (Saves.IsBehind && !ToldOfFullDisk.Value && CanTell)
+            Tell(ref ToldOfFullDisk.Value, TTools.GetLanguageText(SettingsTexts.NoRoomToSave));
     }
 
-    private static void TellOnce(PerRun<bool> told, string message)
+    private static void Tell(ref bool told, string message)
     {
-        if (told.Value)
-            return;
-        told.Value = true;
+        told = true;
         T.UIModule.OpenPanel<GPopupFirstPanel>(args:
         [
             new GPopupFirstParams(TTools.GetLanguageText(HudTexts.NoticeTitle), message, TTools.GetLanguageText(SettingsTexts.Ok)),
