@@ -8,6 +8,9 @@ public static class DesktopGame
     /// <summary>Begins the log's line that says when the window first showed something.</summary>
     public const string FirstPictureNote = "First picture at ";
 
+    /// <summary>Whether the game ends so, with one sentence for the player, and not with a fault of its own.</summary>
+    public static bool IsRefusal(Exception exception) => exception is NoGraphicsException or NoContentException or PlayerFolderException;
+
     /// <param name="options">From the command line.</param>
     /// <param name="afterFrames">For a tool that watches the game.</param>
     public static void Run(Options options, Action? afterFrames = null)
@@ -60,6 +63,12 @@ public static class DesktopGame
         loop.Updated += () => RefuseDamagedContent(world, content);
         loop.Updated += afterFrames;
         loop.Run(signals);
+        // The game has told the player already, but this is the last chance to say what is lost.
+        if (world.Saves.IsBehind)
+        {
+            throw new PlayerFolderException(
+                $"The disk refused the last save in {folder.Location}, so what was won since then is lost; {PlayerFolder.LogName} there says why.");
+        }
     }
 
     /// <summary>Going on would mean a loading screen that never ends, or a screen that never comes.</summary>

@@ -26,7 +26,7 @@ internal static class Program
                 DesktopGame.Run(options);
             return 0;
         }
-        catch (Exception refusal) when (refusal is NoGraphicsException or NoContentException or PlayerFolderException)
+        catch (Exception refusal) when (DesktopGame.IsRefusal(refusal))
         {
             Console.Error.WriteLine(refusal.Message);
             return Failed;

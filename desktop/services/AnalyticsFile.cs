@@ -9,7 +9,7 @@ public sealed class AnalyticsFile(string dataFolder) : IGameAnalytics, IAppAnaly
 
     private const string Game = "game", Application = "app", Levels = "levels", Attribution = "attribution";
 
-    private readonly BoundedFile _file = new(Path.Combine(dataFolder, FileName));
+    private readonly BoundedFile _file = new(Path.Combine(dataFolder, FileName), onSetAside: message => Log.Warning(message));
     private bool _isFailing;
 
     /// <summary>What the check of the dependencies finds.</summary>

@@ -170,8 +170,8 @@ public sealed partial class World : IDisposable
         Rosters.Compact();
 
         Saves.Store.Commit();
-        Saves.Store.Advance();
-        Prefs.Store.Advance();
+        Saves.Store.Advance(Time.Unscaled);
+        Prefs.Store.Advance(Time.Unscaled);
     }
 
     public void Dispose()

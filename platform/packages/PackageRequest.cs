@@ -24,9 +24,9 @@ public sealed class PackageRequest : IPolled, IDisposable
         if (Loader.Climbs(address))
             _unpacking = new Lazy<Outcome>(new Outcome(null, "its address climbs out of its folder"));
         else if (WebAccess.IsLocalPath(address))
-            InBackground(() => Unpack(File.ReadAllBytes(address)));
+            InBackground(() => Unpack(RegularFile.ReadAll(address, PackageFile.LargestBody)));
         else if (_triesCache = File.Exists(Loader.Cache.PathOf(address, hash)))
-            InBackground(() => Unpack(File.ReadAllBytes(Loader.Cache.PathOf(address, hash)), isCached: true));
+            InBackground(() => Unpack(RegularFile.ReadAll(Loader.Cache.PathOf(address, hash), PackageFile.LargestBody), isCached: true));
         else
             Download();
     }

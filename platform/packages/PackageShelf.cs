@@ -109,7 +109,7 @@ internal sealed class PackageShelf(string contentFolder, ContentTypes types)
         string path = Path.Combine(contentFolder, PackageNames.PathOf(name));
         try
         {
-            return PackageData.Parse(File.ReadAllBytes(path), types);
+            return PackageData.Parse(RegularFile.ReadAll(path, PackageFile.LargestBody), types);
         }
         catch (InvalidDataException fault)
         {

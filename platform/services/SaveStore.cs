@@ -50,13 +50,14 @@ public sealed partial class SaveStore(string folder)
     }
 
     /// <exception cref="IOException">There is a copy, but it can't be read: that must never pass for having none.</exception>
+    /// <exception cref="InvalidDataException">There is something else in its place, such as a pipe, or it is too large.</exception>
     public (HttpStatusCode Status, byte[] Save) Get(string game, string platform, string fileName)
     {
         if (PathOf(game, platform, fileName) is not { } path)
             return (HttpStatusCode.BadRequest, []);
         try
         {
-            return (HttpStatusCode.OK, File.ReadAllBytes(path));
+            return (HttpStatusCode.OK, RegularFile.ReadAll(path, MaxBytes));
         }
         catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {

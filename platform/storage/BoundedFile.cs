@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Bonkyard.Platform;
 
-/// <summary>A file of lines that never outgrows its limit: when it is full it becomes "NAME.old", and starts afresh.</summary>
-public sealed class BoundedFile(string path, int limit = 1 << 20) : IDisposable
+/// <summary>
+/// A file of lines that never outgrows its limit: when it is full it becomes "NAME.old", and starts afresh. A pipe or a device in
+/// its place is set aside as damaged, and told of.
+/// </summary>
+public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>? onSetAside = null) : IDisposable
 {
     private readonly Lock _lock = new();
     private FileStream? _file;
@@ -13,10 +16,18 @@ public sealed class BoundedFile(string path, int limit = 1 << 20) : IDisposable
     {
         byte[] text = Encoding.UTF8.GetBytes(line);
         byte[] bytes = [.. text.AsSpan(0, Math.Min(text.Length, limit - 1)), (byte)'\n'];
-        lock (_lock)
+        string? setAside = null;
+        try
         {
-            try
+            lock (_lock)
             {
+                if (_file is null && RegularFile.Oddity(path) is { } oddity)
+                {
+                    string name = DurableFile.DamagedName(path);
+                    File.Move(path, name);
+                    setAside = $"{path} was {oddity}, so it is set aside as {name}.";
+                }
+
                 if (Open().Position + bytes.Length > limit)
                 {
                     Dispose();
@@ -26,10 +37,16 @@ public sealed class BoundedFile(string path, int limit = 1 << 20) : IDisposable
                 Open().Write(bytes);
                 return true;
             }
-            catch (Exception fault) when (fault.IsFileFault())
-            {
-                return false;
-            }
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            return false;
+        }
+        finally
+        {
+            // Outside the lock, as the log may write this to the same file.
+            if (setAside != null)
+                onSetAside?.Invoke(setAside);
         }
     }
 
@@ -43,5 +60,5 @@ public sealed class BoundedFile(string path, int limit = 1 << 20) : IDisposable
     }
 
     // Unbuffered, so that the last lines before a crash are there.
-    private FileStream Open() => _file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() => _file ??= RegularFile.Open(path, FileMode.Append, FileAccess.Write, FileShare.Read);
 }

@@ -5,7 +5,10 @@ internal class Disk
 {
     public static Disk Real { get; } = new();
 
-    /// <summary>Afterwards, and after a failure or a power cut at any point, the file is whole: the old one or the new.</summary>
+    /// <summary>
+    /// Afterwards, and after a failure or a power cut at any point, the file is whole: the old one or the new. With a backup, the
+    /// old file becomes the backup, and at every moment both are there.
+    /// </summary>
     /// <param name="path">The file.</param>
     /// <param name="content">Its new content.</param>
     /// <param name="backup">What the old file is to be called, if it is kept.</param>
@@ -20,26 +23,57 @@ internal class Disk
                 Flush(file);
             }
 
-            Rename(draft, path, backup);
+            if (backup != null && File.Exists(path))
+                KeepAsBackup(path, backup);
+            Rename(draft, path);
         }
         finally
         {
-            if (File.Exists(draft))
-                File.Delete(draft);
+            DeleteDraft(draft);
         }
     }
 
-    public virtual void Rename(string from, string to, string? backup = null)
+    /// <inheritdoc cref="RegularFile.ReadAll"/>
+    public virtual byte[] Read(string path, int limit) => RegularFile.ReadAll(path, limit);
+
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>A second name for the same file; where the file system has no such thing, a copy that has reached the disk.</summary>
+    protected virtual void Link(string existing, string added)
     {
-        if (backup != null && File.Exists(to))
-            File.Replace(from, to, backup);
-        else
-            File.Move(from, to, overwrite: true);
+        if (SystemCalls.TryLink(existing, added))
+            return;
+        File.Copy(existing, added);
+        using var copy = RegularFile.Open(added, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        Flush(copy);
     }
 
-    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    protected virtual FileStream Create(string path) => RegularFile.Open(path, FileMode.Create, FileAccess.Write, FileShare.None);
 
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);
 
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+
+    private static void DeleteDraft(string draft)
+    {
+        if (File.Exists(draft))
+            File.Delete(draft);
+    }
+
+    // The file gets a second name first, which then replaces the old backup in one step: so the old backup goes only as the new
+    // one comes, and the file itself stays where it is.
+    private void KeepAsBackup(string path, string backup)
+    {
+        string draft = backup + ".new";
+        try
+        {
+            DeleteDraft(draft);
+            Link(path, draft);
+            Rename(draft, backup);
+        }
+        finally
+        {
+            DeleteDraft(draft);
+        }
+    }
 }

@@ -2,20 +2,31 @@ namespace Bonkyard.Platform;
 
 /// <summary>
 /// A file that must not be lost. Each write keeps the last one as a backup, and a damaged file is set aside, never overwritten.
-/// Writing happens on another thread, as a flush can take many frames.
+/// Writing happens on another thread, as a flush can take many frames, and a write that the disk refused is tried again every few
+/// seconds, as a full disk may have room again although nothing has changed.
 /// </summary>
 internal sealed class DurableFile(string path, Disk disk, Logger log)
 {
+    /// <summary>Far more than a save or the preferences ever hold; anything larger is damaged.</summary>
+    public const int LargestFile = 16 << 20;
+
+    private const double SecondsBetweenTries = 3;
+
     private readonly string _backup = path + ".bak";
     private readonly List<string> _damaged = [];
     private Task<Exception?>? _writing;
-    private byte[]? _waiting;
+    private byte[]? _waiting, _written, _refused;
+    private double _now, _nextTry;
 
     /// <summary>Whether the last content that it was given failed to reach the disk.</summary>
     public bool IsBehind { get; private set; }
 
+    /// <summary>Whether the file was there but damaged, and its backup too if it had one, so that nothing could be read.</summary>
+    public bool WasLost { get; private set; }
+
     /// <summary>The file, or else its backup; null when neither is there and sound.</summary>
     /// <param name="parse">Throws <see cref="InvalidDataException"/> for damaged content.</param>
+    /// <exception cref="PlayerFolderException">A file that is there may not be opened, which does not make it damaged.</exception>
     public T? Read<T>(Func<byte[], T> parse) where T : class
     {
         T? content = null;
@@ -23,7 +34,12 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
         {
             try
             {
-                content ??= File.Exists(candidate) ? parse(File.ReadAllBytes(candidate)) : null;
+                content ??= File.Exists(candidate) ? parse(disk.Read(candidate, LargestFile)) : null;
+            }
+            catch (UnauthorizedAccessException refusal)
+            {
+                string remedy = "give the user the right to read and write it, or choose another folder with --data";
+                throw new PlayerFolderException($"This user may not open {candidate}, so the game stops and changes nothing; {remedy}.", refusal);
             }
             catch (Exception fault) when (fault.IsFileFault())
             {
@@ -31,6 +47,8 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
                 _damaged.Add(candidate);
             }
         }
+
+        WasLost = content is null && _damaged.Count > 0;
 
         if (Attempt(SetDamagedAside) is { } failure)
             log.Error($"Can't set a damaged file aside: {failure.Message}");
@@ -44,10 +62,14 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
         Advance();
     }
 
-    public void Advance()
+    /// <param name="now">In seconds; only with it is a refused write tried again.</param>
+    public void Advance(double? now = null)
     {
+        _now = now ?? _now;
         if (_writing is { IsCompleted: true })
             EndWrite();
+        if (_writing is null && _waiting is null && now >= _nextTry)
+            _waiting = _refused;
         if (_writing is null && _waiting != null)
             StartWrite(_waiting);
     }
@@ -68,6 +90,8 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
     {
         _waiting = null;
         Finish();
+        // A refused write, tried again, would bring the file back.
+        _refused = null;
         // The backup first: left alone, it would bring the file back.
         var failure = Attempt(() =>
         {
@@ -96,7 +120,7 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
 
     private void StartWrite(byte[] content)
     {
-        _waiting = null;
+        (_waiting, _written, _refused) = (null, content, null);
         // A thread of its own, so that a busy pool never keeps the player's progress from the disk.
         _writing = Task.Factory.StartNew(() => Attempt(() =>
         {
@@ -108,17 +132,27 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
     private void EndWrite()
     {
         var failure = _writing!.GetAwaiter().GetResult();
+        bool wasBehind = IsBehind;
         (_writing, IsBehind) = (null, failure != null);
-        if (failure != null)
-            log.Error($"Can't write {path}: {failure.Message}");
+        // Once for each time that writing stops working, and not for each try.
+        if (failure != null && !wasBehind)
+            log.Error($"Can't write {path}, so it is tried again every few seconds: {failure.Message}");
+        else if (failure is null && wasBehind)
+            log.Info($"{path} is written again.");
+        if (failure != null && _waiting is null)
+            (_refused, _nextTry) = (_written, _now + SecondsBetweenTries);
     }
+
+    /// <summary>The first free name of the form "NAME.damagedN", which a damaged file is renamed to.</summary>
+    public static string DamagedName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(i => $"{file}.damaged{i}").First(name => !Path.Exists(name));
 
     private void SetDamagedAside()
     {
         for (; _damaged is [var file, ..]; _damaged.RemoveAt(0))
         {
             if (File.Exists(file))
-                disk.Rename(file, Enumerable.Range(1, int.MaxValue).Select(i => $"{file}.damaged{i}").First(name => !Path.Exists(name)));
+                disk.Rename(file, DamagedName(file));
         }
     }
 }

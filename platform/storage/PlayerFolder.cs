@@ -1,7 +1,7 @@
 namespace Bonkyard.Platform;
 
 /// <summary>The player's folder can't be used. The message is one sentence for the player.</summary>
-public sealed class PlayerFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class PlayerFolderException(string message, Exception? cause = null) : Exception(message, cause);
 
 /// <summary>The folder with the player's save, preferences, log and package cache, held by one running game at a time.</summary>
 public sealed class PlayerFolder : IDisposable
@@ -14,7 +14,7 @@ public sealed class PlayerFolder : IDisposable
     private PlayerFolder(string location, IDisposable claim)
     {
         (Location, _claim) = (location, claim);
-        _logFile = new BoundedFile(Path.Combine(location, LogName));
+        _logFile = new BoundedFile(Path.Combine(location, LogName), onSetAside: Log.Warning);
         Log.Written += entry => _logFile.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}");
     }
 
@@ -37,9 +37,16 @@ public sealed class PlayerFolder : IDisposable
         try
         {
             Directory.CreateDirectory(location);
+            // Another game's lock is a regular file; a pipe would keep this one waiting for ever.
+            if (RegularFile.Oddity(lockFile) is { } oddity)
+            {
+                throw new PlayerFolderException(
+                    $"The lock file {lockFile} is {oddity} and not a plain file; remove it, or choose another folder with --data.");
+            }
+
             claim = File.OpenHandle(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             // An old lock file opens even where no new file can be made.
-            File.OpenHandle(lockFile + ".probe", FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
+            RegularFile.Open(lockFile + ".probe", FileMode.Create, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose).Dispose();
             return new PlayerFolder(location, claim);
         }
         catch (Exception fault) when (fault.IsFileFault())

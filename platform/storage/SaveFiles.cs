@@ -19,6 +19,12 @@ public sealed class SaveFiles
 
     internal ValueStore Store { get; }
 
+    /// <summary>Whether the save and its backup were both damaged, and set aside, so that this run began from nothing.</summary>
+    public bool WasLost => Store.WasLost;
+
+    /// <summary>Whether the last write failed, so that progress since then is kept only in memory until a try succeeds.</summary>
+    public bool IsBehind => Store.IsBehind;
+
     public bool Has(string key, string file = DefaultFile) => TableOf(file)?.Has(key) ?? false;
 
     /// <summary>The fallback stands in for a missing file or key, and (with a log line) for a value of another type.</summary>
@@ -58,7 +64,7 @@ public sealed class SaveFiles
     /// <summary>Makes a copy the player's save, in one step, and removes it. When that fails, both stay as they were.</summary>
     public bool ReplaceDefaultWith(string file)
     {
-        if (file == DefaultFile || !Attempt("use", file, () => Store.Replace(ValueTable.Parse(File.ReadAllBytes(PathOf(file))))))
+        if (file == DefaultFile || !Attempt("use", file, () => Store.Replace(ReadTable(file))))
             return false;
         DeleteFile(file);
         return true;
@@ -80,8 +86,10 @@ public sealed class SaveFiles
         : throw new ArgumentException($"'{file}' is not a plain file name.", nameof(file));
 
     private ValueTable? TableOf(string file) => file == DefaultFile ? Store.Table
-        : FileExists(file) ? Attempt("read", file, () => ValueTable.Parse(File.ReadAllBytes(PathOf(file))))
+        : FileExists(file) ? Attempt("read", file, () => ReadTable(file))
         : null;
+
+    private ValueTable ReadTable(string file) => ValueTable.Parse(RegularFile.ReadAll(PathOf(file), DurableFile.LargestFile));
 
     private T? Attempt<T>(string verb, string file, Func<T> work)
     {

@@ -7,6 +7,7 @@ namespace Bonkyard.Platform;
 public sealed record ServiceSettings
 {
     private const string FileName = "settings.json";
+    private const int LargestFile = 1 << 20;
 
     public string SaveServer { get; init; } = "";
 
@@ -33,7 +34,7 @@ public sealed record ServiceSettings
         try
         {
             var lenient = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-            using var document = JsonDocument.Parse(File.ReadAllText(path), lenient);
+            using var document = JsonDocument.Parse(RegularFile.ReadAll(path, LargestFile), lenient);
             return document.RootElement.EnumerateObject().Aggregate(this, (settings, setting) => settings.With(setting, log));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException || fault.IsFileFault())

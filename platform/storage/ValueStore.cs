@@ -1,12 +1,17 @@
 namespace Bonkyard.Platform;
 
-/// <summary>A table of values in memory, and the durable file that it was read from on first use.</summary>
+/// <summary>A table of values in memory, and the durable file that it was read from when the store was made.</summary>
 internal sealed class ValueStore(DurableFile file, Logger log)
 {
-    private ValueTable? _table;
     private bool _changed;
 
-    public ValueTable Table => _table ??= file.Read(ValueTable.Parse) ?? new ValueTable();
+    public ValueTable Table { get; private set; } = file.Read(ValueTable.Parse) ?? new ValueTable();
+
+    /// <inheritdoc cref="DurableFile.WasLost"/>
+    public bool WasLost => file.WasLost;
+
+    /// <inheritdoc cref="DurableFile.IsBehind"/>
+    public bool IsBehind => file.IsBehind;
 
     public T Get<T>(string key, T fallback) => Table.Get(key, fallback, log);
 
@@ -28,7 +33,8 @@ internal sealed class ValueStore(DurableFile file, Logger log)
         _changed = false;
     }
 
-    public void Advance() => file.Advance();
+    /// <inheritdoc cref="DurableFile.Advance"/>
+    public void Advance(double now) => file.Advance(now);
 
     /// <summary>Waits until all is on the disk, trying once more what failed before.</summary>
     public bool Flush()
@@ -44,7 +50,8 @@ internal sealed class ValueStore(DurableFile file, Logger log)
         var old = Table;
         file.Write(table.ToBytes());
         bool written = file.Finish();
-        (_table, _changed) = written ? (table, false) : (old, _changed);
+        // The old values are written again, and so take the place of the new ones in the file's next try.
+        (Table, _changed) = written ? (table, false) : (old, true);
         return written;
     }
 
@@ -52,7 +59,7 @@ internal sealed class ValueStore(DurableFile file, Logger log)
     {
         if (!file.Delete())
             return false;
-        (_table, _changed) = (new ValueTable(), false);
+        (Table, _changed) = (new ValueTable(), false);
         return true;
     }
 }

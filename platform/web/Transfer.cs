@@ -16,7 +16,7 @@ internal sealed class Transfer(int largestBody)
 
     public WebReply ReadFile(string path)
     {
-        using var file = File.OpenRead(path);
+        using var file = RegularFile.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         var body = Expect(file.CanSeek ? file.Length : 0);
         byte[] chunk = new byte[ChunkSize];
         while (file.Read(chunk) is > 0 and var length)

@@ -74,8 +74,29 @@ public sealed class AbuseTests
     {
         using var installation = new Installation();
 
-        foreach (var victim in Enum.GetValues<Victim>())
+        foreach (var victim in Enum.GetValues<Victim>().Where(Installation.TakesBytes))
             installation.StartDamaged(victim, seed: 1);
+    }
+
+    [Fact]
+    public void The_real_game_neither_waits_on_a_pipe_nor_takes_a_foreign_save_for_damaged_nor_hides_a_full_disk()
+    {
+        using var installation = new Installation();
+
+        foreach (var (victim, form) in (ReadOnlySpan<(Victim, Form)>)
+                 [(Victim.Save, Form.Pipe), (Victim.Lock, Form.DeviceLink), (Victim.Save, Form.OtherUser), (Victim.Save, Form.FullDisk)])
+        {
+            Assert.Null(HostileMachine.Lacks(form));
+            installation.StartOdd(victim, form);
+        }
+    }
+
+    [Fact]
+    public void A_killed_game_on_a_disk_that_fills_up_keeps_all_that_it_said_it_had_written()
+    {
+        using var run = ChildProcess.Of("Bonkyard.Playtest", ["kill", "--times", "2", "--hostile", "FullDisk"]);
+
+        Assert.Equal((0, ""), (run.AwaitEnd(), run.Errors));
     }
 
     [Theory]

@@ -13,6 +13,7 @@ public sealed class ChildProcess : IDisposable
     private readonly Thread _errorReader;
     private readonly BlockingCollection<string> _output = [];
     private readonly ConcurrentQueue<string> _errors = [];
+    private readonly List<string> _skipped = [];
 
     /// <param name="program">A command on the path.</param>
     /// <param name="arguments">Its arguments.</param>
@@ -49,6 +50,17 @@ public sealed class ChildProcess : IDisposable
 
     public string Errors => string.Join('\n', _errors);
 
+    /// <summary>The lines that <see cref="Await"/> has passed over, and after the end all others too.</summary>
+    public List<string> Skipped
+    {
+        get
+        {
+            if (_process.HasExited)
+                _skipped.AddRange(_output.GetConsumingEnumerable());
+            return _skipped;
+        }
+    }
+
     /// <summary>Starts one of this repository's programs, as it was last built.</summary>
     public static ChildProcess Of(string project, IEnumerable<string> arguments,
         params (string Name, string? Value)[] environment) =>
@@ -62,6 +74,7 @@ public sealed class ChildProcess : IDisposable
         {
             if (line.StartsWith(start))
                 return line[start.Length..];
+            _skipped.Add(line);
         }
 
         throw new TimeoutException($"{_process.StartInfo.FileName} never printed '{start}'.\n{Errors}");
@@ -74,6 +87,13 @@ public sealed class ChildProcess : IDisposable
             throw new TimeoutException($"{_process.StartInfo.FileName} does not end.\n{Errors}");
         _errorReader.Join(Patience);
         return _process.ExitCode;
+    }
+
+    /// <summary>Asks it to end, as the system does when it shuts down.</summary>
+    public void AskToEnd()
+    {
+        using var signal = Process.Start("kill", ["-TERM", $"{Id}"]);
+        signal.WaitForExit();
     }
 
     /// <summary>Ends it with no warning and no chance to tidy up.</summary>

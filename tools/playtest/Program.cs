@@ -19,6 +19,7 @@ internal static class Program
         [PanelDrawing.Argument] => PanelDrawing.Run(),
         [MenuWatch.Argument, var dataFolder] => MenuWatch.Run(dataFolder),
         [Trader.Argument, var dataFolder] => Trader.Run(dataFolder),
+        [Visitor.Argument, var dataFolder, var contentFolder] => Visitor.Run(dataFolder, contentFolder),
         _ => RunVerb(arguments),
     };
 

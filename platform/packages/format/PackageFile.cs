@@ -50,6 +50,7 @@ internal static class PackageFile
     {
         try
         {
+            RegularFile.Check(path);
             using var file = File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete);
             Header header = default;
             RandomAccess.Read(file, MemoryMarshal.AsBytes(new Span<Header>(ref header)), 0);

@@ -7,6 +7,8 @@ public enum DiskFault
     Write,
     DiskFull,
     Flush,
+    Link,
+    Backup,
     Rename,
 }
 
@@ -17,13 +19,28 @@ internal sealed class FaultyDisk : Disk
 
     public int Writes { get; private set; }
 
+    /// <summary>As for a file of another user.</summary>
+    public bool MayNotRead { get; set; }
+
+    /// <summary>Before each step, on the thread that writes.</summary>
+    public Action? BeforeStep { get; set; }
+
     /// <summary>A flush takes until this is set.</summary>
     public ManualResetEventSlim MayFlush { get; } = new(true);
 
-    public override void Rename(string from, string to, string? backup = null)
+    public override byte[] Read(string path, int limit) =>
+        MayNotRead ? throw new UnauthorizedAccessException($"injected: no right to read {path}") : base.Read(path, limit);
+
+    public override void Rename(string from, string to)
     {
-        FailAt(DiskFault.Rename);
-        base.Rename(from, to, backup);
+        FailAt(to.EndsWith(".bak", StringComparison.Ordinal) ? DiskFault.Backup : DiskFault.Rename);
+        base.Rename(from, to);
+    }
+
+    protected override void Link(string existing, string added)
+    {
+        FailAt(DiskFault.Link);
+        base.Link(existing, added);
     }
 
     protected override FileStream Create(string path)
@@ -50,6 +67,7 @@ internal sealed class FaultyDisk : Disk
 
     private void FailAt(DiskFault step)
     {
+        BeforeStep?.Invoke();
         if (Fault == step)
             throw new IOException($"injected {step}");
     }

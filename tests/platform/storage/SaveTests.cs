@@ -80,7 +80,8 @@ public sealed class SaveTests : IDisposable
         using var host = Start();
         Assert.Equal((1, 1), (Saves.Load("gold", 0), Prefs.GetInt("gold")));
         Assert.Equal(2, logged.Count(entry => entry.Message.Contains($"injected {fault}")));
-        Assert.Equal([SaveFiles.DefaultFile, Preferences.FileName], _data.Files());
+        // A backup may already have been renewed: it is then a copy of the old content.
+        Assert.Equal([SaveFiles.DefaultFile, Preferences.FileName], _data.Files().Where(file => !file.EndsWith(".bak", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -94,6 +95,112 @@ public sealed class SaveTests : IDisposable
         _disk.Fault = DiskFault.None;
         App.ReportQuit();
         Assert.Equal(Saves.LoadRaw(), File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void At_every_step_of_a_write_the_save_and_a_backup_are_there_and_whole()
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        var seen = new List<(int Save, int Backup)>();
+        _disk.BeforeStep = () => seen.Add((GoldIn(SavePath), GoldIn(SavePath + ".bak")));
+        PlayAndEarn(3);
+        _disk.BeforeStep = null;
+
+        Assert.Equal([(2, 1), (2, 2), (3, 2)], seen.Distinct());
+        Assert.Equal((3, 2), (GoldIn(SavePath), GoldIn(SavePath + ".bak")));
+
+        static int GoldIn(string file) => ValueTable.Parse(File.ReadAllBytes(file)).Get("gold", 0, new Logger());
+    }
+
+    [Fact]
+    public void A_refused_write_is_tried_again_every_few_seconds_without_a_change()
+    {
+        using var host = Start();
+        _disk.Fault = DiskFault.DiskFull;
+        Saves.Save("gold", 3);
+        Assert.False(Saves.Flush());
+        Assert.True(Saves.IsBehind);
+
+        _disk.Fault = DiskFault.None;
+        host.RunSeconds(2);
+        Assert.True(Saves.IsBehind);
+        // Frames race, and the write takes real time.
+        Assert.True(SpinWait.SpinUntil(() => { host.Run(); return !Saves.IsBehind; }, TimeSpan.FromSeconds(20)));
+        Assert.Equal(Saves.LoadRaw(), File.ReadAllBytes(SavePath));
+        Assert.Equal([LogLevel.Error, LogLevel.Info], host.Logged.Select(entry => entry.Level));
+    }
+
+    [Fact]
+    public void A_deleted_save_does_not_come_back_from_a_write_that_the_disk_refused()
+    {
+        using (var host = Start())
+        {
+            Saves.Save("gold", 3);
+            _disk.Fault = DiskFault.DiskFull;
+            Assert.False(Saves.Flush());
+            _disk.Fault = DiskFault.None;
+            Assert.True(Saves.DeleteFile());
+            host.RunSeconds(5);
+        }
+
+        using var next = Start();
+        Assert.False(Saves.FileExists());
+    }
+
+    [Fact]
+    public void A_failed_replacement_is_not_tried_again_behind_the_players_back()
+    {
+        using (var host = Start())
+        {
+            Saves.Save("gold", 900);
+            byte[] downloaded = Saves.LoadRaw();
+            Saves.Save("gold", 1);
+            Assert.True(Saves.Flush());
+            _disk.Fault = DiskFault.DiskFull;
+            Assert.False(Saves.SaveRaw(downloaded, SaveFiles.DefaultFile));
+
+            _disk.Fault = DiskFault.None;
+            host.RunSeconds(5);
+            Assert.Equal(1, Saves.Load("gold", 0));
+        }
+
+        using var next = Start();
+        Assert.Equal(1, Saves.Load("gold", 0));
+    }
+
+    [Fact]
+    public void A_save_that_this_user_may_not_open_stops_the_game_and_nothing_is_set_aside()
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        string[] files = _data.Files();
+        _disk.MayNotRead = true;
+
+        var refusal = Assert.Throws<PlayerFolderException>(Start);
+
+        Assert.StartsWith($"This user may not open {_data[Preferences.FileName]}, so the game stops and changes nothing;", refusal.Message);
+        Assert.Single(refusal.Message.Split(". "));
+        Assert.Equal(files, _data.Files());
+    }
+
+    [Fact]
+    public void Only_a_save_whose_backup_is_damaged_too_counts_as_lost()
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        File.WriteAllText(SavePath, "rubbish");
+        using (Start())
+            Assert.False(Saves.WasLost);
+
+        PlayAndEarn(3);
+        File.WriteAllText(SavePath, "rubbish");
+        File.WriteAllText(SavePath + ".bak", "rubbish");
+        using (Start())
+            Assert.True(Saves.WasLost && !Saves.Has("gold"));
+
+        using var next = Start();
+        Assert.False(Saves.WasLost);
     }
 
     [Fact]
@@ -174,6 +281,8 @@ public sealed class SaveTests : IDisposable
             Assert.Equal((900, 5), (Saves.Load("gold", 0, Copy), Saves.Load("gold", 5, "rubbish.tmp")));
 
             Assert.False(Saves.ReplaceDefaultWith("rubbish.tmp") || Saves.ReplaceDefaultWith("absent.tmp"));
+            // On the disk, so that the replacement has an old file to keep as the backup.
+            Assert.True(Saves.Flush());
             _disk.Fault = fault;
             Assert.False(Saves.ReplaceDefaultWith(Copy));
             Assert.Equal(1, Saves.Load("gold", 0));

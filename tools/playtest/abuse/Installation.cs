@@ -1,5 +1,7 @@
 using System.Runtime.ExceptionServices;
+using Bonkyard.Desktop;
 using Bonkyard.Game;
+using Tessaro;
 
 namespace Bonkyard.Playtest;
 
@@ -13,6 +15,7 @@ public sealed class Installation : IDisposable
     private readonly PreparedPlayer _player = new(Career.Midway);
     private readonly string[] _packages;
     private readonly Progress _progress;
+    private readonly string _noRoomText;
 
     public Installation()
     {
@@ -28,6 +31,7 @@ public sealed class Installation : IDisposable
             Saves.Save(nameof(Installation), 2);
             Prefs.SetInt(nameof(Installation), 2);
             _progress = Progress.Now;
+            _noRoomText = TTools.GetLanguageText(SettingsTexts.NoRoomToSave);
         }
     }
 
@@ -35,19 +39,18 @@ public sealed class Installation : IDisposable
 
     private string Data => Path.Combine(_root.FullName, "player");
 
+    /// <summary>Whether bytes of the file can be changed here, where the game runs in this process and has no log, lock or analytics.</summary>
+    public static bool TakesBytes(Victim victim) => victim is not (Victim.Log or Victim.Lock or Victim.Analytics);
+
+    /// <summary>Whether a start of the real program can be tried with the file in that form.</summary>
+    public static bool TakesForm(Victim victim, Form form) => victim != Victim.Package || form is Form.Pipe or Form.DeviceLink;
+
     /// <summary>Starts the game with one file mutated. It must come to its menu with the player's progress, or name a damaged package.</summary>
     /// <exception cref="InvalidOperationException">It did not, and the inner exception tells how.</exception>
     public void StartDamaged(Victim victim, int seed)
     {
         FolderCopy.Make(_player.Folder, Data);
-        string file = victim switch
-        {
-            Victim.Save => Path.Combine(Data, SaveFiles.DefaultFile),
-            Victim.Preferences => Path.Combine(Data, "preferences"),
-            Victim.Config => Path.Combine(Content, "config.ini"),
-            Victim.Settings => Path.Combine(Content, "settings.json"),
-            _ => _packages[(uint)seed % _packages.Length],
-        };
+        string file = PathOf(victim, seed);
         byte[] whole = File.ReadAllBytes(file);
         File.WriteAllBytes(file, Mutation.Of(whole, new SeededRandom(seed)));
         try
@@ -69,13 +72,143 @@ public sealed class Installation : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts the real game with one file in a hostile form. It must come to its menu with the player's progress and end when asked,
+    /// or refuse in one sentence and set nothing aside. On a full disk it must say what it could not save, and save it once there is
+    /// room.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">It did not, and the inner exception tells how.</exception>
+    public void StartOdd(Victim victim, Form form)
+    {
+        string file = PathOf(victim, 0);
+        byte[]? whole = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        bool mounted = false;
+        try
+        {
+            if (form == Form.FullDisk)
+            {
+                long size = Directory.GetFiles(_player.Folder, "*", SearchOption.AllDirectories).Sum(name => new FileInfo(name).Length);
+                mounted = HostileMachine.TryMount(Data, size + (1 << 20)) is not { } refusal
+                    ? true
+                    : throw new InvalidOperationException(refusal);
+            }
+
+            FolderCopy.Make(_player.Folder, Data);
+            string filler = Path.Combine(Data, "filler");
+            switch (form)
+            {
+                case Form.Pipe or Form.DeviceLink:
+                    HostileMachine.MakeOdd(file, form);
+                    break;
+                case Form.OtherUser:
+                    HostileMachine.OpenUp(Content);
+                    Directory.CreateDirectory(Path.Combine(_root.FullName, "home"));
+                    HostileMachine.GiveAway(Data);
+                    HostileMachine.GiveAway(Path.Combine(_root.FullName, "home"));
+                    HostileMachine.KeepFromPlayer(file);
+                    break;
+                case Form.FullDisk:
+                    HostileMachine.Fill(filler);
+                    break;
+            }
+
+            Visit(victim, form);
+            if (form != Form.FullDisk)
+                return;
+            File.Delete(filler);
+            Visit(victim, Form.Bytes);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"{Path.GetRelativePath(_root.FullName, file)} as {form}", failure);
+        }
+        finally
+        {
+            if (whole != null && !file.StartsWith(Data))
+            {
+                File.Delete(file);
+                File.WriteAllBytes(file, whole);
+            }
+
+            if (mounted)
+                HostileMachine.Unmount(Data);
+            Directory.Delete(Data, recursive: true);
+        }
+    }
+
     public void Dispose()
     {
         _player.Dispose();
         _root.Delete(recursive: true);
     }
 
+    // One start of the program, which may refuse only as the form deserves.
+    private void Visit(Victim victim, Form form)
+    {
+        (string, string?)[] quiet = [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "dummy")];
+        string[] arguments = [Visitor.Argument, Data, Content];
+        using var game = form == Form.OtherUser
+            ? new ChildProcess("setpriv", [.. HostileMachine.AsPlayer, "dotnet", Folders.ProgramOf("Bonkyard.Playtest"), .. arguments],
+                [.. quiet, ("HOME", Path.Combine(_root.FullName, "home")), ("XDG_DATA_HOME", null), ("XDG_CACHE_HOME", null)])
+            : ChildProcess.Of("Bonkyard.Playtest", arguments, quiet);
+        string? progress = null;
+        try
+        {
+            progress = game.Await(Visitor.Menu);
+        }
+        catch (TimeoutException)
+        {
+            // It ended before its menu, or it hangs, which the wait for its end tells.
+        }
+
+        if (progress is null)
+        {
+            string? expected = ExpectedRefusal(victim, form);
+            int code = game.AwaitEnd();
+            if (expected is null || code != 1 || !game.Errors.StartsWith(expected) || game.Errors.Contains('\n'))
+                throw new InvalidOperationException($"It ended with {code} before its menu, saying: {game.Errors}");
+            if (Directory.GetFiles(Data, "*.damaged*") is [var renamed, ..])
+                throw new InvalidOperationException($"It refused, but set {renamed} aside.");
+            return;
+        }
+
+        if (ExpectedRefusal(victim, form) is { } refusal && victim != Victim.Package)
+            throw new InvalidOperationException($"It came to its menu, where it should have said \"{refusal}…\"");
+        if (progress != _progress.ToString())
+            throw new InvalidOperationException($"The player had {_progress}, and is left with {progress}.");
+        // The menu's first writes find the disk full.
+        if (form == Form.FullDisk && game.Await(Visitor.Notice) is var notice && notice != _noRoomText)
+            throw new InvalidOperationException($"It told of the full disk as: {notice}");
+        game.AskToEnd();
+        int exit = game.AwaitEnd();
+        if (form == Form.FullDisk ? exit != 0 && !game.Errors.StartsWith("The disk refused") : exit != 0)
+            throw new InvalidOperationException($"It ended with {exit}, saying: {game.Errors}");
+    }
+
     private HeadlessGame Start(string data) => new(dataFolder: data, configure: settings => settings with { ContentFolder = Content });
+
+    private static string? ExpectedRefusal(Victim victim, Form form) => (victim, form) switch
+    {
+        (Victim.Lock, Form.Pipe or Form.DeviceLink) => "The lock file",
+        // Or else it is not needed before the menu.
+        (Victim.Package, _) => "Bonkyard can't read its content",
+        (Victim.Lock, Form.OtherUser) => "The data folder",
+        (Victim.Save or Victim.Preferences, Form.OtherUser) => "This user may not open",
+        _ => null,
+    };
+
+    private string PathOf(Victim victim, int seed) => victim switch
+    {
+        Victim.Save => Path.Combine(Data, SaveFiles.DefaultFile),
+        Victim.Backup => Path.Combine(Data, SaveFiles.DefaultFile + ".bak"),
+        Victim.Preferences => Path.Combine(Data, "preferences"),
+        Victim.Config => Path.Combine(Content, "config.ini"),
+        Victim.Settings => Path.Combine(Content, "settings.json"),
+        Victim.Log => Path.Combine(Data, PlayerFolder.LogName),
+        Victim.Lock => Path.Combine(Data, ".lock"),
+        Victim.Analytics => Path.Combine(Data, AnalyticsFile.FileName),
+        _ => _packages[(uint)seed % _packages.Length],
+    };
 
     private void ReachTheMenu()
     {

@@ -22,6 +22,12 @@ internal static class Trader
     /// <summary>Before a number of wages that is known to be on the disk.</summary>
     public const string Written = "written: ";
 
+    /// <summary>Before a number of wages that the disk refused.</summary>
+    public const string Refused = "refused: ";
+
+    /// <summary>Before a number of wages earned, written or not.</summary>
+    public const string Traded = "traded: ";
+
     private const string WagesKey = "trader_wages", CapitalKey = "trader_capital";
     private const int Wage = 30, DiamondPrice = 100;
 
@@ -62,7 +68,9 @@ internal static class Trader
             Archive.diamond++;
         }
 
-        if (wages % WagesForEachFlush == 0 && Saves.Flush())
-            Console.WriteLine(Written + wages);
+        if (wages % WagesForEachFlush != 0)
+            return;
+        Console.WriteLine(Traded + wages);
+        Console.WriteLine((Saves.Flush() ? Written : Refused) + wages);
     }
 }

@@ -1,6 +1,6 @@
 namespace Bonkyard.Playtest;
 
-/// <summary>The kinds of file that the game reads at its start.</summary>
+/// <summary>The kinds of file that the game reads or writes at its start.</summary>
 public enum Victim
 {
     Save,
@@ -8,4 +8,8 @@ public enum Victim
     Config,
     Settings,
     Package,
+    Backup,
+    Log,
+    Lock,
+    Analytics,
 }

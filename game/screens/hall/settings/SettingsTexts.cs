@@ -19,6 +19,8 @@ public static class SettingsTexts
     public const int ConnectionFailed = 10325;
     public const int NotSignedIn = 10326;
     public const int UploadFailed = 10327;
+    public const int SaveWasLost = 10330;
+    public const int NoRoomToSave = 10331;
     public const int Connected = 11101;
     public const int Continue = 11102;
 

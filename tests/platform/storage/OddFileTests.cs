@@ -1,0 +1,121 @@
+using System.Diagnostics;
+
+namespace Bonkyard.Tests;
+
+/// <summary>What a hostile machine leaves in a file's place: a pipe waits for a writer for ever, and a device never ends.</summary>
+public sealed class OddFileTests : IDisposable
+{
+    private readonly ScratchFolder _data = new();
+
+    public enum Oddity
+    {
+        Pipe,
+        EndlessDevice,
+        LinkToNothing,
+    }
+
+    public static TheoryData<Oddity> Oddities => [.. Enum.GetValues<Oddity>()];
+
+    public void Dispose() => _data.Dispose();
+
+    /// <summary>Puts the oddity where the file was, in the scratch folder.</summary>
+    internal static void Make(string path, Oddity oddity)
+    {
+        File.Delete(path);
+        if (oddity == Oddity.Pipe)
+        {
+            using var made = Process.Start("mkfifo", path);
+            made.WaitForExit();
+            Assert.Equal(0, made.ExitCode);
+        }
+        else
+        {
+            File.CreateSymbolicLink(path, oddity == Oddity.EndlessDevice ? "/dev/zero" : path + ".gone");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Oddities))]
+    public void An_odd_save_or_preferences_file_is_set_aside_and_its_backup_is_read(Oddity oddity)
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        Make(_data[SaveFiles.DefaultFile], oddity);
+        Make(_data[Preferences.FileName], oddity);
+
+        var logged = Soon(() =>
+        {
+            using var host = Start();
+            Assert.Equal((1, 1), (Saves.Load("gold", 0), Prefs.GetInt("gold")));
+            return host.Logged;
+        });
+
+        Assert.Equal(2, logged.Count(entry => entry.Message.Contains("set aside")));
+        Assert.Equal([$"{SaveFiles.DefaultFile}.damaged1", $"{Preferences.FileName}.damaged1"],
+            _data.Files().Where(file => file.Contains("damaged")).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Oddities))]
+    public void Odd_settings_are_ignored_with_a_line_in_the_log(Oddity oddity)
+    {
+        Make(_data["settings.json"], oddity);
+
+        var (settings, logged) = Soon(() =>
+        {
+            using var host = Start();
+            return (App.Settings, host.Logged);
+        });
+
+        Assert.Equal(new ServiceSettings(), settings);
+        Assert.Contains(_data["settings.json"], Assert.Single(logged).Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(Oddities))]
+    public void An_odd_log_is_set_aside_and_a_new_one_says_so(Oddity oddity)
+    {
+        Make(_data[PlayerFolder.LogName], oddity);
+
+        Soon(() =>
+        {
+            using var folder = PlayerFolder.Claim(_data.Root);
+            folder.Log.Info("the first line");
+            return 0;
+        });
+
+        string log = File.ReadAllText(_data[PlayerFolder.LogName]);
+        Assert.Matches($" the first line\n.*{PlayerFolder.LogName} was .*, so it is set aside as .*{PlayerFolder.LogName}.damaged1\\.\n$", log);
+    }
+
+    [Theory]
+    [InlineData(Oddity.Pipe, "is a pipe")]
+    [InlineData(Oddity.EndlessDevice, "is a device")]
+    [InlineData(Oddity.LinkToNothing, "is a link to nothing")]
+    public void An_odd_lock_file_is_named_for_what_it_is(Oddity oddity, string named)
+    {
+        Make(_data[".lock"], oddity);
+
+        var refusal = Soon(() => Assert.Throws<PlayerFolderException>(() => PlayerFolder.Claim(_data.Root)));
+
+        Assert.StartsWith($"The lock file {_data[".lock"]} {named}", refusal.Message);
+        Assert.DoesNotContain("Another running game", refusal.Message);
+    }
+
+    /// <summary>What is waiting for a pipe fails instead of holding up every test after it.</summary>
+    private static T Soon<T>(Func<T> work)
+    {
+        var running = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        Assert.True(running.Wait(TimeSpan.FromSeconds(20)), "It is still waiting.");
+        return running.Result;
+    }
+
+    private HeadlessHost Start() => new(configure: settings => settings with { DataFolder = _data.Root, ContentFolder = _data["content"] });
+
+    private void PlayAndEarn(int gold)
+    {
+        using var host = Start();
+        Saves.Save("gold", gold);
+        Prefs.SetInt("gold", gold);
+    }
+}
