@@ -102,10 +102,15 @@ public partial class TEntry
 
     private void CheckPackAssets()
     {
-        if (config.canGetServerAssets)
-            T.GameMachine.Enter<TPackAssetsCacheState>(new TGameStateArgs(OnPackAssetCachedComplete, 0, packAssetProgressTotal));
-        else
+        if (!config.canGetServerAssets)
+        {
             OnAssetsUpdateComplete();
+            return;
+        }
+
+        // The network may have gone since it was asked: then no server check follows, and this one fills its share too.
+        float end = packAssetProgressTotal + (config.canGetServerAssets ? 0 : cdnAssetProgressTotal);
+        T.GameMachine.Enter<TPackAssetsCacheState>(new TGameStateArgs(OnPackAssetCachedComplete, 0, end));
     }
 
     private void OnPackAssetCachedComplete(bool complete)
@@ -131,7 +136,7 @@ public partial class TEntry
             ? $"游戏使用的有效资源本本号,{code},是服务器资源吗? {TAssetsCacheState.preFullAssetsIsRemote}"
             : "当前采用运行时缓存资源策略……");
         var loader = T.SceneLoaderModule.launchLoader;
-        T.GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, null, _LaunchComplete, ChecksEnd, LaunchEnd));
+        T.GameMachine.Enter<TLoadingState>(new LoadingStateArgs(loader, _LaunchComplete, ChecksEnd, LaunchEnd));
     }
 
     private static void LogAndPrint(LogLevel level, string line)

@@ -82,7 +82,10 @@ public partial class TAudioModule : TModule
 
         if (busy >= LimitOf(row))
         {
-            waiting?.Play();
+            if (waiting?.state == EAudioState.Pausing)
+                waiting.Resume();
+            else
+                waiting?.Play(rePlay: true);
             return waiting;
         }
 

@@ -16,6 +16,17 @@ public class TLaunchLoader : TMultBatchLoader
         AddBatchLoader(new TBatchLoader(0.2f, LoadOtherAssets));
     }
 
+    public static void LoadAllMainfest() => T.Pool<TMainfestPool>().GetAllManifest();
+
+    public static void LoadAllShader()
+    {
+        foreach (var project in TMainfestPool.project2ManifestPathDict.Keys)
+        {
+            foreach (string shortPath in ShortPathsEnding(project, TDefine.shader_extension))
+                T.Pool<TShaderPool>().GetAsset(shortPath);
+        }
+    }
+
     protected virtual void LoadAllStaticData()
     {
         string folder = TDefine.xlsx_asset_root.ToLowerInvariant();
@@ -33,15 +44,4 @@ public class TLaunchLoader : TMultBatchLoader
 
     private static IEnumerable<string> ShortPathsEnding(EProject project, string extension) =>
         T.Pool<TMainfestPool>().ShortPathsOf(project).Where(path => path.EndsWith(extension, StringComparison.Ordinal));
-
-    private static void LoadAllMainfest() => T.Pool<TMainfestPool>().GetAllManifest();
-
-    private static void LoadAllShader()
-    {
-        foreach (var project in TMainfestPool.project2ManifestPathDict.Keys)
-        {
-            foreach (string shortPath in ShortPathsEnding(project, TDefine.shader_extension))
-                T.Pool<TShaderPool>().GetAsset(shortPath);
-        }
-    }
 }

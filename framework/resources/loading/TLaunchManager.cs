@@ -46,8 +46,8 @@ public sealed class TLaunchManager : Component, ILateUpdate
         else if (queued.Frame < Time.FrameCount)
         {
             _watingDestroyList.Dequeue();
-            queued.Entry.Node.Destroy();
             queued.Entry.TDestroy();
+            queued.Entry.Node.Destroy();
         }
     }
 

@@ -9,6 +9,12 @@ public sealed class LoadingStateArgs(
     TMultBatchLoader? loader, TScene? scene = null, Action<bool>? callback = null, float start = 0, float end = 1)
     : TGameStateArgs(callback, start, end)
 {
+    /// <summary>For a pipeline that loads no scene, as the launch's does.</summary>
+    public LoadingStateArgs(TMultBatchLoader? loader, Action<bool>? callback, float start, float end)
+        : this(loader, null, callback, start, end)
+    {
+    }
+
     public TMultBatchLoader? loader { get; } = loader;
 
     public TScene? scene { get; } = scene;

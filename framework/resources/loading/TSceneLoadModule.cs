@@ -8,7 +8,9 @@ public class TSceneLoadModule(TLaunchLoader? launchLoader = null) : TModule
     public TMultBatchLoader? currentLoader { get; private set; }
 
     /// <summary>Leaves the current scene, lets the pools release what nobody uses, and starts a pipeline.</summary>
-    public bool EnterLoading(TMultBatchLoader? loader)
+    /// <param name="loader">The pipeline.</param>
+    /// <param name="args">Not read.</param>
+    public bool EnterLoading(TMultBatchLoader? loader, params object[]? args)
     {
         if (loader is null)
             return false;

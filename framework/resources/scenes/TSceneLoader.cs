@@ -19,8 +19,8 @@ public abstract class TSceneLoader : TMultBatchLoader
     {
     }
 
-    // The reference that this takes is the scene's, which gives it back when it is destroyed.
-    private void LoadScene() => T.LoadModule.LoadAsset(sceneBundlePath, bundle =>
+    /// <summary>Loads the scene's package. The reference that this takes is the scene's, which gives it back when it is destroyed.</summary>
+    public void LoadScene() => T.LoadModule.LoadAsset(sceneBundlePath, bundle =>
     {
         if (bundle.GetAsset() is null)
             Log.CountMissing($"scene {sceneBundlePath}");

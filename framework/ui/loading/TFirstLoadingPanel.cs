@@ -3,6 +3,9 @@ namespace Tessaro;
 /// <summary>The loading panel of the launch, which takes over from the start-up picture.</summary>
 public class TFirstLoadingPanel() : TBaseLoadingPanel("first_loading_panel")
 {
+    // Where the bar counts as full.
+    private const float Launched = 0.999f;
+
     private static readonly PerRun<bool> _recoreLaunchTime = new();
 
     public override void Opened()
@@ -14,7 +17,7 @@ public class TFirstLoadingPanel() : TBaseLoadingPanel("first_loading_panel")
     public override void DoUpdate()
     {
         base.DoUpdate();
-        if (showRate < 1 || _recoreLaunchTime.Value)
+        if (showRate < Launched || _recoreLaunchTime.Value)
             return;
         _recoreLaunchTime.Value = true;
         if (T.logEnable)

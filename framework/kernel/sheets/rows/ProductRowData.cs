@@ -26,6 +26,9 @@ public class ProductRowData : TRowData
     public int effectkey;
 
     public string icon = "";
+
+    /// <summary>The kind of product that a store would sell it as; the shop does not read it.</summary>
+    public int productType;
 }
 
 public class ProductSheetData : TSheetData<ProductRowData>;
