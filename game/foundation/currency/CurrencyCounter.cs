@@ -6,23 +6,23 @@ namespace Bonkyard.Game;
 public abstract class CurrencyCounter : ILogic
 {
     private readonly Text _text;
+
+    // The "+" beside the text, which opens the shop.
+    private readonly Button? _button;
     private readonly EShopTag _shopPage;
     private readonly GArchiveModule? _archive = T.ArchiveModule<GArchiveModule>();
 
     protected CurrencyCounter(Text text, Button? button, EShopTag shopPage)
     {
-        (_text, Button, _shopPage) = (text, button, shopPage);
+        (_text, _button, _shopPage) = (text, button, shopPage);
         Init();
     }
-
-    /// <summary>The "+" beside the text, which opens the shop.</summary>
-    public Button? Button { get; }
 
     /// <summary>However often it is called, the counter is hooked up once.</summary>
     public void Init()
     {
         DoDestroy();
-        Button?.Clicked += OpenShop;
+        _button?.Clicked += OpenShop;
         if (_archive != null)
             Follow(_archive, Show);
     }
@@ -35,7 +35,7 @@ public abstract class CurrencyCounter : ILogic
 
     public void DoDestroy()
     {
-        Button?.Clicked -= OpenShop;
+        _button?.Clicked -= OpenShop;
         if (_archive != null)
             Unfollow(_archive, Show);
     }

@@ -78,7 +78,12 @@ public static partial class GData
 
             return Get(EDatakey.data_matching_score);
         }
-        set => SetAndFlush(EDatakey.data_matching_score, Math.Clamp(value, 0, MatchingScoreMax));
+        set
+        {
+            int score = Math.Clamp(value, 0, MatchingScoreMax);
+            if (score != Get(EDatakey.data_matching_score))
+                SetAndFlush(EDatakey.data_matching_score, score);
+        }
     }
 
     /// <summary>Setting any other number counts one more.</summary>
@@ -99,8 +104,9 @@ public static partial class GData
     private static Listeners On => _listeners.Value;
 
     /// <summary>The characters that there is no way to get, and so are everybody's.</summary>
-    private static IEnumerable<int> FreeCharacters =>
-        T.Pool<TSheetDataPool>().GetSheet<CharacterSheetData>("")?.rows.Where(row => row.getWays is []).Select(row => row.key) ?? [];
+    private static CharacterSheetData? Characters => T.Pool<TSheetDataPool>().GetSheet<CharacterSheetData>("");
+
+    private static IEnumerable<int> FreeCharacters => Characters?.rows.Where(row => row.getWays is []).Select(row => row.key) ?? [];
 
     public static bool HasCharacter(int key) => GetHaveCharacterList().Contains(key) || FreeCharacters.Contains(key);
 
@@ -109,6 +115,9 @@ public static partial class GData
         string json = Prefs.GetString(nameof(EDatakey.data_have_characters), "");
         if (json != "" && Json.Read<CharacterStoreInfos>(json) is { keyList: [_, ..] owned })
             return [.. owned];
+        // Without the sheet nobody is known to be free yet, and nothing is stored until somebody is.
+        if (Characters is null)
+            return [];
         int[] free = [.. FreeCharacters.Order()];
         SaveCharacters(free);
         return free;
