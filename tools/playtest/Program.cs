@@ -34,5 +34,6 @@ internal static class Program
         new StillsVerb(),
         new BenchVerb(),
         new PointerVerb(),
+        new FirstThrowVerb(),
     }.Parse(arguments).Invoke();
 }
