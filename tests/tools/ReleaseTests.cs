@@ -32,8 +32,7 @@ public sealed class ReleaseTests : IDisposable
         var files = Layout(system);
         string programFolder = program[..program.LastIndexOf('/')];
 
-        Assert.Contains(files, file => file.Path == program && file.IsProgram);
-        Assert.Single(files, file => file.IsProgram);
+        Assert.Equal(program, Assert.Single(files, file => file.IsExecutable).Path);
         Assert.Contains($"{programFolder}/Bonkyard.Desktop.dll", files.Select(file => file.Path));
         Assert.Contains($"{programFolder}/fonts/OpenSans-ExtraBold.ttf", files.Select(file => file.Path));
         Assert.Contains($"{content}/android/a.asset", files.Select(file => file.Path));

@@ -45,7 +45,7 @@ public static class Archives
             {
                 string folder = file.Path[..(end + 1)];
                 if (folders.Add(folder))
-                    tar.WriteEntry(Entry(TarEntryType.Directory, folder, new ReleaseFile(folder, "", IsProgram: true).Mode, time));
+                    tar.WriteEntry(Entry(TarEntryType.Directory, folder, new ReleaseFile(folder, "", IsExecutable: true).Mode, time));
             }
 
             using var from = File.OpenRead(file.Source);

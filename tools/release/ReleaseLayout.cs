@@ -31,7 +31,7 @@ public static class ReleaseLayout
                 BuiltName + ".exe" => Name + ".exe",
                 _ => file,
             };
-            files.Add(new ReleaseFile($"{programFolder}/{name}", Path.Combine(program, file), IsProgram: name is Name or Name + ".exe"));
+            files.Add(new ReleaseFile($"{programFolder}/{name}", Path.Combine(program, file), IsExecutable: name is Name or Name + ".exe"));
         }
 
         files.AddRange(FilesIn(content).Select(file => new ReleaseFile($"{contentFolder}/{file}", Path.Combine(content, file))));

@@ -37,11 +37,22 @@ public sealed class FirstThrowVerb : Verb
         string data = Path.GetFullPath(arguments.GetRequiredValue(_data));
         string[] program = arguments.GetRequiredValue(_program);
         using var display = new VirtualDisplay();
+        // A folder that an earlier program used has its events and its log already.
+        var events = new Appended(Path.Combine(data, AnalyticsFile.FileName));
+        var log = new Appended(Path.Combine(data, PlayerFolder.LogName));
         var clock = Stopwatch.StartNew();
         using var game = new ChildProcess(program[0], program[1..], display.Environment);
-        string window = display.AwaitWindow();
+        string window;
+        try
+        {
+            window = display.AwaitWindow();
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"The program showed no window.\n{game.Errors}");
+        }
+
         report.Print("window_after_seconds", Seconds(clock));
-        var events = new EventWatch(Path.Combine(data, AnalyticsFile.FileName));
 
         events.Await("Guide:GuideLevel:GuideEntry", Patience, () => { });
         // The OK button shows once the demonstration has been played through.
@@ -59,7 +70,7 @@ public sealed class FirstThrowVerb : Verb
         report.Print("exit", exit);
         if (exit != 0)
             report.Exception($"The program ended with {exit} when its window was closed.\n{game.Errors}");
-        foreach (string error in File.ReadLines(Path.Combine(data, PlayerFolder.LogName)).Where(line => line.Contains(" Error ")))
+        foreach (string error in log.Lines().Where(line => line.Contains(" Error ")))
             report.Exception(error);
         ReadSave(data, report);
     }
@@ -114,10 +125,20 @@ public sealed class FirstThrowVerb : Verb
         return $"mousemove --window {window} {Maths.RoundToInt(left + point.X * scale)} {Maths.RoundToInt(top + (Screen.Height - point.Y) * scale)}";
     }
 
-    /// <summary>The lines that the game's analytics file gains.</summary>
-    private sealed class EventWatch(string file)
+    /// <summary>What a file of the game gains from now on.</summary>
+    private sealed class Appended(string file)
     {
         private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
+
+        private readonly long _start = File.Exists(file) ? new FileInfo(file).Length : 0;
+
+        public IEnumerable<string> Lines()
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            stream.Position = Math.Min(_start, stream.Length);
+            using var reader = new StreamReader(stream);
+            return reader.ReadToEnd().Split('\n');
+        }
 
         /// <summary>Does the step, again after each pause, until the file names the event.</summary>
         /// <exception cref="TimeoutException">It never did.</exception>
@@ -137,7 +158,7 @@ public sealed class FirstThrowVerb : Verb
         {
             try
             {
-                return File.ReadLines(file).Any(line => line.Contains($"\"{eventName}"));
+                return Lines().Any(line => line.Contains($"\"{eventName}"));
             }
             catch (Exception fault) when (fault.IsFileFault())
             {
