@@ -34,7 +34,9 @@ public static class ReleaseLayout
             files.Add(new ReleaseFile($"{programFolder}/{name}", Path.Combine(program, file), IsExecutable: name is Name or Name + ".exe"));
         }
 
-        files.AddRange(FilesIn(content).Select(file => new ReleaseFile($"{contentFolder}/{file}", Path.Combine(content, file))));
+        // The builder's record and lock, which lie at the top of the content, are of no use to the game.
+        files.AddRange(FilesIn(content).Where(file => !file.StartsWith('.'))
+            .Select(file => new ReleaseFile($"{contentFolder}/{file}", Path.Combine(content, file))));
         files.AddRange(FilesIn(Path.Combine(extras, "licences")).Select(file =>
             new ReleaseFile($"{Folder}/licences/{file}", Path.Combine(extras, "licences", file))));
         files.Add(new ReleaseFile($"{Folder}/{StartText}", Path.Combine(extras, StartText)));
