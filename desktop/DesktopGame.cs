@@ -15,7 +15,7 @@ public static class DesktopGame
     /// <param name="afterFrames">For a tool that watches the game.</param>
     public static void Run(Options options, Action? afterFrames = null)
     {
-        string content = options.ContentFolder ?? Folders.BuiltContent;
+        string content = options.ContentFolder ?? Folders.Content;
         var startUp = new StartUpPicture(content);
         Gpu.Preload();
         using var signals = new QuitSignals();

@@ -19,6 +19,8 @@ drawing_needs=("${content_needs[@]}" libgl1:libGL.so.1 libegl1:libEGL.so.1 fontc
 window_needs=(libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxi6:libXi.so.6
     libxfixes3:libXfixes.so.3 libxrandr2:libXrandr.so.2)
 test_needs=(xvfb:Xvfb xdotool:xdotool)
+# The proof of the released programs runs the one for Windows too, and takes pictures of both.
+release_proof_needs=(wine64:/usr/lib/wine/wine64 imagemagick:import unzip:unzip)
 
 # missing_packages NEEDS...: prints the package of each need that is not there, one a line.
 missing_packages() {
@@ -29,6 +31,7 @@ missing_packages() {
         case "$probe" in
             lib*) [[ "$libraries" == *"$probe "* ]] ;;
             lang=* | family=*) [ -n "$(fc-list ":$probe" 2>/dev/null)" ] ;;
+            /*) [ -x "$probe" ] ;;
             *) command -v "$probe" >/dev/null ;;
         esac || echo "${need%%:*}"
     done

@@ -35,5 +35,6 @@ internal static class Program
         new StillsVerb(),
         new BenchVerb(),
         new PointerVerb(),
+        new FirstThrowVerb(),
     }.Parse(arguments).Invoke();
 }
