@@ -24,8 +24,8 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
 
     public Vector3 Offset { get; init; }
 
-    /// <summary>Whether it has been drawn at all.</summary>
-    public bool Exists => _root.IsAlive();
+    /// <summary>Holds the dots; none until the first drawing.</summary>
+    public Node? Root => _root.IfAlive();
 
     public bool IsShown
     {

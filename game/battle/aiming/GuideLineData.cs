@@ -19,7 +19,10 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
 
     public float angle { get; private set; }
 
-    public bool isShown => _line is { Exists: true, IsShown: true };
+    /// <summary>Holds the dots; none until the first drawing.</summary>
+    public Node? line_root => _line.Root;
+
+    public bool isShown => line_root is { ActiveSelf: true };
 
     /// <summary>Draws the low arc that reaches the opponent at full power.</summary>
     public void ChangeAssistLine(bool show, bool isAnimation)

@@ -33,7 +33,7 @@ public sealed class GDailyChallengeHandle : TMsgHandle
         base.DoDestroy();
     }
 
-    private void UpdateForRefreshDailyChallenge()
+    public void UpdateForRefreshDailyChallenge()
     {
         if (_nextDate is null)
         {
@@ -46,13 +46,13 @@ public sealed class GDailyChallengeHandle : TMsgHandle
         }
     }
 
-    private void OnEnterHallScene(TScene scene)
+    public void OnEnterHallScene(TScene scene)
     {
         if (scene is GHallScene && _id2CheckerDict.Count == 0)
             GenerateDailyChallengeCheckers();
     }
 
-    private void GenerateDailyChallengeCheckers()
+    public void GenerateDailyChallengeCheckers()
     {
         foreach (int key in _archive.dailyChallengeKeys)
         {
@@ -65,7 +65,7 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     }
 
     // The fresh checker waits for the next battle, so a battle counts once toward each challenge.
-    private void OnCheckerTriggered(GConditionChecker c)
+    public void OnCheckerTriggered(GConditionChecker c)
     {
         int key = c.rowData.key;
         c.onTrigger -= OnCheckerTriggered;

@@ -85,7 +85,7 @@ public class GLocalCharacter : GSceneCharacter
 
     protected override TGameObjectMachine CreateMachine() => new GLocalCharacterMachine(this);
 
-    private void OnAdjust(float power, float angle, bool isShowLine)
+    public void OnAdjust(float power, float angle, bool isShowLine)
     {
         if (takesOrders)
         {
@@ -96,7 +96,7 @@ public class GLocalCharacter : GSceneCharacter
         TryShowGuideWhenAdjust(power, angle);
     }
 
-    private void OnThrow(float power, float angle)
+    public void OnThrow(float power, float angle)
     {
         if (takesOrders)
             DoThrow(power, angle);
@@ -104,19 +104,19 @@ public class GLocalCharacter : GSceneCharacter
         CloseGuideWhenThrow();
     }
 
-    private void OnCancelThrow()
+    public void OnCancelThrow()
     {
         StopAiming();
         ChangeGuideWhenCancel();
     }
 
-    private void OnTimeOut()
+    public void OnTimeOut()
     {
         StopAiming();
         CloseGuideWhenThrow();
     }
 
-    private void OnFury()
+    public void OnFury()
     {
         if (takesOrders)
             DoFury();

@@ -56,7 +56,7 @@ public abstract partial class GSceneCharacter
             machine?.GetState<GCharacterIdleState>()?.PlayAnimation(GDefine.state_fear, GCharacterState.Fade);
     }
 
-    private void OnAnimatorCollision3DEnter(TCollision3DDivertor divertor, Collision collision)
+    public void OnAnimatorCollision3DEnter(TCollision3DDivertor divertor, Collision collision)
     {
         if (IncomingProp(collision.Node) is not { } prop || divertor.rigidbody is not { } part)
             return;

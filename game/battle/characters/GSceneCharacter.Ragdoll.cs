@@ -45,7 +45,7 @@ public abstract partial class GSceneCharacter
         animator.Enabled = false;
     }
 
-    private void CreateNewRagdollModel(bool isFirst)
+    public void CreateNewRagdollModel(bool isFirst)
     {
         if (rowData is null || pool?.GetInstance(rowData.templatePath) is not { } ragdoll)
             return;
@@ -84,7 +84,7 @@ public abstract partial class GSceneCharacter
         CreateNewRagdollModel(isFirst: false);
     }
 
-    private void OnRagdollCollision3DEnter(TCollision3DDivertor divertor, Collision collision)
+    public void OnRagdollCollision3DEnter(TCollision3DDivertor divertor, Collision collision)
     {
         float force = collision.Impulse.LengthSquared();
         if (isDestroyed || !Dust.LiesOn(collision.Node) || _dustTimer?.IsExpired() == false || force <= GDefine.fall_down_force_low)

@@ -118,7 +118,7 @@ public abstract partial class GSceneCharacter
         TTools.SetLayer(currentProp?.gameobject, GDefine.Layer_Current);
     }
 
-    private void AnimatorEvent_OnThrowOut(GAnimatorEvent sender)
+    public void AnimatorEvent_OnThrowOut(GAnimatorEvent sender)
     {
         if (battleScene is null || currentProp is not { } prop || machine?.GetState<GCharacterThrowState>() is not { } aim)
             return;

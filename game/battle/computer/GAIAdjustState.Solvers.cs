@@ -46,7 +46,7 @@ public sealed partial class GAIAdjustState
         return false;
     }
 
-    private void CalculateAngleAndPower()
+    public void CalculateAngleAndPower()
     {
         if (Dice.Range(0, 100) >= LobPercent || computer.battleScene?.rowData.key == FlatThrowScene)
             CalculateFromSpeed(isHigh: false);
@@ -54,7 +54,7 @@ public sealed partial class GAIAdjustState
             CaulateFromHighAngle();
     }
 
-    private void CaulateFromHighAngle()
+    public void CaulateFromHighAngle()
     {
         for (int i = 0; i < MostTries; i++)
         {
@@ -94,7 +94,7 @@ public sealed partial class GAIAdjustState
         return _targetPower > 0;
     }
 
-    private void CalculateFromSpeed(bool isHigh)
+    public void CalculateFromSpeed(bool isHigh)
     {
         for (int misses = 0; misses < MostTries; misses++)
         {

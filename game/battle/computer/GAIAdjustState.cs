@@ -45,6 +45,7 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
         computer.preHitRatio = randomHit ? profile.ratio : computer.preHitRatio + profile.ratioAdd;
         // A re-aim timer left over from a turn that ran out would keep the solvers from aiming at this turn's point.
         (_missOffset, _confirmThrow, _nextRandomTimer) = (profile.offset, false, null);
+        _localShotOffPoint = computer.shotOffPoint;
         T.CallBackModule.AddCallBack(ThinkingTime, StartOperate);
         return true;
     }
@@ -79,7 +80,6 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
     {
         if (phase != EStatePhase.Doing || computer.battleScene?.opponentCharacter is not { controller.Height: var height } opponent)
             return;
-        _localShotOffPoint = computer.shotOffPoint;
         _targetThroughPoint = opponent.node.Position + Vector3.Up * (randomHit ? Dice.Range(0, height) : DrawMiss(height));
         CalculateAngleAndPower();
         _nextRandomTimer ??= new TTimer(Dice.Range(ShortestDoubt, LongestDoubt));
