@@ -21,7 +21,7 @@ public sealed class GAIState : GAIBranchState
 
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
-        if (computer.IsIn<GManualState>())
+        if (computer.isHumanControlled)
             return Refuse(stateArgs);
         if (!base.DoEnter(preState, stateArgs))
             return false;
