@@ -24,7 +24,7 @@ public abstract partial class GSceneCharacter
             return false;
         }
 
-        if (machine?.Enter<GCharacterFallDownState>(new TStateArgs(null, impulse, limb, prop, animatorRigidbody.Name)) != true)
+        if (machine?.Enter<GCharacterFallDownState>(GCharacterFallDownState.Entry(impulse, limb, prop, animatorRigidbody.Name)) != true)
             return false;
         float hpBefore = crtHp;
         crtHp = CaculateFallDownHP(prop, animatorRigidbody);

@@ -37,7 +37,7 @@ public sealed class GAIState : GAIBranchState
         return true;
     }
 
-    private void Begin<X>() where X : GAIBranchState => characterMachine.Enter<X>(new TStateArgs(null, computer.aiRowData));
+    private void Begin<X>() where X : GAIBranchState => characterMachine.Enter<X>(Entry(computer.aiRowData));
 
     private void OnEnterState(Type stateType)
     {
