@@ -10,7 +10,7 @@ public abstract partial class GBattleScene
     public bool TakesOrders(GSceneCharacter c) => IsOnTurn(c) && !c.IsIn<GCharacterThrowState>();
 
     /// <summary>The character on turn, while a person plays it.</summary>
-    public GSceneCharacter? personOnTurn => currentOperate == EOperate.Adjust && currentCharacter is { isHumanControlled: true } c ? c : null;
+    public GSceneCharacter? personOnTurn => currentCharacter is { isHumanControlled: true } c && IsOnTurn(c) ? c : null;
 
     /// <summary>The character on turn, while a person plays it and its throw has yet to begin.</summary>
     public GSceneCharacter? personAiming => personOnTurn is { } c && TakesOrders(c) ? c : null;
