@@ -35,8 +35,7 @@ public class GLocalCharacter : GSceneCharacter
     /// <summary>Whether an assist line is expected in this turn.</summary>
     protected bool isNeedShowGuide { get; set; }
 
-    // Once a throw is under way nothing may change it, or start a second.
-    private bool takesOrders => isOnTurn && !IsIn<GCharacterThrowState>();
+    private bool takesOrders => battleScene?.TakesOrders(this) == true;
 
     public override float GetPropDamage(bool isFury) => GetSkill(isFury)?.damage ?? 0;
 
@@ -65,7 +64,7 @@ public class GLocalCharacter : GSceneCharacter
     public override void DoUpdate()
     {
         base.DoUpdate();
-        if (_adjust_line_dirty && IsIn<GManualState>() && IsIn<GCharacterAdjustState>())
+        if (_adjust_line_dirty && isHumanControlled && IsIn<GCharacterAdjustState>())
             DrawAdjustLine();
         _adjust_line_dirty = false;
     }

@@ -24,7 +24,7 @@ public abstract partial class GSceneCharacter
             return false;
         }
 
-        if (machine?.Enter<GCharacterFallDownState>(new TStateArgs(null, impulse, limb, prop, animatorRigidbody.Name)) != true)
+        if (machine?.Enter<GCharacterFallDownState>(GCharacterFallDownState.Entry(impulse, limb, prop, animatorRigidbody.Name)) != true)
             return false;
         float hpBefore = crtHp;
         crtHp = CaculateFallDownHP(prop, animatorRigidbody);
@@ -32,9 +32,11 @@ public abstract partial class GSceneCharacter
         return true;
     }
 
-    /// <summary>The HP that is left after a hit.</summary>
+    /// <summary>The HP that is left after a hit. First the ragdoll takes the pelvis pose of the moment, which an override
+    /// that does not call this one goes without.</summary>
     protected virtual float CaculateFallDownHP(GProp prop, Rigidbody animatorRigidbody)
     {
+        // The fall starts from the pose that the hit found, not from the one the ragdoll was made in.
         MatchRagdollPelvis();
         if (T.logEnable)
             Log.Info($"{GetType().Name} 当前HP {crtHp}");

@@ -46,7 +46,7 @@ public abstract partial class GSceneCharacter
     {
         // The state refuses a throw without power too, but only after the machine has left the one before it.
         if (power > 0)
-            machine?.Enter<GCharacterThrowState>(new TStateArgs(null, power, angle));
+            machine?.Enter<GCharacterThrowState>(GCharacterThrowState.Entry(power, angle));
         (currentPower, currentAngle) = (0, 0);
     }
 

@@ -61,7 +61,10 @@ public abstract partial class GSceneCharacter(int key, GBattleScene? battleScene
     }
 
     /// <summary>Whether the battle is waiting for this character to throw.</summary>
-    public bool isOnTurn => battleScene is { currentOperate: EOperate.Adjust } && battleScene.currentCharacter == this;
+    public bool isOnTurn => battleScene?.IsOnTurn(this) == true;
+
+    /// <summary>Whether a person plays this one, rather than the computer.</summary>
+    public bool isHumanControlled => IsIn<GManualState>();
 
     public override void DoUpdate()
     {

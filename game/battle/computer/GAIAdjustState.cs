@@ -37,7 +37,7 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
 
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
-        if (computer.battleScene?.currentCharacter != computer || stateArgs?.args is not [AiratioRowData profile, ..])
+        if (computer.battleScene?.currentCharacter != computer || ProfileIn(stateArgs) is not { } profile)
             return Refuse(stateArgs);
         if (!base.DoEnter(preState, stateArgs))
             return false;

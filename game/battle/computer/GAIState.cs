@@ -21,7 +21,7 @@ public sealed class GAIState : GAIBranchState
 
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
-        if (computer.IsIn<GManualState>())
+        if (computer.isHumanControlled)
             return Refuse(stateArgs);
         if (!base.DoEnter(preState, stateArgs))
             return false;
@@ -37,7 +37,7 @@ public sealed class GAIState : GAIBranchState
         return true;
     }
 
-    private void Begin<X>() where X : GAIBranchState => characterMachine.Enter<X>(new TStateArgs(null, computer.aiRowData));
+    private void Begin<X>() where X : GAIBranchState => characterMachine.Enter<X>(Entry(computer.aiRowData));
 
     private void OnEnterState(Type stateType)
     {

@@ -120,7 +120,7 @@ public sealed class GProp : TSyncGamObject
     /// <param name="force">Its impulse.</param>
     public bool Throw(float angle, float power, Vector3 forceDir, float force)
     {
-        if (machine?.Enter<GPropPhysicsFlyState>(new TStateArgs(null, forceDir, force)) != true)
+        if (machine?.Enter<GPropPhysicsFlyState>(GPropPhysicsFlyState.Entry(forceDir, force)) != true)
             return false;
         (throwPower, throwAngle) = (power, angle);
         ShowOnly(isFury ? fury_fly_effect : fly_effect);

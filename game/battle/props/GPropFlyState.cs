@@ -31,7 +31,7 @@ public abstract class GPropFlyState(GPropMachine m) : GPropState(m)
         base.DoFixedUpdate();
         if (prop is not { operateAppraise: EAppraise.None, hitCharacter: null, collider: { } shape, owner: { } thrower })
             return;
-        if (thrower.IsIn<GManualState>() && IsPastTarget(heading > 0 ? shape.Bounds.Min.X : shape.Bounds.Max.X))
+        if (thrower.isHumanControlled && IsPastTarget(heading > 0 ? shape.Bounds.Min.X : shape.Bounds.Max.X))
             prop.operateAppraise = EAppraise.TOOHIGH;
     }
 

@@ -25,6 +25,9 @@ public sealed partial class GPropPhysicsFlyState(GPropMachine m) : GPropFlyState
     private bool _checkOverComplete;
     private float _preDistanceX;
 
+    /// <summary>The entry that <see cref="DoEnter"/> reads; a force or a direction that is next to nothing is refused.</summary>
+    public static TStateArgs Entry(Vector3 direction, float force) => new(null, direction, force);
+
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
         if (stateArgs?.args is not [Vector3 direction, float force and > LeastForce, ..]

@@ -108,7 +108,7 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
         onTimeOut?.Invoke();
         (idler as GAICharacter)?.StopAiming();
         idler.BecomeTargetSoon();
-        currentOperate = EOperate.Damage;
+        StoreOperateUntold(EOperate.Damage);
         DoAdjust(opponentCharacter);
     }
 }

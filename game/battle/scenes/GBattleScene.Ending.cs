@@ -34,7 +34,7 @@ public abstract partial class GBattleScene
         }
 
         Log.Info("开始复活");
-        currentOperate = EOperate.Revive;
+        StoreOperateUntold(EOperate.Revive);
         player.crtHp = RevivedHp;
         // The killing throw has silenced it.
         PlayMusic();
@@ -87,7 +87,7 @@ public abstract partial class GBattleScene
             return;
         }
 
-        currentOperate = EOperate.Waiting;
+        StoreOperateUntold(EOperate.Waiting);
         var head = joinCharacters[0].rowData is { } player ? SheetIcons.Find(player.headicon) : null;
         T.UIModule.OpenPanel<GRevivePanel>(args: [new GRevivePanelArgs(AnswerRevive, head)]);
     }

@@ -22,6 +22,9 @@ public abstract partial class GBattleScene
         onOperateChange?.Invoke(o);
     }
 
+    /// <summary>Stores a phase that only the scene's own steps act on (a wait, a revive, a time-out's hand-over, a shoot level's end), untold to the HUD and the award checkers.</summary>
+    protected void StoreOperateUntold(EOperate o) => currentOperate = o;
+
     /// <summary>Gives the turn to a character.</summary>
     public virtual bool DoAdjust(GSceneCharacter? c)
     {

@@ -39,7 +39,7 @@ public sealed partial class GOnlyShootScene
 
     private void OnLevelCleared()
     {
-        currentOperate = EOperate.Balance;
+        StoreOperateUntold(EOperate.Balance);
         Archive.GShootLevel++;
         List<TriggerConditionArgs> lines =
         [
@@ -57,7 +57,7 @@ public sealed partial class GOnlyShootScene
     private void OnTargetHit()
     {
         Log.Error("进入下一关");
-        currentOperate = EOperate.Waiting;
+        StoreOperateUntold(EOperate.Waiting);
         this.AfterUnscaled(TransitionDelay, () => onEnterTransitionState?.Invoke());
         this.AfterUnscaled(NextLevelDelay, GoNextLevel);
     }
@@ -70,7 +70,8 @@ public sealed partial class GOnlyShootScene
             return;
         }
 
-        (currentOperate, _isOutOfBalls) = (EOperate.Revive, true);
+        StoreOperateUntold(EOperate.Revive);
+        _isOutOfBalls = true;
         T.UIModule.OpenPanel<GShootRevivePanel>(args: [new GRevivePanelArgs(AnswerOffer, localCharacter?.rowData?.PropIcon)]);
     }
 

@@ -35,5 +35,6 @@ public sealed class GGuideLocalCharacter : GLocalCharacter
     // So that the next turn can teach the fury throw.
     protected override void OnOpponentHit() => crtMp += GDefine.fury_full;
 
+    // A lesson's fall is the same wherever and however the blow lands: a fixed loss, and the clip's pose that the ragdoll was made in.
     protected override float CaculateFallDownHP(GProp prop, Rigidbody animatorRigidbody) => MathF.Max(0, crtHp - (prop.isFury ? FuryLoss : Loss));
 }

@@ -30,6 +30,9 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
     private bool isReadyToRise => _maxFallDownTimer.IsExpired()
         || (_fallDownTimer.IsExpired() && _rigidbody?.Velocity.LengthSquared() < RestingSquaredSpeed);
 
+    /// <summary>The entry that <see cref="DoEnter"/> reads.</summary>
+    public static TStateArgs Entry(Vector3 impulse, Rigidbody limb, GProp prop, string limbName) => new(null, impulse, limb, prop, limbName);
+
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
         _isDeadBackNormal = true;

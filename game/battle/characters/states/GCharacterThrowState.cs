@@ -14,6 +14,9 @@ public sealed class GCharacterThrowState(GSceneCharacterMachine m) : GCharacterS
 
     public float angle { get; private set; }
 
+    /// <summary>The entry that <see cref="DoEnter"/> reads: the power, which must be above 0, and the angle.</summary>
+    public static TStateArgs Entry(float power, float angle) => new(null, power, angle);
+
     public override bool DoEnter(TState? preState, TStateArgs? stateArgs)
     {
         if (character.animator is not { } animator || stateArgs?.args is not [float aimedPower and > 0, float aimedAngle, ..])

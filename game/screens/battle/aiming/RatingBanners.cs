@@ -23,14 +23,14 @@ public sealed class RatingBanners
     /// <summary>For a prop that has just been thrown.</summary>
     public void Watch(GProp? prop)
     {
-        if (prop?.owner?.IsIn<GManualState>() == true)
+        if (prop?.owner?.isHumanControlled == true)
             prop.onAppraiseChange += OnPropAppraiseChange;
     }
 
     /// <summary>For the last prop, when a turn begins.</summary>
     public void Conclude(GProp? prop)
     {
-        if (prop is not { isDestroyed: false, owner: { } owner } || !owner.IsIn<GManualState>())
+        if (prop is not { isDestroyed: false, owner: { } owner } || !owner.isHumanControlled)
             return;
         prop.onAppraiseChange -= OnPropAppraiseChange;
         if (prop.operateAppraise is EAppraise.TOOHIGH or EAppraise.TOOSHORT)

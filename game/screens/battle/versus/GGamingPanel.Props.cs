@@ -10,8 +10,7 @@ public sealed partial class GGamingPanel
 
     public GFuryPropBtnComp fillFuryButton { get; private set; } = null!;
 
-    private bool OffersFury => _battleScene is { currentOperate: EOperate.Adjust, currentCharacter: GLocalCharacter player }
-        && player.IsIn<GManualState>() && player.crtMp >= GDefine.fury_full;
+    private bool OffersFury => _battleScene?.personOnTurn is GLocalCharacter { crtMp: >= GDefine.fury_full };
 
     /// <summary>Sells a whole turn's time, while the player's timer runs.</summary>
     public void OnClickAddTimer()
