@@ -27,13 +27,13 @@ public sealed class WorldRenderer(Gpu gpu) : IPictureHost
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int ResidentAssets => _scene.Meshes.Count + gpu.Textures.Count;
 
-    public bool Holds(Texture texture)
+    public bool IsOnCardOrSend(Texture texture)
     {
         BeginAheadShares();
-        return gpu.Textures.Holds(texture);
+        return gpu.Textures.IsOnCardOrSend(texture);
     }
 
-    public bool HoldsLettersOf(Text text)
+    public bool AreLettersOnCardOrDraw(Text text)
     {
         BeginAheadShares();
         return _widgets.HasLettersOf(text, ref _lettersLeft);

@@ -9,7 +9,7 @@ public sealed class GameLoop(GlWindow window, World game)
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(250);
 
     private readonly WindowEvents _events = new(window);
-    private readonly Presenter _presenter = new(window);
+    private readonly Presenter _presenter = new(window, game);
     private readonly FramePacer _pacer = new();
     private long _lastTick;
     private int _undrawnFrames;
@@ -61,6 +61,6 @@ public sealed class GameLoop(GlWindow window, World game)
         if (!_presenter.Budget.IsDue(_undrawnFrames, game.Time.TargetFrameRate))
             return;
         _undrawnFrames = 0;
-        _presenter.Show(game);
+        _presenter.Show();
     }
 }

@@ -70,8 +70,8 @@ public sealed partial class World : IDisposable
     /// <summary>The labels that the last frame's GUI pass asked for.</summary>
     public Gui Gui { get; } = new();
 
-    /// <summary>None for a host that draws nothing, or that has every picture at hand.</summary>
-    public IPictureHost? Pictures { get; set; }
+    /// <summary>Whether what is about to show is on the graphics card, for a panel that waits until it is.</summary>
+    public CardReadiness Card { get; } = new();
 
     internal Rosters Rosters { get; } = new();
 
@@ -87,43 +87,6 @@ public sealed partial class World : IDisposable
 
     /// <summary>Calls back as the next frame begins, in the order of posting. This is how an outside service answers.</summary>
     public void Post(Action notice) => _posted.Enqueue(notice);
-
-    /// <summary>Whether the pictures of an asset are at hand: of a texture or a sprite, its own, and of a tree of nodes,
-    /// those that its active widgets draw. All are asked for, so that the host sends them together.</summary>
-    public bool HoldsPicturesOf(EngineObject asset)
-    {
-        if (Pictures is not { } host)
-            return true;
-        switch (asset)
-        {
-            case Texture picture:
-                return host.Holds(picture);
-            case Sprite sprite:
-                return sprite.Texture.IfAlive() is not { } sheet || host.Holds(sheet);
-            case Node tree:
-                bool held = true;
-                foreach (var graphic in tree.GetAllBelow<Graphic>())
-                {
-                    if (graphic.Picture is { } picture)
-                        held &= host.Holds(picture);
-                }
-
-                return held;
-            default:
-                return true;
-        }
-    }
-
-    /// <summary>Whether the letters of the active texts of a tree are drawn.</summary>
-    public bool HoldsLettersOf(Node tree)
-    {
-        if (Pictures is not { } host)
-            return true;
-        bool held = true;
-        foreach (var text in tree.GetAllBelow<Text>())
-            held &= host.HoldsLettersOf(text);
-        return held;
-    }
 
     /// <summary>Advances the world by one frame of <see cref="Clock.FrameLength"/>, or else its <see cref="Cover"/>.</summary>
     public void Frame()

@@ -72,9 +72,9 @@ public sealed class WidgetPictureTests : IDisposable
         {
             Assert.True(frame < 2000, "the pictures are never held");
             textures.BeginAheadShare();
-            bool[] held = [.. sheets.Select(textures.Holds)];
+            bool[] held = [.. sheets.Select(textures.IsOnCardOrSend)];
             // What a frame sent is held from the next on, however often it is asked for.
-            Assert.Equal(held, sheets.Select(textures.Holds));
+            Assert.Equal(held, sheets.Select(textures.IsOnCardOrSend));
             for (int i = 0; i < sheets.Length; i++)
             {
                 if (held[i])
@@ -102,10 +102,10 @@ public sealed class WidgetPictureTests : IDisposable
         _stage.Put(new Rect(0, 0, 400, 200), word);
         _stage.Put(new Rect(0, 400, 900, 100), alphabet);
 
-        Assert.False(host.HoldsLettersOf(word));
-        Assert.True(host.HoldsLettersOf(word));
+        Assert.False(host.AreLettersOnCardOrDraw(word));
+        Assert.True(host.AreLettersOnCardOrDraw(word));
         int frames = 0;
-        while (!host.HoldsLettersOf(alphabet))
+        while (!host.AreLettersOnCardOrDraw(alphabet))
         {
             _stage.Run(frames: 1);
             Assert.True(++frames < 100, "the letters are never drawn");

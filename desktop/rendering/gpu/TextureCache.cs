@@ -30,15 +30,16 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
         _unpacking[texture] = (_unpacking.TryGetValue(texture, out var unpacking) ? unpacking.Pixels : Unpack(texture), true);
     }
 
-    /// <summary>Begins a frame of the game, and with it a new share for <see cref="Holds"/>.</summary>
+    /// <summary>Begins a frame of the game, and with it a new share for <see cref="IsOnCardOrSend"/>.</summary>
     public void BeginAheadShare()
     {
         _aheadBytes = 0;
         _sentAhead.Clear();
     }
 
-    /// <summary>Unpacks a texture that is to be shown soon, and sends it once it is unpacked and the frame's share allows.</summary>
-    public bool Holds(Texture texture)
+    /// <summary>For a texture that is to be shown soon: true if it is on the card, and was not sent in this frame. Otherwise
+    /// it is unpacked, and sent once it is unpacked and the frame's share allows.</summary>
+    public bool IsOnCardOrSend(Texture texture)
     {
         if (_sentAhead.Contains(texture))
             return false;

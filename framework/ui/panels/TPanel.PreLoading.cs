@@ -80,7 +80,8 @@ public partial class TPanel
         _needs.FindAll(need => !need.Pool.IsAnswered(need.Path)).ForEach(Request);
         if (_inPreloadingAssetPathList.Count > 0)
             return;
-        if (!PicturesAreHeld())
+        // Sending a first panel's pictures to the graphics card in its first frame would hold that frame up.
+        if (!World.Current.Card.ArePicturesOnCardOrSend(_needs.Select(need => need.Pool.LoadedAsset(need.Path))))
         {
             CompleteNextFrame();
             return;
@@ -89,7 +90,7 @@ public partial class TPanel
         if (gameobject is null)
             TakeTemplate();
         // And what it showed of its own as it started, so that its build, the sending and its first frame fall apart.
-        if (gameobject != null && !(World.Current.HoldsPicturesOf(gameobject) & World.Current.HoldsLettersOf(gameobject)))
+        if (gameobject != null && !World.Current.Card.IsAllOnCardOrSend(gameobject))
         {
             CompleteNextFrame();
             return;
@@ -113,19 +114,6 @@ public partial class TPanel
             _retry = 0;
             PreLoadComplete();
         });
-    }
-
-    // Sending a first panel's pictures to the graphics card in its first frame would hold that frame up.
-    private bool PicturesAreHeld()
-    {
-        bool held = true;
-        foreach (var need in _needs)
-        {
-            if (need.Pool.LoadedAsset(need.Path) is { } asset)
-                held &= World.Current.HoldsPicturesOf(asset);
-        }
-
-        return held;
     }
 
     private readonly record struct Need(TNoneInstancePool Pool, string Path, uint Copies = 1);

@@ -90,7 +90,7 @@ public sealed class PanelTests : IDisposable
     public void A_first_opening_waits_until_the_host_holds_the_pictures_and_letters_of_the_panel()
     {
         var host = new SlowHost();
-        _game.World.Pictures = host;
+        _game.World.Card.Host = host;
         var panel = T.Panel<GSetPanel>()!;
         UI.OpenPanel(panel, callBack: _ => _story.Add("opened"));
         _game.RunSeconds(1);
@@ -109,7 +109,7 @@ public sealed class PanelTests : IDisposable
     public void A_panel_that_waits_for_its_letters_opens_whole_although_the_pools_are_collected_meanwhile()
     {
         var host = new SlowHost();
-        _game.World.Pictures = host;
+        _game.World.Card.Host = host;
         UI.OpenPanel<GMapPanel>();
         _game.RunUntil(() => host.Lettered.Count > 0);
         T.PoolModule.GC();
@@ -130,9 +130,9 @@ public sealed class PanelTests : IDisposable
 
         public bool LettersDrawn { get; set; }
 
-        public bool Holds(Texture texture) => !Sent.Add(texture);
+        public bool IsOnCardOrSend(Texture texture) => !Sent.Add(texture);
 
-        public bool HoldsLettersOf(Text text) => !Lettered.Add(text) && LettersDrawn;
+        public bool AreLettersOnCardOrDraw(Text text) => !Lettered.Add(text) && LettersDrawn;
     }
 
     [Fact]

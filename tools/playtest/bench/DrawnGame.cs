@@ -16,7 +16,7 @@ internal static class DrawnGame
             // As the game does once its window shows.
             PhysicsWorld.CompileAhead();
             using var game = report.StartGame(BenchDuel.Seed).PastTutorial();
-            measure(report, window, game, new Presenter(window));
+            measure(report, window, game, new Presenter(window, game.World));
         });
         return report.Finish();
     }

@@ -41,7 +41,7 @@ internal static class DuelDrawing
             if (Time.FrameCount % FramesPerPicture != 0)
                 return;
             SDL3.SDL_PumpEvents();
-            presenter.Show(game.World);
+            presenter.Show();
             drawCalls = Math.Max(drawCalls, presenter.Renderer.DrawCalls);
             if (++pictures % Clock.FramesPerSecond != 0)
                 return;

@@ -33,7 +33,7 @@ internal static class PanelDrawing
         {
             frames.EndLogic();
             SDL3.SDL_PumpEvents();
-            presenter.Show(game.World);
+            presenter.Show();
             frames.End();
         };
         game.Launched();
