@@ -19,7 +19,7 @@ public static class DesktopGame
         var startUp = new StartUpPicture(content);
         Gpu.Preload();
         using var signals = new QuitSignals();
-        using var folder = PlayerFolder.Claim(options.DataFolder);
+        using var folder = PlayerFolder.Claim(options.DataFolder ?? PlayerFolder.DefaultLocation(ProductFacts.Bonkyard));
         try
         {
             using var window = GlWindow.Open(fullSize: false, startUp);
@@ -42,12 +42,13 @@ public static class DesktopGame
         using var world = new World(new WorldSettings
         {
             DataFolder = folder.Location,
-            CloudFolder = Path.Combine(PlayerFolder.DefaultLocation, "cloud"),
             ContentFolder = content,
+            Product = ProductFacts.Bonkyard,
             Log = folder.Log,
             Types = GameContent.Types,
             Device = Device.ThisMachine,
             Services = StandIns.For(folder.Location),
+            Servers = StandIns.Servers(Path.Combine(PlayerFolder.DefaultLocation(ProductFacts.Bonkyard), "cloud")),
             Calendar = new SystemCalendar(),
             Seed = Random.Shared.Next(),
             Language = SystemLanguage.Read(),

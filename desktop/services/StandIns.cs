@@ -16,4 +16,8 @@ public static class StandIns
             Login = new NameLogin(),
         };
     }
+
+    /// <summary>The save server, answering from a folder of cloud copies. Data folders that share it share their accounts.</summary>
+    public static IReadOnlyDictionary<string, Func<WebCall, WebReply>> Servers(string cloudFolder) =>
+        new Dictionary<string, Func<WebCall, WebReply>> { [EmbeddedSaveServer.Address] = new EmbeddedSaveServer(cloudFolder).Answer };
 }

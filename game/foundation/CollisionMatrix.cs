@@ -7,7 +7,7 @@ public static class CollisionMatrix
 {
     public static void Apply()
     {
-        Physics.Layers2D.SetAll(false);
+        // The flat bodies' matrix would be cleared first, but this engine has no flat bodies.
         Physics.Layers.SetAll(false);
         Meets(Layer_Default, [Layer_Floor, Layer_Ceiling, Layer_Current, Layer_Prop, Layer_Character]);
         Meets(Layer_Floor, [Layer_Current, Layer_Prop, Layer_Character, Layer_Widget]);

@@ -14,7 +14,7 @@ public sealed class GEntry : TEntry
     protected override void OnStart()
     {
         CollisionMatrix.Apply();
-        Input.MultiTouch = false;
+        // Multi-touch would be switched off here; a desktop's one pointer has no second finger to switch off.
         T.Trace($"是否支持Haptic?{HapticTools.IsSupport()}");
         GAEvent.Init();
         GUMEvent.Init();

@@ -14,22 +14,19 @@ public enum ImpactFeedback
     Heavy,
 }
 
-/// <summary>Short vibrations. A desktop has nothing to shake, so each of them does nothing.</summary>
+/// <summary>
+/// Short vibrations, all on the device's one vibration, whatever their kind or strength. A desktop has nothing to shake, so
+/// it reports no support.
+/// </summary>
 public static class HapticTools
 {
-    public static bool IsSupport() => false;
+    public static bool IsSupport() => App.CanVibrate;
 
-    public static void Notification(NotificationFeedback feedback)
-    {
-    }
+    public static void Notification(NotificationFeedback feedback) => App.Vibrate();
 
-    public static void Impact(ImpactFeedback feedback)
-    {
-    }
+    public static void Impact(ImpactFeedback feedback) => App.Vibrate();
 
-    public static void Selection()
-    {
-    }
+    public static void Selection() => App.Vibrate();
 
     public static void ImpactIfSupported(ImpactFeedback feedback)
     {

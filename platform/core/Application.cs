@@ -3,9 +3,9 @@ namespace Bonkyard.Platform;
 /// <summary>Facts about the program and the machine, and the notices of its window.</summary>
 public sealed class Application(World world, WorldSettings settings)
 {
-    public string ProductName => "Bonkyard";
+    public string ProductName => settings.Product.Name;
 
-    public string Identifier => "com.bonkyard.game";
+    public string Identifier => settings.Product.Identifier;
 
     public string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
@@ -50,6 +50,9 @@ public sealed class Application(World world, WorldSettings settings)
 
     /// <summary>Writes a line to the program's standard output, where the host has one. It is no part of the log.</summary>
     public void Print(string line) => settings.Device.Print?.Invoke(line);
+
+    /// <summary>Whether the device has a vibration; a desktop has none.</summary>
+    public bool CanVibrate => settings.Device.Vibrate != null;
 
     public void Vibrate() => settings.Device.Vibrate?.Invoke();
 

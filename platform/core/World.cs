@@ -28,7 +28,8 @@ public sealed partial class World : IDisposable
         App = new Application(this, settings);
         Packages = new PackageLoader(this, settings);
         Web = new WebAccess(Time, settings);
-        Web.Mount(EmbeddedSaveServer.Address, new EmbeddedSaveServer(settings.CloudFolder ?? Path.Combine(settings.DataFolder, "cloud")).Answer);
+        foreach (var (address, server) in settings.Servers)
+            Web.Mount(address, server);
         Prefs = new Preferences(settings);
         Saves = new SaveFiles(settings);
         Services = settings.Services;

@@ -9,8 +9,11 @@ public sealed record WorldSettings
     /// <summary>The folder of the content that ships with the game.</summary>
     public required string ContentFolder { get; init; }
 
-    /// <summary>Where cloud copies lie when no save server is set. Data folders that share it share their accounts.</summary>
-    public string? CloudFolder { get; init; }
+    /// <summary>The program's name and identifier.</summary>
+    public Product Product { get; init; } = Product.Unnamed;
+
+    /// <summary>Stand-ins for servers that answer on this machine, by the address that the game asks them at.</summary>
+    public IReadOnlyDictionary<string, Func<WebCall, WebReply>> Servers { get; init; } = new Dictionary<string, Func<WebCall, WebReply>>();
 
     public required ICalendar Calendar { get; init; }
 

@@ -15,7 +15,7 @@ public class HeadlessHost : IDisposable
     /// <param name="configure">Changes the settings; the data folder that it is given goes away with the host.</param>
     public HeadlessHost(int seed = 0, Func<WorldSettings, WorldSettings>? configure = null)
     {
-        _scratchFolder = Directory.CreateTempSubdirectory("bonkyard-");
+        _scratchFolder = Directory.CreateTempSubdirectory("world-");
         var settings = new WorldSettings
         {
             Seed = seed,

@@ -42,9 +42,6 @@ public sealed class PointerInput
     /// <summary>The player did something in this frame: moved or pressed the pointer, turned the wheel or typed.</summary>
     public bool WasStirred { get; private set; }
 
-    /// <summary>A mouse has no second finger; the switch is kept for hosts that do.</summary>
-    public bool MultiTouch { get; set; } = true;
-
     public bool HasQueuedEvents => _queue.Count > 0;
 
     public void PostMove(Vector2 to) => _queue.Enqueue((Change.Move, _postedPosition = to));

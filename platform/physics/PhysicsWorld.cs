@@ -23,9 +23,6 @@ public sealed class PhysicsWorld
 
     public LayerMatrix Layers { get; } = new();
 
-    /// <summary>The matrix for flat bodies, of which the engine has none.</summary>
-    public LayerMatrix Layers2D { get; } = new();
-
     internal Roster<Collider> Colliders { get; }
 
     /// <summary>Made for the first body, so that a world of menus pays nothing for it.</summary>

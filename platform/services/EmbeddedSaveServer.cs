@@ -9,7 +9,7 @@ public sealed class EmbeddedSaveServer(string folder)
 
     private readonly SaveStore _store = new(folder);
 
-    internal WebReply Answer(WebCall call)
+    public WebReply Answer(WebCall call)
     {
         try
         {

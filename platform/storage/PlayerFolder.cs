@@ -18,9 +18,9 @@ public sealed class PlayerFolder : IDisposable
         Log.Written += entry => _logFile.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}");
     }
 
-    /// <summary>Where this system keeps a user's data.</summary>
-    public static string DefaultLocation => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Bonkyard");
+    /// <summary>Where this system keeps a user's data for that program.</summary>
+    public static string DefaultLocation(Product product) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product.Name);
 
     public string Location { get; }
 
@@ -29,9 +29,9 @@ public sealed class PlayerFolder : IDisposable
 
     /// <summary>Takes the folder, making it if need be. The system lets go of it when the program ends, however it ends.</summary>
     /// <exception cref="PlayerFolderException">It can't be written to, or another game holds it. Nothing in it has changed.</exception>
-    public static PlayerFolder Claim(string? location = null)
+    public static PlayerFolder Claim(string location)
     {
-        location = Path.GetFullPath(string.IsNullOrEmpty(location) ? DefaultLocation : location);
+        location = Path.GetFullPath(location);
         string lockFile = Path.Combine(location, ".lock");
         IDisposable? claim = null;
         try

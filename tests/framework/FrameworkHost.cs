@@ -1,4 +1,5 @@
 using Bonkyard.Content;
+using Bonkyard.Desktop;
 using Bonkyard.Game;
 using Tessaro;
 
@@ -43,7 +44,12 @@ internal sealed class FrameworkHost : HeadlessHost
         RunUntil(() => TEntry.instance is BareEntry { HasLaunched: true }, withinSeconds);
 
     private static WorldSettings WithContent(WorldSettings settings, Recipe[] packages, string config) =>
-        settings with { Types = GameContent.Types, ContentFolder = BuildContent(settings.DataFolder, packages, config) };
+        settings with
+        {
+            Types = GameContent.Types,
+            Product = ProductFacts.Bonkyard,
+            ContentFolder = BuildContent(settings.DataFolder, packages, config),
+        };
 
     private sealed class Book(Recipe[] packages) : IRecipeBook
     {

@@ -73,7 +73,12 @@ public sealed partial class HeadlessGame : HeadlessHost
     private static WorldSettings Configured(WorldSettings settings, string? dataFolder, Func<WorldSettings, WorldSettings>? configure)
     {
         settings = settings with { Types = GameContent.Types, DataFolder = dataFolder ?? settings.DataFolder };
-        settings = settings with { Services = StandIns.For(settings.DataFolder) };
+        settings = settings with
+        {
+            Product = ProductFacts.Bonkyard,
+            Services = StandIns.For(settings.DataFolder),
+            Servers = StandIns.Servers(Path.Combine(settings.DataFolder, "cloud")),
+        };
         return configure?.Invoke(settings) ?? settings;
     }
 }

@@ -11,10 +11,19 @@ public sealed class Report(TextWriter output, TextWriter details)
     private readonly TextWriter _details = TextWriter.Synchronized(details);
     private readonly ConcurrentQueue<Logger> _logs = [];
     private readonly ConcurrentDictionary<string, bool> _errorsSeen = [];
+    private readonly ConcurrentQueue<(string Name, string Value)> _printed = [];
     private int _exceptions;
     private int _stalls;
 
-    public void Print(string name, object value) => output.WriteLine($"{name}: {value}");
+    /// <summary>The lines printed so far, in their order.</summary>
+    public IEnumerable<(string Name, string Value)> Printed => _printed;
+
+    public void Print(string name, object value)
+    {
+        string text = $"{value}";
+        _printed.Enqueue((name, text));
+        output.WriteLine($"{name}: {text}");
+    }
 
     /// <summary>Counts the exceptions and the missing things of that log, and passes on each of its errors once.</summary>
     public Logger Watch(Logger log)

@@ -1,3 +1,4 @@
+using Bonkyard.Desktop;
 using Tessaro;
 
 namespace Bonkyard.Tests;
@@ -187,7 +188,7 @@ public sealed class CloudSaveTests : IDisposable
         var game = new FrameworkHost(configure: settings =>
         {
             File.WriteAllText(Path.Combine(settings.DataFolder, "settings.json"), $$"""{ "SaveServer": "{{saveServer}}" }""");
-            return settings with { CloudFolder = _cloud.Root };
+            return settings with { Servers = StandIns.Servers(_cloud.Root) };
         });
         game.RunSeconds(1);
         return game;

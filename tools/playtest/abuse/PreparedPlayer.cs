@@ -36,7 +36,7 @@ public sealed class PreparedPlayer : IDisposable
     {
         string cloud = Path.Combine(Folder, "cloud");
         using var elsewhere = new PreparedPlayer(Career.New);
-        using var game = new HeadlessGame(dataFolder: elsewhere.Folder, configure: settings => settings with { CloudFolder = cloud })
+        using var game = new HeadlessGame(dataFolder: elsewhere.Folder, configure: settings => settings with { Servers = StandIns.Servers(cloud) })
             .PastTutorial().Launched();
         Archive.BindAccountInfo(GSetPanel.CloudPlatform, NameLogin.IdOf(account));
         game.RunUntil(() => Directory.Exists(cloud) && Directory.EnumerateFiles(cloud, "*", SearchOption.AllDirectories).Any());

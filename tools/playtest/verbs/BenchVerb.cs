@@ -22,5 +22,6 @@ public sealed class BenchVerb() : Verb("bench", "Measures speed, garbage, start-
         report.Print("first_picture_ratio", $"{race.Game / race.Bare:0.00}");
         report.Print("menu_seconds", $"{race.Menu.TotalSeconds:0.00}");
         report.Print("memory_over_bare_mb", $"{(resident - race.BareResidentBytes) / Megabyte:0}");
+        BenchFile.Write(report.Printed);
     }
 }

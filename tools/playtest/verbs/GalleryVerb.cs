@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Bonkyard.Desktop;
 
 namespace Bonkyard.Playtest;
 
@@ -25,7 +26,7 @@ public sealed class GalleryVerb : Verb
             var game = report.StartGame(seed: 1, configure: settings =>
             {
                 File.WriteAllText(Path.Combine(settings.DataFolder, "settings.json"), $$"""{ "EuCheckServer": "{{EuCheckServer}}" }""");
-                return settings with { Language = arguments.GetValue(_language), CloudFolder = cloud.FullName };
+                return settings with { Language = arguments.GetValue(_language), Servers = StandIns.Servers(cloud.FullName) };
             });
             Web.Mount(EuCheckServer, _ => new WebReply(200, "1"));
             return gallery.Follow(game);

@@ -1,3 +1,4 @@
+using Bonkyard.Desktop;
 using Bonkyard.Game;
 using Bonkyard.Playtest;
 using Tessaro;
@@ -263,7 +264,7 @@ public sealed class SettingsTests : IDisposable
         _folders.Write($"{folder}/settings.json", settings);
         return Playtest.Start(dataFolder: _folders[folder], configure: world => world with
         {
-            CloudFolder = _folders["cloud"],
+            Servers = StandIns.Servers(_folders["cloud"]),
             Device = new Device { OpenUrl = link => _links.Add(link.AbsoluteUri) },
         });
     }
