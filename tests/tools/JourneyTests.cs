@@ -23,6 +23,24 @@ public sealed class JourneyTests
         Assert.Equal((true, "1"), (player.PlayNextDuel(), game.Battle.level));
     }
 
+    [Theory]
+    [InlineData(2)] // runs out in the fury's wind-up
+    [InlineData(0.3)] // runs out while the bot thinks
+    public void A_bot_that_takes_a_turn_late_lets_it_pass_and_throws_its_fury_in_the_next(double secondsLeft)
+    {
+        using var game = Playtest.Start().InDuel(level: 1);
+        var bot = new DuelBot(game, seed: 1);
+        game.Player.crtMp = GDefine.fury_full;
+        game.RunSeconds(GAIBattleScene.MaxTime - secondsLeft);
+
+        bot.PlayTurn();
+        Assert.Same(game.Opponent, game.Battle.currentCharacter);
+        Assert.Throws<InvalidOperationException>(() => game.LastThrow);
+        Assert.True(game.AwaitTurn());
+        bot.PlayTurn();
+        Assert.True(game.LastThrow.isFury);
+    }
+
     [Fact]
     public void A_screen_that_never_lets_the_player_on_is_named_as_a_stall()
     {

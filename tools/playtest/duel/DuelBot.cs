@@ -35,13 +35,14 @@ public sealed class DuelBot(HeadlessGame game, int seed, float aimError = 0)
         return turns;
     }
 
-    /// <summary>Uses the fury if it is ready, and throws.</summary>
+    /// <summary>Uses the fury if it is ready, and throws, unless the turn runs out first, as it may for a late starter.</summary>
     public void PlayTurn()
     {
         game.RunSeconds(ThinkingSeconds);
         if (game.CanUseFury)
             game.UseFury();
-        game.Throw(ChooseAim().Off(_dice.Range(-aimError, aimError)));
+        if (game.IsPlayersTurn)
+            game.Throw(ChooseAim().Off(_dice.Range(-aimError, aimError)));
     }
 
     private Aim ChooseAim()

@@ -32,8 +32,8 @@ public sealed partial class HeadlessGame
         Battle is { currentOperate: EOperate.Adjust, takesThrows: true, currentCharacter: GLocalCharacter thrower }
         && !thrower.IsIn<GCharacterThrowState>() && !thrower.IsIn<GCharacterDoFuryState>();
 
-    public bool CanUseFury =>
-        Hud.View is GamingView duel && CanClick(duel.fury_button) && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
+    public bool CanUseFury => IsPlayersTurn
+        && Hud.View is GamingView duel && CanClick(duel.fury_button) && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
 
     public Hint? Hint => Hud.Aiming.Hint.InForce;
 
@@ -118,10 +118,12 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Clicks the fury button, and waits for the end of the wind-up.</summary>
+    /// <remarks>The turn's clock runs on through the wind-up: a fury begun late waits for the thrower's next turn.</remarks>
     public void UseFury()
     {
         RunUntil(() => CanUseFury, withinSeconds: 2);
+        var thrower = Battle.currentCharacter!;
         Click(Panel<GGamingPanel>().view.fury_button);
-        RunUntil(() => IsPlayersTurn && Battle.currentCharacter!.IsIn<GCharacterInFuryState>(), withinSeconds: 5);
+        RunUntil(() => thrower.IsIn<GCharacterInFuryState>() && (IsPlayersTurn || Battle.currentCharacter != thrower), withinSeconds: 5);
     }
 }
