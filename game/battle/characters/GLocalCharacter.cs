@@ -11,17 +11,18 @@ public class GLocalCharacter : GSceneCharacter
     private const float PowerTolerance = 0.03f;
 
     private readonly DottedArc _adjustLine = new(AimLineName, Color.White, sortingOrder: 0);
+    private readonly TSubscriptions _orders = new();
     private bool _adjust_line_dirty;
     private bool _isUncorrectGuideLine = true;
 
     public GLocalCharacter(int key, GBattleScene? battleScene) : base(key, battleScene)
     {
         var hub = GamePanelMediator.Instance;
-        hub.onAdjust += OnAdjust;
-        hub.onThrow += OnThrow;
-        hub.onCancelThrow += OnCancelThrow;
-        hub.onTimeOut += OnTimeOut;
-        hub.onFury += OnFury;
+        _orders.On(hub, nameof(hub.onAdjust), OnAdjust);
+        _orders.On(hub, nameof(hub.onThrow), OnThrow);
+        _orders.On(hub, nameof(hub.onCancelThrow), OnCancelThrow);
+        _orders.On(hub, nameof(hub.onTimeOut), OnTimeOut);
+        _orders.On(hub, nameof(hub.onFury), OnFury);
         machine?.Enter<GManualState>();
         guideHelper = new GuideLineData(this, GetSkill(isFury: false));
     }
@@ -71,12 +72,7 @@ public class GLocalCharacter : GSceneCharacter
 
     public override void DoDestroy()
     {
-        var hub = GamePanelMediator.Instance;
-        hub.onAdjust -= OnAdjust;
-        hub.onThrow -= OnThrow;
-        hub.onCancelThrow -= OnCancelThrow;
-        hub.onTimeOut -= OnTimeOut;
-        hub.onFury -= OnFury;
+        _orders.DropAll();
         _adjustLine.Destroy();
         guideHelper.DoDestroy();
         base.DoDestroy();
