@@ -7,6 +7,7 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     private const float SettledSpeed = 0.5f;
 
     private readonly List<GProp> _allPropList = [];
+    private readonly TSubscriptions _fighters = new();
 
     public event Action<EOperate>? onOperateChange;
 
@@ -76,24 +77,19 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
         joinCharacters = [c1, c2];
         foreach (var character in joinCharacters)
         {
-            character.onHitByProp += OnHitByProp;
-            character.onFuryChange += OnFuryChange;
-            character.onAsyncGameObjectUpdate += OnModelLoaded;
-            character.onRagdollCreateUpdate += AimCameraAt;
+            _fighters.On(character, nameof(character.onHitByProp), OnHitByProp);
+            _fighters.On(character, nameof(character.onFuryChange), OnFuryChange);
+            _fighters.On(character, nameof(character.onAsyncGameObjectUpdate), OnModelLoaded);
+            _fighters.On(character, nameof(character.onRagdollCreateUpdate), AimCameraAt);
             AddToDirveList(character);
         }
     }
 
     public void DestroyCharacter()
     {
+        _fighters.DropAll();
         foreach (var character in joinCharacters)
-        {
-            character.onHitByProp -= OnHitByProp;
-            character.onFuryChange -= OnFuryChange;
-            character.onAsyncGameObjectUpdate -= OnModelLoaded;
-            character.onRagdollCreateUpdate -= AimCameraAt;
             RemoveFromDirveList(character, destroy: true);
-        }
 
         joinCharacters = [];
     }
