@@ -12,6 +12,7 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
     /// <summary>A row's start below this stands for a random one.</summary>
     private const float AnywhereBelow = -1000;
 
+    private readonly TSubscriptions _tallies = new();
     private int _level;
     private int _playShootCount;
     private int _timeOutCount;
@@ -67,8 +68,7 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
 
     public override void DoDestroy()
     {
-        GamePanelMediator.Instance.onThrow -= CountThrow;
-        onTimeOut -= CountTimeOut;
+        _tallies.DropAll();
         limitTimer = null;
         base.DoDestroy();
     }
@@ -80,8 +80,9 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
 
     protected virtual void InitFinish()
     {
-        GamePanelMediator.Instance.onThrow += CountThrow;
-        onTimeOut += CountTimeOut;
+        var hub = GamePanelMediator.Instance;
+        _tallies.On(hub, nameof(hub.onThrow), CountThrow);
+        _tallies.On(this, nameof(onTimeOut), CountTimeOut);
     }
 
     /// <summary>Where the row has the player and the computer start, with the player on the left.</summary>
