@@ -10,6 +10,8 @@ public sealed class FighterGauges(Image head, Image hp, Image mp, RectNode charg
 {
     private const float ChangeSeconds = 1;
 
+    private readonly TSubscriptions _bars = new();
+
     public GSceneCharacter? Fighter { get; private set; }
 
     public void Attach(GSceneCharacter? fighter)
@@ -17,8 +19,8 @@ public sealed class FighterGauges(Image head, Image hp, Image mp, RectNode charg
         Fighter = fighter;
         if (fighter is null)
             return;
-        fighter.onHpChange += OnCharacterHpChange;
-        fighter.onMpChange += OnCharacterMpChange;
+        _bars.On(fighter, nameof(fighter.onHpChange), OnCharacterHpChange);
+        _bars.On(fighter, nameof(fighter.onMpChange), OnCharacterMpChange);
         head.Sprite = OpponentMarkers.HeadOf(fighter);
         (hp.FillAmount, mp.FillAmount) = (fighter.hpRatio, fighter.crtMp / GDefine.fury_full);
         RefreshEffects();
@@ -26,8 +28,7 @@ public sealed class FighterGauges(Image head, Image hp, Image mp, RectNode charg
 
     public void Detach()
     {
-        Fighter?.onHpChange -= OnCharacterHpChange;
-        Fighter?.onMpChange -= OnCharacterMpChange;
+        _bars.DropAll();
         Fighter = null;
         Tweens.Kill(hp);
         Tweens.Kill(mp);
