@@ -12,6 +12,9 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
     private TurnTimer _timer = null!;
     private GBattleScene? _battleScene;
 
+    // The battle's are dropped as the panel starts to close, the fighters' only once it has closed.
+    private readonly TSubscriptions _battleEvents = new(), _fighterEvents = new();
+
     /// <summary>There from <see cref="DoStart"/> on, as are the prop buttons.</summary>
     public AimingControls aiming { get; private set; } = null!;
 
@@ -41,12 +44,10 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
             return;
         }
 
-        scene.onOperateChange += OnOperateChange;
-        if (scene is GAIBattleScene timed)
-        {
-            timed.onTimeOut += OnTimeOut;
-            timed.onShowTime += OnShowTime;
-        }
+        _battleEvents.On(scene, nameof(scene.onOperateChange), OnOperateChange);
+        var timed = scene as GAIBattleScene;
+        _battleEvents.On(timed, nameof(timed.onTimeOut), OnTimeOut);
+        _battleEvents.On(timed, nameof(timed.onShowTime), OnShowTime);
 
         Attach(_left, scene.GetCharacter(EStance.Left));
         Attach(_right, scene.GetCharacter(EStance.Right));
@@ -62,16 +63,17 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
 
     public override void Close(bool direct)
     {
-        StopListening();
+        _battleEvents.DropAll();
         base.Close(direct);
     }
 
     public override void Closed()
     {
-        StopListening();
+        _battleEvents.DropAll();
         _battleScene = null;
-        Detach(_left);
-        Detach(_right);
+        _fighterEvents.DropAll();
+        _left.Detach();
+        _right.Detach();
         aiming.Detach();
         base.Closed();
     }
@@ -82,22 +84,7 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
     private void Attach(FighterGauges gauges, GSceneCharacter? fighter)
     {
         gauges.Attach(fighter);
-        fighter?.onMpChange += OfferFury;
-    }
-
-    private void Detach(FighterGauges gauges)
-    {
-        gauges.Fighter?.onMpChange -= OfferFury;
-        gauges.Detach();
-    }
-
-    private void StopListening()
-    {
-        _battleScene?.onOperateChange -= OnOperateChange;
-        if (_battleScene is not GAIBattleScene timed)
-            return;
-        timed.onTimeOut -= OnTimeOut;
-        timed.onShowTime -= OnShowTime;
+        _fighterEvents.On(fighter, nameof(fighter.onMpChange), OfferFury);
     }
 
     private void OnOperateChange(EOperate phase)
