@@ -14,6 +14,7 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
     private TargetMarkers _markers = null!;
     private BallRack _balls = null!;
     private TargetStrip _targets = null!;
+    private readonly TSubscriptions _levelEvents = new();
     private GOnlyShootScene? _onlyShootScene;
 
     /// <summary>The pauses of the whole run.</summary>
@@ -51,10 +52,10 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         aiming.Attach(scene);
         if (scene.currentOperate == EOperate.Adjust)
             OnOperateChange(EOperate.Adjust);
-        scene.onOperateChange += OnOperateChange;
-        scene.onBallCountChange += OnBallCountChange;
-        scene.onEnterTransitionState += OnEnterTransitionState;
-        scene.onGoNextLevel += ChangeFocusOppoIcon;
+        _levelEvents.On(scene, nameof(scene.onOperateChange), OnOperateChange);
+        _levelEvents.On(scene, nameof(scene.onBallCountChange), OnBallCountChange);
+        _levelEvents.On(scene, nameof(scene.onEnterTransitionState), OnEnterTransitionState);
+        _levelEvents.On(scene, nameof(scene.onGoNextLevel), ChangeFocusOppoIcon);
 
         addBallButton.Reset();
         CreateTopOppoIcon(scene);
@@ -111,10 +112,7 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         if (_onlyShootScene is not { } scene)
             return;
 
-        scene.onOperateChange -= OnOperateChange;
-        scene.onBallCountChange -= OnBallCountChange;
-        scene.onEnterTransitionState -= OnEnterTransitionState;
-        scene.onGoNextLevel -= ChangeFocusOppoIcon;
+        _levelEvents.DropAll();
         _onlyShootScene = null;
         aiming.Detach();
         DoDestroyTopOppoIcon();
