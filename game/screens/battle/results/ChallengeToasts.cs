@@ -10,6 +10,7 @@ public sealed class ChallengeToasts : TLogic
 
     private readonly GArchiveModule _archive = Archive;
     private readonly Node _parent, _button, _mark;
+    private readonly TSubscriptions _progress = new();
 
     private readonly Dictionary<int, GBalancePanel.BPDaylyTips> _bPDaylyTipsDict = [];
 
@@ -22,11 +23,11 @@ public sealed class ChallengeToasts : TLogic
     {
         (_parent, _button, _mark) = (parent, button, mark);
         RefreshDailyChallTips();
-        _archive.onDailyChallengeIncrease += OnDailyChallengeIncrease;
-        _archive.onDailyChallengeRefresh += RefreshDailyChallTips;
-        _archive.onDailyChallengeRefresh += OnDailyChallengeRefersh;
-        _archive.onDailyChallengeClaimAble += OnClaimAble;
-        _archive.onDailyChallengeClaimed += OnClaimed;
+        _progress.On(_archive, nameof(_archive.onDailyChallengeIncrease), OnDailyChallengeIncrease);
+        _progress.On(_archive, nameof(_archive.onDailyChallengeRefresh), RefreshDailyChallTips);
+        _progress.On(_archive, nameof(_archive.onDailyChallengeRefresh), OnDailyChallengeRefersh);
+        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimAble), OnClaimAble);
+        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimed), OnClaimed);
         OnDailyChallengeRefersh();
     }
 
@@ -56,11 +57,7 @@ public sealed class ChallengeToasts : TLogic
 
     public override void DoDestroy()
     {
-        _archive.onDailyChallengeIncrease -= OnDailyChallengeIncrease;
-        _archive.onDailyChallengeRefresh -= RefreshDailyChallTips;
-        _archive.onDailyChallengeRefresh -= OnDailyChallengeRefersh;
-        _archive.onDailyChallengeClaimAble -= OnClaimAble;
-        _archive.onDailyChallengeClaimed -= OnClaimed;
+        _progress.DropAll();
         Clear();
         base.DoDestroy();
     }
