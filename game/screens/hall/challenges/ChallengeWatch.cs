@@ -5,22 +5,20 @@ public sealed class ChallengeWatch : TLogic
 {
     private readonly GArchiveModule _archive = Archive;
     private readonly Action _changed;
+    private readonly TSubscriptions _progress = new();
 
     public ChallengeWatch(Action changed)
     {
         _changed = changed;
-        _archive.onDailyChallengeIncrease += OnIncrease;
-        _archive.onDailyChallengeClaimAble += OnClaimsChange;
-        _archive.onDailyChallengeClaimed += OnClaimsChange;
-        _archive.onDailyChallengeRefresh += _changed;
+        _progress.On(_archive, nameof(_archive.onDailyChallengeIncrease), OnIncrease);
+        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimAble), OnClaimsChange);
+        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimed), OnClaimsChange);
+        _progress.On(_archive, nameof(_archive.onDailyChallengeRefresh), _changed);
     }
 
     public override void DoDestroy()
     {
-        _archive.onDailyChallengeIncrease -= OnIncrease;
-        _archive.onDailyChallengeClaimAble -= OnClaimsChange;
-        _archive.onDailyChallengeClaimed -= OnClaimsChange;
-        _archive.onDailyChallengeRefresh -= _changed;
+        _progress.DropAll();
         base.DoDestroy();
     }
 
