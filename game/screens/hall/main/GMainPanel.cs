@@ -14,6 +14,7 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
     private static readonly Vector2 LogoPosition = new(0, -40);
 
     private readonly HallCameras _cameras = new();
+    private readonly TSubscriptions _listening = new();
     private Animator? _logo_animator;
     private Purse? _purse;
     private DailyRewardBadge? _badge;
@@ -33,16 +34,17 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
             logo.AnchoredPosition = LogoPosition;
         }
 
-        view.set_button.Clicked += OnClickSet;
-        view.like_button.Clicked += OnClickLike;
-        view.play_button.Clicked += OnClickPlay;
-        view.shoot_button.Clicked += OnClickShootPlay;
-        view.daily_reward_button.Clicked += OnClickDailyReward;
-        view.setlevel_button.Clicked += OnSetLevel;
+        Listen(view.set_button, OnClickSet);
+        Listen(view.like_button, OnClickLike);
+        Listen(view.play_button, OnClickPlay);
+        Listen(view.shoot_button, OnClickShootPlay);
+        Listen(view.daily_reward_button, OnClickDailyReward);
+        Listen(view.setlevel_button, OnSetLevel);
         view.setlevel_button.Node.GetBelow<Text>(includeInactive: true)?.Value = SetLevelHint;
         view.developer_recttransform.SetActive(T.GameConfig.show_gui);
         _badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image);
-        (_archive = Archive).onUpdateDailyRewardIsGot += OnUpdateDailyRewardIsGot;
+        _archive = Archive;
+        _listening.On(_archive, nameof(_archive.onUpdateDailyRewardIsGot), OnUpdateDailyRewardIsGot);
         OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
     }
 
@@ -76,19 +78,11 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
 
     public override void DoDestroy()
     {
-        _archive?.onUpdateDailyRewardIsGot -= OnUpdateDailyRewardIsGot;
-        if (GetView<MainView>() is { } menu)
-        {
-            menu.set_button.Clicked -= OnClickSet;
-            menu.like_button.Clicked -= OnClickLike;
-            menu.play_button.Clicked -= OnClickPlay;
-            menu.shoot_button.Clicked -= OnClickShootPlay;
-            menu.daily_reward_button.Clicked -= OnClickDailyReward;
-            menu.setlevel_button.Clicked -= OnSetLevel;
-        }
-
+        _listening.DropAll();
         base.DoDestroy();
     }
+
+    private void Listen(Button button, Action click) => _listening.On(button, nameof(button.Clicked), click);
 
     public void OnUpdateDailyRewardIsGot(int state) => _badge?.Show(state);
 
