@@ -4,20 +4,20 @@ namespace Bonkyard.Game;
 public abstract class GBattleEventChecker : GConditionChecker
 {
     private readonly TSceneModule _scenes = T.SceneMudule;
+    private readonly TSubscriptions _sceneEvents = new(), _battleEvents = new();
     private GBattleScene? _currentBattleScene;
 
     protected GBattleEventChecker(ECondition c, TRowData rowData) : base(c, rowData)
     {
-        _scenes.onLeaveScene += OnLeaveScene;
-        _scenes.onEnterScene += OnEnterScene;
+        _sceneEvents.On(_scenes, nameof(TSceneModule.onLeaveScene), OnLeaveScene);
+        _sceneEvents.On(_scenes, nameof(TSceneModule.onEnterScene), OnEnterScene);
     }
 
     protected bool IsPlayersTurn => _currentBattleScene?.currentCharacter is GLocalCharacter;
 
     public override void Destroy()
     {
-        _scenes.onLeaveScene -= OnLeaveScene;
-        _scenes.onEnterScene -= OnEnterScene;
+        _sceneEvents.DropAll();
         Watch(null);
     }
 
@@ -45,11 +45,10 @@ public abstract class GBattleEventChecker : GConditionChecker
 
     private void Watch(GBattleScene? battle)
     {
-        _currentBattleScene?.onOperateChange -= OnOperateChange;
-        _currentBattleScene?.onCharacterHitByProp -= OnHit;
+        _battleEvents.DropAll();
         _currentBattleScene = battle;
-        battle?.onOperateChange += OnOperateChange;
-        battle?.onCharacterHitByProp += OnHit;
+        _battleEvents.On(battle, nameof(battle.onOperateChange), OnOperateChange);
+        _battleEvents.On(battle, nameof(battle.onCharacterHitByProp), OnHit);
     }
 
     private void OnOperateChange(EOperate operate)
