@@ -8,12 +8,13 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     private readonly GArchiveModule _archive = Archive;
     private readonly TSceneModule _scenes = T.SceneMudule;
     private readonly Dictionary<int, GConditionChecker> _id2CheckerDict = [];
+    private readonly TSubscriptions _refreshes = new();
     private DateTime? _nextDate;
 
     public GDailyChallengeHandle()
     {
-        _archive.onDailyChallengeRefresh += GenerateDailyChallengeCheckers;
-        _scenes.onEnterScene += OnEnterHallScene;
+        _refreshes.On(_archive, nameof(_archive.onDailyChallengeRefresh), GenerateDailyChallengeCheckers);
+        _refreshes.On(_scenes, nameof(_scenes.onEnterScene), OnEnterHallScene);
     }
 
     public override void DoUpdate()
@@ -25,8 +26,7 @@ public sealed class GDailyChallengeHandle : TMsgHandle
 
     public override void DoDestroy()
     {
-        _archive.onDailyChallengeRefresh -= GenerateDailyChallengeCheckers;
-        _scenes.onEnterScene -= OnEnterHallScene;
+        _refreshes.DropAll();
         foreach (var checker in _id2CheckerDict.Values)
             Dismiss(checker);
         _id2CheckerDict.Clear();
