@@ -10,6 +10,7 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
 
     private readonly int _index;
     private readonly VideoOffer _quickDoneOffer, _doubleOffer;
+    private readonly TSubscriptions _clicks = new();
     private DailyChallengeRowData? _data;
 
     public GDailyChallengeComponent(int index, Node? parent) : base(TemplateName, parent)
@@ -21,9 +22,9 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
             Button = view.qkdone_button,
         };
         _doubleOffer = new VideoOffer(AdClaimSuccess, AdClaimFail) { FinishName = VideoFinish.ChallengeDouble, Button = view.adget_button };
-        view.get_button.Clicked += OnClickClaim;
-        view.adget_button.Clicked += OnClickAdClaim;
-        view.qkdone_button.Clicked += OnClickQuickDone;
+        _clicks.On(view.get_button, nameof(Button.Clicked), OnClickClaim);
+        _clicks.On(view.adget_button, nameof(Button.Clicked), OnClickAdClaim);
+        _clicks.On(view.qkdone_button, nameof(Button.Clicked), OnClickQuickDone);
         AddToDirveList(new ChallengeWatch(UpdateData));
         UpdateData();
         UpdateLanguage();
@@ -35,9 +36,7 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
 
     public override void DoDestroy()
     {
-        view.get_button.Clicked -= OnClickClaim;
-        view.adget_button.Clicked -= OnClickAdClaim;
-        view.qkdone_button.Clicked -= OnClickQuickDone;
+        _clicks.DropAll();
         base.DoDestroy();
     }
 
