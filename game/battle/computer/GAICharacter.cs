@@ -9,14 +9,17 @@ public partial class GAICharacter : GSceneCharacter
     /// <summary>None when the sheet has no such row, which it has logged: the character's own HP and skills stand in.</summary>
     private readonly CharacterdataRowData? _cData;
 
+    private readonly TSubscriptions _decisions = new();
+
     public GAICharacter(int characterKey, int aiKey, int datakey, GBattleScene? battleScene) : base(characterKey, battleScene)
     {
         _cData = T.SheetData<CharacterdataSheetData>().GetRowData(datakey);
         aiRowData = ProfileOf(aiKey);
         preHitRatio = aiRowData.ratio;
-        machine?.GetState<GAIState>()?.onFury += DoFury;
-        machine?.GetState<GAIAdjustState>()?.onAdjust += DoAdjust;
-        machine?.GetState<GAIAdjustState>()?.onThrow += DoThrow;
+        var (mind, aim) = (machine?.GetState<GAIState>(), machine?.GetState<GAIAdjustState>());
+        _decisions.On(mind, nameof(mind.onFury), DoFury);
+        _decisions.On(aim, nameof(aim.onAdjust), DoAdjust);
+        _decisions.On(aim, nameof(aim.onThrow), DoThrow);
         machine?.Enter<GAIState>();
         onHitByProp += OnHit;
     }
@@ -45,9 +48,7 @@ public partial class GAICharacter : GSceneCharacter
 
     public override void DoDestroy()
     {
-        machine?.GetState<GAIState>()?.onFury -= DoFury;
-        machine?.GetState<GAIAdjustState>()?.onAdjust -= DoAdjust;
-        machine?.GetState<GAIAdjustState>()?.onThrow -= DoThrow;
+        _decisions.DropAll();
         base.DoDestroy();
     }
 
