@@ -14,6 +14,9 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     private VideoOffer? _offer;
     private GArchiveModule? _archive;
 
+    // The reward's event is followed for the panel's life, the other panels' states only while it is open.
+    private readonly TSubscriptions _lifelong = new(), _whileOpen = new();
+
     public LevelRoad? road { get; private set; }
 
     /// <summary>Whether battles start with a full fury gauge: from a watched video until the map next opens.</summary>
@@ -39,7 +42,8 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         view.mapover_text.Value = TTools.GetLanguageText(HallTexts.AllCleared);
         view.openselect_text.Value = TTools.GetLanguageText(HallTexts.Characters);
         _badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image);
-        (_archive = Archive).onUpdateDailyRewardIsGot += OnUpdateDailyRewardIsGot;
+        _archive = Archive;
+        _lifelong.On(_archive, nameof(_archive.onUpdateDailyRewardIsGot), OnUpdateDailyRewardIsGot);
         OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
     }
 
@@ -55,7 +59,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
         road?.CreateMapList();
         ShowSelectedCharacter();
-        T.UIModule.onPanelStateChange += MonPanelStateChange;
+        _whileOpen.On(T.UIModule, nameof(TUIModule.onPanelStateChange), MonPanelStateChange);
         GFireBaseEvent.UILevelSelect();
         view.videoplay_button.Node.SetActive(GADPlatformMediation.HasVideo());
     }
@@ -63,13 +67,13 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     public override void Closed()
     {
         preview?.Hide();
-        T.UIModule.onPanelStateChange -= MonPanelStateChange;
+        _whileOpen.DropAll();
         base.Closed();
     }
 
     public override void DoDestroy()
     {
-        _archive?.onUpdateDailyRewardIsGot -= OnUpdateDailyRewardIsGot;
+        _lifelong.DropAll();
         base.DoDestroy();
     }
 
