@@ -3,6 +3,7 @@ namespace Bonkyard.Game;
 /// <summary>The overlay that toasts appear on. Every scene opens it.</summary>
 public sealed class GNtfPanel() : GPanel<NtfView>("ntf_panel")
 {
+    private readonly TSubscriptions _scenes = new();
     private GSubNtfPanel[] _subNtfPanels = [];
 
     public override void DoStart()
@@ -11,8 +12,8 @@ public sealed class GNtfPanel() : GPanel<NtfView>("ntf_panel")
         _subNtfPanels = [new GDailyChallengeNtfSubPanel(this), new GAwardInGamingSubPanel(this)];
         foreach (var sub in _subNtfPanels)
             sub.DoStart();
-        T.SceneMudule.onEnterScene += OnEnterScene;
-        T.SceneMudule.onLeaveScene += OnLeaveScene;
+        _scenes.On(T.SceneMudule, nameof(TSceneModule.onEnterScene), OnEnterScene);
+        _scenes.On(T.SceneMudule, nameof(TSceneModule.onLeaveScene), OnLeaveScene);
         if (T.SceneMudule.currentScene is { } scene)
             OnEnterScene(scene);
     }
@@ -33,8 +34,7 @@ public sealed class GNtfPanel() : GPanel<NtfView>("ntf_panel")
 
     public override void DoDestroy()
     {
-        T.Module<TSceneModule>()?.onEnterScene -= OnEnterScene;
-        T.Module<TSceneModule>()?.onLeaveScene -= OnLeaveScene;
+        _scenes.DropAll();
         base.DoDestroy();
         foreach (var sub in _subNtfPanels)
             sub.DoDestroy();
