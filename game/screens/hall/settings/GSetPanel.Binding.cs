@@ -10,6 +10,9 @@ public sealed partial class GSetPanel
     private string targetPlatform = "";
     private string targetID = "";
 
+    // The choice between the two copies, followed until it is made.
+    private readonly TSubscriptions _comparison = new();
+
     private static GFBModule Social => T.Module<GFBModule>()!;
 
     private static GConfirmArchivePanel Comparison => T.Panel<GConfirmArchivePanel>()!;
@@ -111,8 +114,8 @@ public sealed partial class GSetPanel
         }
         else if (Saves.FileExists(file))
         {
-            Comparison.onClickLocal += OnClickUseLocal;
-            Comparison.onClickCloud += OnClickUseCloud;
+            _comparison.On(Comparison, nameof(GConfirmArchivePanel.onClickLocal), OnClickUseLocal);
+            _comparison.On(Comparison, nameof(GConfirmArchivePanel.onClickCloud), OnClickUseCloud);
             T.UIModule.OpenPanel<GConfirmArchivePanel>(args: [file, true]);
         }
         else
@@ -135,8 +138,7 @@ public sealed partial class GSetPanel
 
     private void EndComparison()
     {
-        Comparison.onClickLocal -= OnClickUseLocal;
-        Comparison.onClickCloud -= OnClickUseCloud;
+        _comparison.DropAll();
         T.UIModule.ClosePanel(Comparison);
     }
 
