@@ -12,12 +12,13 @@ public abstract class ICharacterIcon : GPoolComponent<SelectCharacterComponentVi
 
     // Kept, as the game may be closing down by the time the icon goes.
     private readonly GArchiveModule _archive = Archive;
+    private readonly TSubscriptions _listening = new();
 
     protected ICharacterIcon(CharacterRowData character, ICharacterPanel panel, Node parent) : base(TemplateName, parent)
     {
         GetData = character;
-        view.bg_button.Clicked += OnClickSelf;
-        _archive.onAcquireCharacter += OnAcquireCharacter;
+        _listening.On(view.bg_button, nameof(Button.Clicked), OnClickSelf);
+        _listening.On(_archive, nameof(_archive.onAcquireCharacter), OnAcquireCharacter);
         RefreshIcon();
         characterModel = CreateCharacterModel(panel);
     }
@@ -48,11 +49,10 @@ public abstract class ICharacterIcon : GPoolComponent<SelectCharacterComponentVi
         {
             Tweens.Kill(widgets.baba_recttransform);
             widgets.baba_recttransform.LocalScale = Vector3.One;
-            widgets.bg_button.Clicked -= OnClickSelf;
         }
 
         RemoveFromDirveList(characterModel, destroy: true);
-        _archive.onAcquireCharacter -= OnAcquireCharacter;
+        _listening.DropAll();
         base.DoDestroy();
     }
 
