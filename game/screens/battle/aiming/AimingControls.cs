@@ -6,6 +6,7 @@ public sealed class AimingControls : TLogic
     private readonly AimingLoop _loop;
     private readonly OpponentMarkers _markers;
     private readonly RatingBanners _banners;
+    private readonly TSubscriptions _phases = new();
     private GBattleScene? _scene;
 
     public AimingControls(AimingView view, OpponentMarkers markers)
@@ -22,7 +23,7 @@ public sealed class AimingControls : TLogic
 
     public AimHint Hint { get; }
 
-    /// <summary>Starts afresh in a battle, with nothing left of the last one.</summary>
+    /// <summary>Starts afresh in a battle, with nothing left of the last one, and follows its phases from the one it is in.</summary>
     public void Attach(GBattleScene scene)
     {
         _scene = scene;
@@ -33,10 +34,17 @@ public sealed class AimingControls : TLogic
         Power.ResetPowerPercent();
         Hint.Button.Reset();
         Hint.Button.ResetTipButton();
+        _phases.On(scene, nameof(scene.onOperateChange), OnOperateChange);
+        if (scene.currentOperate == EOperate.Adjust)
+            OnOperateChange(EOperate.Adjust);
     }
+
+    /// <summary>Hears no more of the battle's phases, though it still shows what it has.</summary>
+    public void StopFollowing() => _phases.DropAll();
 
     public void Detach()
     {
+        StopFollowing();
         _scene = null;
         Hint.Release();
     }

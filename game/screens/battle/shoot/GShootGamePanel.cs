@@ -50,9 +50,6 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         }
 
         aiming.Attach(scene);
-        if (scene.currentOperate == EOperate.Adjust)
-            OnOperateChange(EOperate.Adjust);
-        _levelEvents.On(scene, nameof(scene.onOperateChange), OnOperateChange);
         _levelEvents.On(scene, nameof(scene.onBallCountChange), OnBallCountChange);
         _levelEvents.On(scene, nameof(scene.onEnterTransitionState), OnEnterTransitionState);
         _levelEvents.On(scene, nameof(scene.onGoNextLevel), ChangeFocusOppoIcon);
@@ -131,8 +128,6 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         view.poweradd_button.Clicked += aiming.Power.AddPowerPercent;
         view.powerreduce_button.Clicked += aiming.Power.ReducePowerPercent;
     }
-
-    private void OnOperateChange(EOperate phase) => aiming.OnOperateChange(phase);
 
     private void OnAddBallCount(int count) => _onlyShootScene?.AddBallCount(count);
 

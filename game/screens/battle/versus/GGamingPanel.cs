@@ -44,7 +44,6 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
             return;
         }
 
-        _battleEvents.On(scene, nameof(scene.onOperateChange), OnOperateChange);
         var timed = scene as GAIBattleScene;
         _battleEvents.On(timed, nameof(timed.onTimeOut), OnTimeOut);
         _battleEvents.On(timed, nameof(timed.onShowTime), OnShowTime);
@@ -55,6 +54,8 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
         _timer.Hide();
         ResetPropBtnComp();
         aiming.Attach(scene);
+        // After the aiming's, as the fury and the hint follow the turn that it has begun.
+        _battleEvents.On(scene, nameof(scene.onOperateChange), OnOperateChange);
         // After the resets, which would take back the fury button and the tutorial's hint.
         if (scene.currentOperate == EOperate.Adjust)
             OnOperateChange(EOperate.Adjust);
@@ -64,6 +65,7 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
     public override void Close(bool direct)
     {
         _battleEvents.DropAll();
+        aiming.StopFollowing();
         base.Close(direct);
     }
 
@@ -91,7 +93,6 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
     {
         if (_battleScene is not { } scene)
             return;
-        aiming.OnOperateChange(phase);
         if (phase == EOperate.PropFly && scene.currentProp is { isFury: true })
         {
             _left.OnFuryThrown(scene.currentCharacter);
