@@ -8,7 +8,7 @@ namespace Bonkyard.Tests;
 public class AimingTests
 {
     [Fact]
-    public void APullBackAndDownThrowsUpwardsFromEitherSideWithTheChosenPower()
+    public void A_pull_back_and_down_throws_upwards_from_either_side_with_the_chosen_power()
     {
         using var play = new HudPlay(mode: TwoPeople);
         var (game, view) = (play.Game, play.View);
@@ -40,7 +40,7 @@ public class AimingTests
     [InlineData("too short")]
     [InlineData("over the cross")]
     [InlineData("focus lost")]
-    public void ADragThatIsCalledOffThrowsNothingAndTheNextOneThrows(string how)
+    public void A_drag_that_is_called_off_throws_nothing_and_the_next_one_throws(string how)
     {
         using var play = new HudPlay();
         var (game, view) = (play.Game, play.View);
@@ -68,7 +68,7 @@ public class AimingTests
     }
 
     [Fact]
-    public void AReleaseOutsideTheWindowThrowsOnceAndDragsDuringTheThrowDoNothing()
+    public void A_release_outside_the_window_throws_once_and_drags_during_the_throw_do_nothing()
     {
         using var play = new HudPlay();
         var game = play.Game;
@@ -82,7 +82,7 @@ public class AimingTests
     }
 
     [Fact]
-    public void ADragStartsAnywhereButOnAButton()
+    public void A_drag_starts_anywhere_but_on_a_button()
     {
         using var play = new HudPlay();
         var view = play.View;
@@ -94,7 +94,7 @@ public class AimingTests
     }
 
     [Fact]
-    public void ATurnThatRunsOutInMidDragIsLostAndSaysSo()
+    public void A_turn_that_runs_out_in_mid_drag_is_lost_and_says_so()
     {
         using var play = new HudPlay();
         var (game, view) = (play.Game, play.View);
@@ -121,7 +121,7 @@ public class AimingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWaitingTurnMakesNoGarbage(bool whileAiming)
+    public void A_waiting_turn_makes_no_garbage(bool whileAiming)
     {
         const int frames = 300;
         using var play = new HudPlay();
@@ -136,7 +136,7 @@ public class AimingTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ClicksAndDragsAtAnyMomentNeitherThrowTwiceNorStallTheDuel(int seed)
+    public void Clicks_and_drags_at_any_moment_neither_throw_twice_nor_stall_the_duel(int seed)
     {
         using var play = new HudPlay(seed, gold: 1000, diamonds: 100);
         var (game, view, dice) = (play.Game, play.View, new SeededRandom(seed));

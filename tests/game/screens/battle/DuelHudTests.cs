@@ -8,7 +8,7 @@ namespace Bonkyard.Tests;
 public class DuelHudTests
 {
     [Fact]
-    public void AHeadShotIsCheeredAtOnceAndMovesTheGauges()
+    public void A_head_shot_is_cheered_at_once_and_moves_the_gauges()
     {
         using var play = new HudPlay();
         var (game, view) = (play.Game, play.View);
@@ -31,7 +31,7 @@ public class DuelHudTests
     [Theory]
     [InlineData(25, 30, false)]
     [InlineData(70, 40, true)]
-    public void AMissIsRatedWhenTheNextTurnBegins(int power, float angle, bool tooHigh)
+    public void A_miss_is_rated_when_the_next_turn_begins(int power, float angle, bool tooHigh)
     {
         using var play = new HudPlay();
         var (game, view) = (play.Game, play.View);
@@ -42,7 +42,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void TheFuryButtonWorksOnceAndTheGaugeDrainsAsThePropFlies()
+    public void The_fury_button_works_once_and_the_gauge_drains_as_the_prop_flies()
     {
         using var play = new HudPlay();
         var (game, view) = (play.Game, play.View);
@@ -64,7 +64,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void AnUnusedFuryIsWithdrawnFromTheOtherPlayerAndComesBack()
+    public void An_unused_fury_is_withdrawn_from_the_other_player_and_comes_back()
     {
         using var play = new HudPlay(mode: TwoPeople);
         var (game, view) = (play.Game, play.View);
@@ -81,7 +81,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void AnUnusedFuryStaysUpThroughTheComputersTurnWhereItsClickDoesNothing()
+    public void An_unused_fury_stays_up_through_the_computer_s_turn_where_its_click_does_nothing()
     {
         using var play = new HudPlay();
         var (game, view) = (play.Game, play.View);
@@ -95,7 +95,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void TheNextDuelStartsWithAFreshHud()
+    public void The_next_duel_starts_with_a_fresh_HUD()
     {
         using var play = new HudPlay(gold: 500, diamonds: 5);
         var (game, view) = (play.Game, play.View);
@@ -116,7 +116,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void APauseHoldsTheTurnAndAFlightUntilItHasClosed()
+    public void A_pause_holds_the_turn_and_a_flight_until_it_has_closed()
     {
         using var play = new HudPlay();
         var (game, view) = (play.Game, play.View);
@@ -143,7 +143,7 @@ public class DuelHudTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APauseAtTheMomentOfTheKnockOutDoesNotFreezeWhatFollows(bool wins)
+    public void A_pause_at_the_moment_of_the_knock_out_does_not_freeze_what_follows(bool wins)
     {
         using var play = new HudPlay();
         var game = play.Game;
@@ -168,7 +168,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void ThePausePanelsSwitchesTurnMusicAndSoundOffAndOn()
+    public void The_pause_panel_s_switches_turn_music_and_sound_off_and_on()
     {
         using var play = new HudPlay();
         var game = play.Game;
@@ -188,7 +188,7 @@ public class DuelHudTests
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 1)]
-    public void APauseAsksForOneAdvertisementOnlyAfterTheThirdBattle(int finished, int requests)
+    public void A_pause_asks_for_one_advertisement_only_after_the_third_battle(int finished, int requests)
     {
         using var play = new HudPlay();
         Shortcuts.Archive.endpassTime = finished;
@@ -203,7 +203,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void LeavingFromThePauseEndsTheBattleAndLetsTimeRun()
+    public void Leaving_from_the_pause_ends_the_battle_and_lets_time_run()
     {
         using var play = new HudPlay();
         var (game, battle) = (play.Game, play.Game.Battle);
@@ -216,7 +216,7 @@ public class DuelHudTests
     }
 
     [Fact]
-    public void TheLoadingPanelWaitsForTheBattleAndKeepsACallersWishesForOneOpening()
+    public void The_loading_panel_waits_for_the_battle_and_keeps_a_caller_s_wishes_for_one_opening()
     {
         using var game = Playtest.Start();
         var loading = T.Panel<GOtherLoadingPanel>()!;

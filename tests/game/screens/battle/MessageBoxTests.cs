@@ -9,7 +9,7 @@ public class MessageBoxTests
     [InlineData("left", "left closed")]
     [InlineData("right", "right closed")]
     [InlineData("cross", "closed")]
-    public void ADoubleClickIsAnsweredOnceAndBeforeTheBoxHasClosed(string button, string expected)
+    public void A_double_click_is_answered_once_and_before_the_box_has_closed(string button, string expected)
     {
         using var game = Playtest.Start();
         List<string> calls = [];
@@ -30,7 +30,7 @@ public class MessageBoxTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void APooledItemClicksOnceOutsideAScrollViewAndNeverAfterItIsGivenBack(bool inScrollView, int clicks)
+    public void A_pooled_item_clicks_once_outside_a_scroll_view_and_never_after_it_is_given_back(bool inScrollView, int clicks)
     {
         using var play = new HudPlay();
         var (list, parent) = (new RectNode("list"), new RectNode("content"));

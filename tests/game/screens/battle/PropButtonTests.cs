@@ -9,7 +9,7 @@ namespace Bonkyard.Tests;
 public class PropButtonTests
 {
     [Fact]
-    public void AHintIsPaidOnceAndSetsThePowerUntilTheThrow()
+    public void A_hint_is_paid_once_and_sets_the_power_until_the_throw()
     {
         using var play = new HudPlay(diamonds: 5);
         var (game, view) = (play.Game, play.View);
@@ -32,7 +32,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void OnOpenGroundAThrowAlongTheHintHitsNineteenTimesInTwenty()
+    public void On_open_ground_a_throw_along_the_hint_hits_nineteen_times_in_twenty()
     {
         int hits = 0;
         using var play = new HudPlay(seed: 3, diamonds: 1000);
@@ -50,7 +50,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void EachOfTwoPlayersGetsAHintForTheirOwnProp()
+    public void Each_of_two_players_gets_a_hint_for_their_own_prop()
     {
         using var play = new HudPlay(diamonds: 10, mode: TwoPeople);
         var (game, pool) = (play.Game, T.Pool<TTemplatePool>());
@@ -68,7 +68,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void AHintForAnOpponentOutOfReachCostsNothing()
+    public void A_hint_for_an_opponent_out_of_reach_costs_nothing()
     {
         using var play = new HudPlay(diamonds: 5);
         Physics.Gravity *= 20;
@@ -78,7 +78,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void TheTutorialGivesAFreeHintInEveryTurn()
+    public void The_tutorial_gives_a_free_hint_in_every_turn()
     {
         using var play = new HudPlay(mode: Tutorial);
         for (int turn = 0; turn < 2; turn++)
@@ -92,7 +92,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void ExtraTimeRefillsTheTimerAtARisingPriceAndIsChargedOnlyWhenItDoes()
+    public void Extra_time_refills_the_timer_at_a_rising_price_and_is_charged_only_when_it_does()
     {
         using var play = new HudPlay(gold: 1000);
         var (game, button) = (play.Game, play.Hud.timeButton.view);
@@ -117,7 +117,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void ADoubleClickBuysOnceAndDoesNothingMore()
+    public void A_double_click_buys_once_and_does_nothing_more()
     {
         using var play = new HudPlay(gold: 1000);
         play.Game.DoubleClick(play.Hud.timeButton.view.prop_button);
@@ -128,7 +128,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void AFullGaugeIsBoughtOnceAndCannotBeBoughtAgainDuringTheFury()
+    public void A_full_gauge_is_bought_once_and_cannot_be_bought_again_during_the_fury()
     {
         using var play = new HudPlay(gold: 1000);
         var (game, button) = (play.Game, play.Hud.fillFuryButton.view.prop_button);
@@ -144,7 +144,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void APlayerWhoCannotPayIsToldSoAndGetsNothing()
+    public void A_player_who_cannot_pay_is_told_so_and_gets_nothing()
     {
         using var play = new HudPlay(gold: 19);
         var game = play.Game;
@@ -163,7 +163,7 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void BallsAreGivenForTwoVideosThatAreWatchedToTheEnd()
+    public void Balls_are_given_for_two_videos_that_are_watched_to_the_end()
     {
         using var play = new HudPlay();
         var (game, button) = (play.Game, new GAddBallPropBtnComp(play.View.Node));

@@ -11,7 +11,7 @@ public class ChallengeTests
     private const int HeadShots = 10001, Flawless = 10007, CloseCall = 10008;
 
     [Fact]
-    public void AChallengeIsPlayedForClaimedAndDoubledAndAllThreePayOnceADay()
+    public void A_challenge_is_played_for_claimed_and_doubled_and_all_three_pay_once_a_day()
     {
         using var game = Start();
         var player = new Navigator(game, seed: 1);
@@ -43,7 +43,7 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void AClockSetRightAfterAYearAheadBringsNewChallengesWithinASecond()
+    public void A_clock_set_right_after_a_year_ahead_brings_new_challenges_within_a_second()
     {
         using var game = Start();
         int draws = 0;
@@ -60,7 +60,7 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void WithNoVideoAClaimedChallengeIsDoneAtOnce()
+    public void With_no_video_a_claimed_challenge_is_done_at_once()
     {
         using var game = Start(ads: false);
         Archive.IncreaseDailyChallenge(Flawless, 1);

@@ -8,7 +8,7 @@ namespace Bonkyard.Tests;
 public class LoginGiftTests
 {
     [Fact]
-    public void EightDaysOfGiftsAreEachPaidOnceAndDoubledByVideoHoweverManyDaysLieBetween()
+    public void Eight_days_of_gifts_are_each_paid_once_and_doubled_by_video_however_many_days_lie_between()
     {
         using var game = HallPlay.Start(0, (GTag.todaydailyrewardisgot, 0));
         (int Gold, int Diamonds)[] gifts = [(100, 0), (0, 10), (200, 0), (0, 20), (300, 0), (0, 30), (0, 0), (80, 0)];
@@ -49,7 +49,7 @@ public class LoginGiftTests
     [InlineData(1, 0, false)]
     [InlineData(1, -1, true)]
     [InlineData(2, 199, true)] // The last refresh was on New Year's Eve.
-    public void TheGiftsOpenByThemselvesWheneverOneIsWaiting(int state, int lastRefreshFromToday, bool opens)
+    public void The_gifts_open_by_themselves_whenever_one_is_waiting(int state, int lastRefreshFromToday, bool opens)
     {
         using var game = HallPlay.Prepare(0, (GTag.todaydailyrewardisgot, state), (GTag.daylyrewardcount, 2));
         Saves.Save(nameof(GTag.lastgotdaylytime), Time.LocalNow.DayOfYear + lastRefreshFromToday);
@@ -59,7 +59,7 @@ public class LoginGiftTests
     }
 
     [Fact]
-    public void ACharacterWhoIsOwnedAlreadyIsPaidInGoldAndNotFilmedOnceThePanelHasClosed()
+    public void A_character_who_is_owned_already_is_paid_in_gold_and_not_filmed_once_the_panel_has_closed()
     {
         using var game = HallPlay.Start(0, (GTag.daylyrewardcount, 7));
         game.Calendar.UtcNow += TimeSpan.FromDays(1);

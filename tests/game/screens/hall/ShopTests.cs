@@ -7,7 +7,7 @@ namespace Bonkyard.Tests;
 public class ShopTests
 {
     [Fact]
-    public void EachCounterOpensItsOwnPageAndTheTabsTurnIt()
+    public void Each_counter_opens_its_own_page_and_the_tabs_turn_it()
     {
         using var game = HallPlay.Start();
         var menu = game.AwaitOpened<GMainPanel>().view;
@@ -27,7 +27,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void ProductsStandByPriorityThenKeyAndHiddenOrUnknownOnesGetNoTile()
+    public void Products_stand_by_priority_then_key_and_hidden_or_unknown_ones_get_no_tile()
     {
         using var game = HallPlay.Start();
         var rows = T.SheetData<ProductSheetData>().rows.Where(row => row.gameItemType == 0).ToArray();
@@ -42,7 +42,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void AVideoWatchedToItsEndPaysFiftyGoldAndOneCutShortPaysNothing()
+    public void A_video_watched_to_its_end_pays_fifty_gold_and_one_cut_short_pays_nothing()
     {
         using var game = HallPlay.Start();
         game.Tap(game.AwaitOpened<GMainPanel>().view.add_button);
@@ -61,7 +61,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void APropThatCannotBePaidForLeadsToTheShopWhereNoVideoMeansNoButton()
+    public void A_prop_that_cannot_be_paid_for_leads_to_the_shop_where_no_video_means_no_button()
     {
         using var game = Endings.Start(ads: false);
         Archive.gold = 0;
