@@ -1,3 +1,4 @@
+using Bonkyard.Desktop;
 using System.Security;
 
 namespace Bonkyard.Release;
@@ -5,8 +6,6 @@ namespace Bonkyard.Release;
 /// <summary>What macOS reads of an application bundle before it starts it.</summary>
 public static class BundleInfo
 {
-    public const string Identifier = "com.bonkyard.game";
-
     /// <summary>The oldest macOS that the .NET 10 runtime supports.</summary>
     public const string MinimumSystem = "14.0";
 
@@ -18,7 +17,7 @@ public static class BundleInfo
             ("CFBundleDisplayName", ReleaseLayout.Name),
             ("CFBundleExecutable", ReleaseLayout.Name),
             ("CFBundleIconFile", ReleaseLayout.Name + ".icns"),
-            ("CFBundleIdentifier", Identifier),
+            ("CFBundleIdentifier", ProductFacts.Bonkyard.Identifier),
             ("CFBundleInfoDictionaryVersion", "6.0"),
             ("CFBundleName", ReleaseLayout.Name),
             ("CFBundlePackageType", "APPL"),

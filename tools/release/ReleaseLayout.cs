@@ -1,10 +1,12 @@
+using Bonkyard.Desktop;
+
 namespace Bonkyard.Release;
 
 /// <summary>What one system's archive holds: a folder <c>Bonkyard/</c> with the program, the content, the licences and
 /// a text on how to start it.</summary>
 public static class ReleaseLayout
 {
-    public const string Folder = "Bonkyard", Name = "Bonkyard";
+    public static readonly string Folder = ProductFacts.Bonkyard.Name, Name = ProductFacts.Bonkyard.Name;
 
     /// <summary>The name that the build gives the program; the archive gives it the game's.</summary>
     public const string BuiltName = "Bonkyard.Desktop";
@@ -31,7 +33,7 @@ public static class ReleaseLayout
                 BuiltName + ".exe" => Name + ".exe",
                 _ => file,
             };
-            files.Add(new ReleaseFile($"{programFolder}/{name}", Path.Combine(program, file), IsExecutable: name is Name or Name + ".exe"));
+            files.Add(new ReleaseFile($"{programFolder}/{name}", Path.Combine(program, file), IsExecutable: name == Name || name == Name + ".exe"));
         }
 
         // The builder's record and lock, which lie at the top of the content, are of no use to the game.

@@ -3,8 +3,10 @@ namespace Bonkyard.Release;
 /// <summary>The short text beside the program on how to start it.</summary>
 public static class StartTexts
 {
+    private static readonly string Name = ReleaseLayout.Name;
+
     public static string For(string system, string version) => $"""
-        Bonkyard {version}
+        {Name} {version}
 
         Two animals take turns to lob household things at each other. Press anywhere, drag back to aim, and let go to throw.
 
@@ -17,16 +19,16 @@ public static class StartTexts
 
     private static string HowToStart(string system) => system switch
     {
-        _ when system.StartsWith("win-") => """
-            To start it, double-click Bonkyard.exe in this folder. Windows may say that it protected the PC from an
+        _ when system.StartsWith("win-") => $"""
+            To start it, double-click {Name}.exe in this folder. Windows may say that it protected the PC from an
             unknown program: choose "More info" and then "Run anyway".
             """,
-        _ when system.StartsWith("osx-") => """
-            To start it, move Bonkyard.app into Applications and double-click it. The first time, macOS may refuse a
+        _ when system.StartsWith("osx-") => $"""
+            To start it, move {Name}.app into Applications and double-click it. The first time, macOS may refuse a
             program from an unknown developer: then right-click it, choose "Open", and confirm.
             """,
-        _ => """
-            To start it, double-click Bonkyard in this folder, or run ./Bonkyard in a terminal. On Debian or Ubuntu it
+        _ => $"""
+            To start it, double-click {Name} in this folder, or run ./{Name} in a terminal. On Debian or Ubuntu it
             needs these packages, which most desktops have already:
               libgl1 libegl1 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
             For Chinese, Japanese and Korean it uses a font of the system, such as fonts-wqy-microhei and fonts-vlgothic.
@@ -35,8 +37,8 @@ public static class StartTexts
 
     private static string DataFolder(string system) => system switch
     {
-        _ when system.StartsWith("win-") => @"%LOCALAPPDATA%\Bonkyard",
-        _ when system.StartsWith("osx-") => "~/Library/Application Support/Bonkyard",
-        _ => "$XDG_DATA_HOME/Bonkyard (or ~/.local/share/Bonkyard)",
+        _ when system.StartsWith("win-") => $@"%LOCALAPPDATA%\{Name}",
+        _ when system.StartsWith("osx-") => $"~/Library/Application Support/{Name}",
+        _ => $"$XDG_DATA_HOME/{Name} (or ~/.local/share/{Name})",
     };
 }
