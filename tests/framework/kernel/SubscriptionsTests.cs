@@ -25,6 +25,8 @@ public sealed class SubscriptionsTests
 
         Assert.Equal(["other 1", "own 1", "closed", "other 2", "own 2"], heard);
         Assert.Throws<ArgumentException>(() => subscriptions.On(source, "Missing", own));
+        var wrongType = Assert.Throws<ArgumentException>(() => subscriptions.On(source, nameof(source.Closed), own));
+        Assert.Contains("Source.Closed takes Action, not Action<Int32>", wrongType.Message);
     }
 
     private sealed class Source
