@@ -53,7 +53,7 @@ public sealed class BalancePanel : IRecipeBook
     internal static RectNode AwardCard(int rows)
     {
         var card = Card(600,
-            Column(Enumerable.Range(0, rows).Select(_ => Plate("slot", Sand with { A = 0.3f }, RowWidth, RowHeight)))
+            Column(Enumerable.Range(0, rows).Select(_ => Plate(AwardList.SlotName, Sand with { A = 0.3f }, RowWidth, RowHeight)))
                 .Spaced(RowGap).Padded(new Padding(0, RowGap / 2))
                 .Holding(Scroll("adward", 0, 0, Column().Spaced(0).Wide(RowWidth)).Cover()));
         card.Pivot = new Vector2(0.5f, 1);

@@ -6,6 +6,9 @@ public sealed class AwardList(RectNode content) : TLogic
     public const float RowPitch = 65;
     public const int VisibleRows = 5;
 
+    /// <summary>The card's empty places, which show where the rows will slide in.</summary>
+    public const string SlotName = "slot";
+
     private const float PauseSeconds = 0.3f, ScrollSeconds = 0.3f;
 
     private readonly List<GBaladwardComp> _rows = [];

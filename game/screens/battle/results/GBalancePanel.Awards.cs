@@ -12,6 +12,7 @@ public sealed partial class GBalancePanel
 
     private ChallengeToasts? _challenges;
     private int _awardGold;
+    private Vector2[]? _buttonHomes;
 
     private enum Bonus
     {
@@ -54,6 +55,7 @@ public sealed partial class GBalancePanel
     private void ShowAdwardUI()
     {
         awards.Clear();
+        FitCard(_battleScene?.awardCollector?.GetTriggerConditionArgs().Count ?? 0);
         TurnTo(view.adward_recttransform);
 
         var bonus = isChestFree ? Bonus.ChestIsFree : GADPlatformMediation.HasVideo() ? Bonus.Offered : Bonus.PlayingOrNoVideo;
@@ -62,6 +64,28 @@ public sealed partial class GBalancePanel
         if (bonus == Bonus.Offered)
             Later(NextAfterOfferSeconds, () => view.adward_next_button.Node.SetActive(true));
     }
+
+    /// <summary>
+    /// Leaves the card a slot for each award, up to a screenful, and lets the buttons follow its lower edge, so that a
+    /// loss's one award doesn't stand over a column of empty slots.
+    /// </summary>
+    private void FitCard(int count)
+    {
+        int shown = Math.Clamp(count, 1, AwardList.VisibleRows), slot = 0;
+        foreach (var node in view.adward_scrollrect.Node.Parent!.Children)
+        {
+            if (node.Name == AwardList.SlotName)
+                node.SetActive(slot++ < shown);
+        }
+
+        float rise = (AwardList.VisibleRows - shown) * AwardList.RowPitch;
+        _buttonHomes ??= [.. AwardButtons.Select(button => button.AnchoredPosition)];
+        foreach (var (button, home) in AwardButtons.Zip(_buttonHomes))
+            button.AnchoredPosition = home + new Vector2(0, rise);
+    }
+
+    private IEnumerable<RectNode> AwardButtons =>
+        [view.adward_ad_button.RectNode, view.adward_novide_button.RectNode, view.adward_next_button.RectNode];
 
     private void RefreshAdwardAdBtnState(Bonus bonus)
     {

@@ -180,6 +180,35 @@ public class ResultTests
         Assert.Equal(130, content.AnchoredPosition.Y, 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_card_keeps_a_slot_for_each_award_and_its_buttons_just_under_it(bool won)
+    {
+        // Without videos a defeat goes straight to its result.
+        using var game = Endings.Start(ads: won);
+        BalancePanelView result;
+        if (won)
+        {
+            result = game.WinToResult();
+        }
+        else
+        {
+            game.Lose();
+            result = game.AwaitOpened<GBalancePanel>().view;
+        }
+
+        game.RunSeconds(1);
+        var card = (RectNode)result.adward_recttransform.FindBelow("card")!;
+        int awards = game.Battle.awardCollector!.GetTriggerConditionArgs().Count;
+        int slots = card.FindBelow(AwardList.SlotName)!.Parent!.Children.Count(node => node.Name == AwardList.SlotName && node.ActiveSelf);
+        float nextBelowCard = card.ScreenRect.Min.Y - result.adward_next_button.RectNode.ScreenRect.Center.Y;
+
+        Assert.Equal(Math.Min(awards, AwardList.VisibleRows), slots);
+        // As far below as under a card of five rows.
+        Assert.Equal(267, nextBelowCard, 1f);
+    }
+
     [Fact]
     public void A_result_that_waits_makes_no_garbage()
     {
