@@ -9,7 +9,7 @@ public sealed class NoGraphicsException(string message) : Exception(message);
 /// <summary>A window of the system with an OpenGL context, which is current on the thread that opened it.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
-    private const string Title = "Bonkyard";
+    private static string Title => ProductFacts.Bonkyard.Name;
 
     // Leaves room for the title bar, which the usable part of the display does not count.
     private const float ShareOfDisplay = 0.9f;
@@ -31,7 +31,7 @@ public sealed unsafe class GlWindow : IDisposable
             string reason = SDL_GetError() ?? "";
             Dispose();
             throw new NoGraphicsException(
-                $"Bonkyard needs OpenGL 3.3, which this machine's graphics driver does not offer ({reason}).");
+                $"{Title} needs OpenGL 3.3, which this machine's graphics driver does not offer ({reason}).");
         }
     }
 
@@ -59,7 +59,7 @@ public sealed unsafe class GlWindow : IDisposable
     internal static GlWindow Open(bool fullSize, StartUpPicture? startUp)
     {
         // Left to itself, SDL falls back on a driver that shows nothing; a hint yields to SDL_VIDEO_DRIVER.
-        StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : "", "Bonkyard found no display to open its window on");
+        StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : "", $"{Title} found no display to open its window on");
         float scale = fullSize ? 1 : MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         SDL_Rect room;
         if (!fullSize && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
@@ -75,7 +75,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="NoGraphicsException">There is no OpenGL.</exception>
     public static GlWindow OpenHidden()
     {
-        StartVideo(OperatingSystem.IsLinux() ? "offscreen" : "", "Bonkyard found nothing to draw with");
+        StartVideo(OperatingSystem.IsLinux() ? "offscreen" : "", $"{Title} found nothing to draw with");
         return new GlWindow(1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 

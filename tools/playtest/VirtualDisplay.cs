@@ -1,3 +1,5 @@
+using Bonkyard.Desktop;
+
 namespace Bonkyard.Playtest;
 
 /// <summary>An X server of a test's own, and a hand on its mouse and keyboard.</summary>
@@ -26,7 +28,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public string AwaitWindow()
     {
-        using var search = new ChildProcess("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Bonkyard$"], Environment);
+        using var search = new ChildProcess("xdotool", ["search", "--sync", "--onlyvisible", "--name", $"^{ProductFacts.Bonkyard.Name}$"], Environment);
         return search.Await("");
     }
 

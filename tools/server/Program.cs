@@ -10,7 +10,7 @@ internal static class Program
         var data = new Option<DirectoryInfo>("--data") { Description = "Where the saves are kept.", Required = true };
         var assets = new Option<DirectoryInfo>("--assets") { Description = "The built content to serve; the game's own when left out." };
         var eu = new Option<bool>("--eu") { Description = "Answer that the player is in the European Union." };
-        var command = new RootCommand("Bonkyard's save server, EU check and asset server.") { port, data, assets, eu };
+        var command = new RootCommand("The game's save server, EU check and asset server.") { port, data, assets, eu };
         command.SetAction(given => Serve(new ServerOptions(
             given.GetValue(port), given.GetRequiredValue(data).FullName, given.GetValue(assets)?.FullName ?? Folders.BuiltContent, given.GetValue(eu))));
         return command.Parse(args).Invoke();

@@ -25,7 +25,7 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     /// picture first shows, as those of a new panel, are unpacked at once while it is being drawn.</summary>
     public void Prepare(Texture? texture)
     {
-        if (texture is null or RenderTexture || !this[texture].AwaitsFirstUpload(texture))
+        if (texture is null || !AwaitsFirstUpload(texture))
             return;
         _unpacking[texture] = (_unpacking.TryGetValue(texture, out var unpacking) ? unpacking.Pixels : Unpack(texture), true);
     }
@@ -43,7 +43,7 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
     {
         if (_sentAhead.Contains(texture))
             return false;
-        if (texture is RenderTexture || !this[texture].AwaitsFirstUpload(texture))
+        if (!AwaitsFirstUpload(texture))
             return true;
         Prepare(texture);
         var pixels = _unpacking[texture].Pixels;
@@ -58,6 +58,9 @@ public sealed class TextureCache(GL gl) : AssetCache<Texture, GpuTexture>
         Bind(texture);
         return false;
     }
+
+    // What a camera draws into lives on the card from the start.
+    private bool AwaitsFirstUpload(Texture texture) => texture is not RenderTexture && this[texture].AwaitsFirstUpload(texture);
 
     /// <summary>Binds a texture, or plain white for none, to the first unit. Pixels that have changed are taken again.</summary>
     /// <exception cref="InvalidDataException">The texture's packed pixels are damaged.</exception>

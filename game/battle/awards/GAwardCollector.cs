@@ -5,6 +5,7 @@ public sealed class GAwardCollector
 {
     private readonly List<GConditionChecker> _checkers = [];
     private readonly List<GConditionChecker> _firings = [];
+    private readonly TSubscriptions _triggers = new();
 
     public GAwardCollector()
     {
@@ -12,7 +13,7 @@ public sealed class GAwardCollector
         {
             if (GConditionChecker.CreateAwardCondition((ECondition)row.condition, row) is not { } checker)
                 continue;
-            checker.onTrigger += OnTrigger;
+            _triggers.On(checker, nameof(checker.onTrigger), OnTrigger);
             _checkers.Add(checker);
         }
     }
@@ -35,11 +36,9 @@ public sealed class GAwardCollector
     /// <summary>Only the gold is kept.</summary>
     public void Destroy()
     {
+        _triggers.DropAll();
         foreach (var checker in _checkers)
-        {
-            checker.onTrigger -= OnTrigger;
             checker.Destroy();
-        }
 
         onConditionTriggered = null;
         _checkers.Clear();

@@ -22,6 +22,14 @@ public abstract partial class GBattleScene
         onOperateChange?.Invoke(o);
     }
 
+    /// <summary>Hangs a handler on the phases, and tells it at once of a turn under way, which it would otherwise miss.</summary>
+    public void FollowPhases(TSubscriptions subscriptions, Action<EOperate> onPhase)
+    {
+        subscriptions.On(this, nameof(onOperateChange), onPhase);
+        if (currentOperate == EOperate.Adjust)
+            onPhase(EOperate.Adjust);
+    }
+
     /// <summary>Stores a phase that only the scene's own steps act on (a wait, a revive, a time-out's hand-over, a shoot level's end), untold to the HUD and the award checkers.</summary>
     protected void StoreOperateUntold(EOperate o) => currentOperate = o;
 

@@ -11,6 +11,7 @@ public abstract class CurrencyCounter : ILogic
     private readonly Button? _button;
     private readonly EShopTag _shopPage;
     private readonly GArchiveModule? _archive = T.ArchiveModule<GArchiveModule>();
+    private readonly TSubscriptions _hooks = new();
 
     protected CurrencyCounter(Text text, Button? button, EShopTag shopPage)
     {
@@ -22,9 +23,8 @@ public abstract class CurrencyCounter : ILogic
     public void Init()
     {
         DoDestroy();
-        _button?.Clicked += OpenShop;
-        if (_archive != null)
-            Follow(_archive, Show);
+        _hooks.On(_button, nameof(_button.Clicked), OpenShop);
+        _hooks.On(_archive, ChangeEvent, (Action<int>)Show);
     }
 
     public void Refresh()
@@ -33,18 +33,12 @@ public abstract class CurrencyCounter : ILogic
             Show(Count(_archive));
     }
 
-    public void DoDestroy()
-    {
-        _button?.Clicked -= OpenShop;
-        if (_archive != null)
-            Unfollow(_archive, Show);
-    }
+    public void DoDestroy() => _hooks.DropAll();
 
     protected abstract int Count(GArchiveModule archive);
 
-    protected abstract void Follow(GArchiveModule archive, Action<int> show);
-
-    protected abstract void Unfollow(GArchiveModule archive, Action<int> show);
+    /// <summary>The name of the save's event that tells the new count.</summary>
+    protected abstract string ChangeEvent { get; }
 
     private void OpenShop() => GShopPanel.OpenOn(_shopPage);
 

@@ -5,7 +5,5 @@ public sealed class GDiamondChange(Text diamondTextComp, Button? diamondBtn = nu
 {
     protected override int Count(GArchiveModule archive) => archive.diamond;
 
-    protected override void Follow(GArchiveModule archive, Action<int> show) => archive.onDiamondChange += show;
-
-    protected override void Unfollow(GArchiveModule archive, Action<int> show) => archive.onDiamondChange -= show;
+    protected override string ChangeEvent => nameof(GArchiveModule.onDiamondChange);
 }

@@ -4,7 +4,5 @@ public sealed class GGoldChange(Text goldTextComp, Button? goldBtn = null) : Cur
 {
     protected override int Count(GArchiveModule archive) => archive.gold;
 
-    protected override void Follow(GArchiveModule archive, Action<int> show) => archive.onGoldChange += show;
-
-    protected override void Unfollow(GArchiveModule archive, Action<int> show) => archive.onGoldChange -= show;
+    protected override string ChangeEvent => nameof(GArchiveModule.onGoldChange);
 }

@@ -191,7 +191,7 @@ public sealed class Installation : IDisposable
     {
         (Victim.Lock, Form.Pipe or Form.DeviceLink) => "The lock file",
         // Or else it is not needed before the menu.
-        (Victim.Package, _) => "Bonkyard can't read its content",
+        (Victim.Package, _) => $"{ProductFacts.Bonkyard.Name} can't read its content",
         (Victim.Lock, Form.OtherUser) => "The data folder",
         (Victim.Save or Victim.Preferences, Form.OtherUser) => "This user may not open",
         _ => null,

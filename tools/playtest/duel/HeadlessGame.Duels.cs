@@ -28,9 +28,8 @@ public sealed partial class HeadlessGame
     /// <summary>Somebody has been beaten; a revive may still be on offer.</summary>
     public bool IsDuelDecided => Battle.currentOperate is EOperate.Balance or EOperate.Waiting;
 
-    public bool IsPlayersTurn =>
-        Battle is { currentOperate: EOperate.Adjust, takesThrows: true, currentCharacter: GLocalCharacter thrower }
-        && !thrower.IsIn<GCharacterThrowState>() && !thrower.IsIn<GCharacterDoFuryState>();
+    /// <summary>A person may aim now, as the battle decides it for the HUD; while a fury is called up, the HUD does not aim.</summary>
+    public bool IsPlayersTurn => Battle.HumanToThrow is { } thrower && !thrower.IsIn<GCharacterDoFuryState>();
 
     public bool CanUseFury => IsPlayersTurn
         && Hud.View is GamingView duel && CanClick(duel.fury_button) && Battle.currentCharacter?.crtMp >= GDefine.fury_full;

@@ -34,9 +34,7 @@ public sealed class AimingControls : TLogic
         Power.ResetPowerPercent();
         Hint.Button.Reset();
         Hint.Button.ResetTipButton();
-        _phases.On(scene, nameof(scene.onOperateChange), OnOperateChange);
-        if (scene.currentOperate == EOperate.Adjust)
-            OnOperateChange(EOperate.Adjust);
+        scene.FollowPhases(_phases, OnOperateChange);
     }
 
     /// <summary>Hears no more of the battle's phases, though it still shows what it has.</summary>
@@ -52,7 +50,7 @@ public sealed class AimingControls : TLogic
     /// <inheritdoc cref="AimingLoop.Drop"/>
     public void DropDrag() => _loop.Drop();
 
-    public void OnOperateChange(EOperate phase)
+    private void OnOperateChange(EOperate phase)
     {
         if (_scene is null)
             return;

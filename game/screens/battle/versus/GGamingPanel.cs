@@ -54,11 +54,9 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
         _timer.Hide();
         ResetPropBtnComp();
         aiming.Attach(scene);
-        // After the aiming's, as the fury and the hint follow the turn that it has begun.
-        _battleEvents.On(scene, nameof(scene.onOperateChange), OnOperateChange);
-        // After the resets, which would take back the fury button and the tutorial's hint.
-        if (scene.currentOperate == EOperate.Adjust)
-            OnOperateChange(EOperate.Adjust);
+        // After the aiming's, as the fury and the hint follow the turn that it has begun; and after the resets, which
+        // would take back the fury button and the tutorial's hint.
+        scene.FollowPhases(_battleEvents, OnOperateChange);
         GFireBaseEvent.UILevelPlay();
     }
 
