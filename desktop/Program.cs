@@ -14,7 +14,7 @@ internal static class Program
         }
         catch (FormatException misuse)
         {
-            Console.Error.WriteLine($"{misuse.Message}\n{Options.Usage}");
+            RefusalNotice.Tell($"{misuse.Message}\n{Options.Usage}");
             return Misused;
         }
 
@@ -28,7 +28,7 @@ internal static class Program
         }
         catch (Exception refusal) when (DesktopGame.IsRefusal(refusal))
         {
-            Console.Error.WriteLine(refusal.Message);
+            RefusalNotice.Tell(refusal.Message);
             return Failed;
         }
     }
