@@ -4,7 +4,8 @@ namespace Bonkyard.Desktop;
 
 /// <summary>
 /// Says why the game can't start. Standard error is read by a terminal or a script; a program that is started from the
-/// Windows desktop has no console, so there the sentence is shown in a message box too.
+/// Windows desktop has no console, so there the sentence is shown in a message box too. It is the system's own box, not
+/// SDL's: before any window was open, SDL's never returned under Wine.
 /// </summary>
 internal static partial class RefusalNotice
 {
