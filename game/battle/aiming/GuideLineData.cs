@@ -30,7 +30,7 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
         if (GetPropMass() is { } mass && GetTarget() is { } target)
         {
             var end = target.Node.Position + Vector3.Up * AimLift;
-            angle = GTools.GetAngleFromPower(character.shotOffPoint, end, GDefine.throw_max_force / mass, Physics.Gravity.Y, false).X;
+            angle = GTools.GetAngleFromPower(character.shotOffPoint, end, GTools.LaunchSpeed(1, mass), Physics.Gravity.Y, false).X;
             power = 1;
             DrawAssistLine(character.shotOffPoint, power, angle, mass, isAnimation);
         }
@@ -52,7 +52,7 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
 
     public void DrawAssistLine(Vector3 startPos, float powerRatio, float angle, float mass, bool isAnimation)
     {
-        _line.Trace(startPos, character.stance.Aim(angle) * (powerRatio * GDefine.throw_max_force / mass));
+        _line.Trace(startPos, character.stance.Aim(angle) * GTools.LaunchSpeed(powerRatio, mass));
         if (isAnimation)
             DrawAssitLineWithAimation();
         else
