@@ -22,6 +22,18 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
     /// <summary>Holds the dots; none until the first drawing.</summary>
     public Node? line_root => _line.Root;
 
+    /// <summary>How much of the flight the line shows, in world units; at 0, only the hand point.</summary>
+    public float lineLength { get => _line.Length; set => _line.Length = value; }
+
+    /// <summary>The least distance between two dots.</summary>
+    public float dotInterval { get => _line.Spacing; set => _line.Spacing = value; }
+
+    /// <summary>The points of the last drawing, from the hand on.</summary>
+    public List<Vector3> positionList => _line.Points;
+
+    /// <summary>The dots, kept from one drawing to the next.</summary>
+    public List<SpriteRenderer> dotList => _line.Dots;
+
     public bool isShown => line_root is { ActiveSelf: true };
 
     /// <summary>Draws the low arc that reaches the opponent at full power.</summary>
