@@ -31,6 +31,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_demonstration_s_press_stays_shown_after_the_let_go_until_the_next_demonstration_starts()
+    {
+        using var game = Playtest.Untouched().Launched();
+        var guide = game.AwaitOpened<GGuidePanel>().view;
+        var press = guide.click_effect_recttransform;
+        game.RunUntil(() => press.IsActive, withinSeconds: 5);
+        game.RunUntil(() => guide.hand_image.Color.A < 1, withinSeconds: 10);
+        // From the let-go through the throw and the hit.
+        game.RunUntil(
+            () =>
+            {
+                Assert.True(press.IsActive);
+                return guide.draw_image.Color.A == 1;
+            }, withinSeconds: 10);
+        game.RunUntil(() => guide.draw_image.Color.A < 1, withinSeconds: 3);
+        Assert.False(press.IsActive);
+    }
+
+    [Fact]
     public void The_player_keeps_the_turn_until_a_hit_on_the_free_hint_and_then_wins_with_one_fury_throw()
     {
         using var game = AtFirstTurn();
