@@ -83,6 +83,30 @@ public sealed class TutorialTests
         }
     }
 
+    /// <summary>
+    /// The free hint sets the power of the throw, and the assist line is the low arc at full power. With seed 1 the hint's
+    /// draw in the sixth turn asks for the high arc, whose clear path within the scene's angle limit is at half power:
+    /// a throw along the line then falls short, though its readout is green. So the tutorial never seeks the high arc.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void A_throw_along_the_assist_line_hits_in_whichever_turn_it_comes(int turnsLetGo)
+    {
+        using var game = AtFirstTurn();
+        for (int turn = 0; turn < turnsLetGo; turn++)
+            game.RunSeconds(GAIBattleScene.MaxTime + 0.5);
+        game.RunSeconds(1);
+
+        game.Throw(new Aim(Aim.FullPower, ((GLocalCharacter)game.Player).GetGuideAngle()));
+        game.RunUntil(() => game.Battle.currentOperate == EOperate.PropFly);
+        var prop = game.Battle.currentProp!;
+        game.RunUntil(() => game.Battle.currentOperate != EOperate.PropFly);
+        Assert.Same(game.Opponent, prop.hitCharacter);
+    }
+
     [Fact]
     public void A_lost_tutorial_offers_no_revive_and_still_leads_on_to_the_hall()
     {
