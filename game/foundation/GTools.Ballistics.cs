@@ -11,6 +11,9 @@ public static partial class GTools
 
     private static readonly LayerMask _obstacles = LayerMask.Of(GDefine.Layer_Widget, GDefine.Layer_Ceiling);
 
+    /// <summary>The speed at which a prop of that mass leaves the hand, at a power that is a share of the full force.</summary>
+    public static float LaunchSpeed(float power, float mass) => power * GDefine.throw_max_force / mass;
+
     /// <summary>The angle (X) and the flight time (Y) of an arc through a point. Toward -x, both are negative for a rising arc.</summary>
     /// <returns>Zero when the point is out of reach.</returns>
     public static Vector2 GetAngleFromPower(Vector3 start, Vector3 end, float speed, float g, bool highAnlge)

@@ -4,20 +4,30 @@ namespace Bonkyard.Game;
 public sealed class DottedArc(string name, Color color, int sortingOrder)
 {
     private const string DotSprite = "gamingpanel/battle@dot_01";
-    private const float LeastSpacing = 0.1f;
     private const float FirstDotScale = 0.6f;
     private const float PopTime = 0.2f;
     private const float PopInterval = 0.15f;
 
-    private readonly List<Vector3> _points = [];
-    private readonly List<SpriteRenderer> _dots = [];
     private Node? _root;
 
     /// <summary>None to stand alone in the scene.</summary>
     public Node? Parent { get; init; }
 
-    /// <summary>How much of the flight it shows.</summary>
-    public float Length { get; init; } = 4;
+    /// <summary>How much of the flight it shows; at 0, only its start.</summary>
+    public float Length
+    {
+        get;
+        set => field = float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A dotted arc needs a finite length.");
+    } = 4;
+
+    /// <summary>The least distance between two dots.</summary>
+    public float Spacing { get; set; } = 0.1f;
+
+    /// <summary>Those of the last flight traced.</summary>
+    public List<Vector3> Points { get; } = [];
+
+    /// <summary>Kept from one drawing to the next; those beyond the points are put away.</summary>
+    public List<SpriteRenderer> Dots { get; } = [];
 
     /// <summary>How much larger than the flight it is drawn.</summary>
     public float Stretch { get; init; } = 1;
@@ -43,7 +53,7 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
         set
         {
             field = value;
-            foreach (var dot in _dots)
+            foreach (var dot in Dots)
                 dot.Color = value;
         }
     } = color;
@@ -61,14 +71,14 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
     public void Trace(Vector3 start, Vector3 velocity)
     {
         start = start with { Z = 0 };
-        _points.Clear();
-        _points.Add(start);
+        Points.Clear();
+        Points.Add(start);
         for (var walk = new FlightWalk(start, velocity); walk.Travelled < Length;)
         {
             walk.Step();
             var point = start + (walk.Position - start) * Stretch;
-            if (Vector3.Distance(point, _points[^1]) >= LeastSpacing)
-                _points.Add(point);
+            if (Vector3.Distance(point, Points[^1]) >= Spacing)
+                Points.Add(point);
         }
     }
 
@@ -77,12 +87,12 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
     {
         _root ??= new Node(name).Instantiate(Parent);
         _root.SetActive(IsShown);
-        while (_dots.Count < _points.Count)
-            _dots.Add(NewDot(_root));
-        for (int i = 0; i < _dots.Count; i++)
+        while (Dots.Count < Points.Count)
+            Dots.Add(NewDot(_root));
+        for (int i = 0; i < Dots.Count; i++)
         {
-            _dots[i].Enabled = i < _points.Count;
-            if (_dots[i].Enabled)
+            Dots[i].Enabled = i < Points.Count;
+            if (Dots[i].Enabled)
                 PlaceDot(i, isAnimated);
         }
     }
@@ -91,12 +101,12 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
     {
         _root.IfAlive()?.Destroy();
         _root = null;
-        _dots.Clear();
+        Dots.Clear();
     }
 
     private SpriteRenderer NewDot(Node root)
     {
-        var dot = new Node($"Node_{_dots.Count}");
+        var dot = new Node($"Node_{Dots.Count}");
         dot.SetParent(root, keepWorld: false);
         var sprite = T.Pool<TAtlasPool>().GetSprite(GDefine.atlas_specially, DotSprite);
         return dot.Add(new SpriteRenderer { Sprite = sprite, Color = Color, SortingOrder = sortingOrder });
@@ -104,11 +114,11 @@ public sealed class DottedArc(string name, Color color, int sortingOrder)
 
     private void PlaceDot(int index, bool isAnimated)
     {
-        var dot = _dots[index].Node;
-        float scale = (float)(_points.Count - index) / _points.Count * FirstDotScale;
+        var dot = Dots[index].Node;
+        float scale = (float)(Points.Count - index) / Points.Count * FirstDotScale;
         Tweens.Kill(dot);
         dot.Rotation = Quaternion.Identity;
-        (dot.Position, dot.LocalScale) = (_points[index] + Offset, new Vector3(isAnimated ? 0 : scale));
+        (dot.Position, dot.LocalScale) = (Points[index] + Offset, new Vector3(isAnimated ? 0 : scale));
         if (isAnimated)
             Tweens.Scale(dot, scale, PopTime).Delayed(index * PopInterval).Eased(Ease.OutBounce);
     }

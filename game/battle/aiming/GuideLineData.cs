@@ -22,6 +22,18 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
     /// <summary>Holds the dots; none until the first drawing.</summary>
     public Node? line_root => _line.Root;
 
+    /// <summary>How much of the flight the line shows, in world units; at 0, only the hand point.</summary>
+    public float lineLength { get => _line.Length; set => _line.Length = value; }
+
+    /// <summary>The least distance between two dots.</summary>
+    public float dotInterval { get => _line.Spacing; set => _line.Spacing = value; }
+
+    /// <summary>The points of the last drawing, from the hand on.</summary>
+    public List<Vector3> positionList => _line.Points;
+
+    /// <summary>The dots, kept from one drawing to the next.</summary>
+    public List<SpriteRenderer> dotList => _line.Dots;
+
     public bool isShown => line_root is { ActiveSelf: true };
 
     /// <summary>Draws the low arc that reaches the opponent at full power.</summary>
@@ -30,7 +42,7 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
         if (GetPropMass() is { } mass && GetTarget() is { } target)
         {
             var end = target.Node.Position + Vector3.Up * AimLift;
-            angle = GTools.GetAngleFromPower(character.shotOffPoint, end, GDefine.throw_max_force / mass, Physics.Gravity.Y, false).X;
+            angle = GTools.GetAngleFromPower(character.shotOffPoint, end, GTools.LaunchSpeed(1, mass), Physics.Gravity.Y, false).X;
             power = 1;
             DrawAssistLine(character.shotOffPoint, power, angle, mass, isAnimation);
         }
@@ -52,7 +64,7 @@ public sealed class GuideLineData(GSceneCharacter character, SkillRowData? data)
 
     public void DrawAssistLine(Vector3 startPos, float powerRatio, float angle, float mass, bool isAnimation)
     {
-        _line.Trace(startPos, character.stance.Aim(angle) * (powerRatio * GDefine.throw_max_force / mass));
+        _line.Trace(startPos, character.stance.Aim(angle) * GTools.LaunchSpeed(powerRatio, mass));
         if (isAnimation)
             DrawAssitLineWithAimation();
         else

@@ -160,7 +160,7 @@ public class GLocalCharacter : GSceneCharacter
 
     private void DrawAdjustLine()
     {
-        float speed = currentProp?.rigidBody is { } body ? currentPower * GDefine.throw_max_force / body.Mass : 0;
+        float speed = currentProp?.rigidBody is { } body ? GTools.LaunchSpeed(currentPower, body.Mass) : 0;
         _adjustLine.Draw(shotOffPoint, stance.Aim(currentAngle) * speed, isAnimated: false);
     }
 }

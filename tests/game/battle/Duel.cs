@@ -77,8 +77,7 @@ internal sealed class Duel : IDisposable
 
     public GProp ThrowAt(Vector3 point, float power = 0.8f, bool lob = false)
     {
-        const float PropMass = 6;
-        float speed = power * GDefine.throw_max_force / PropMass;
+        float speed = GTools.LaunchSpeed(power, AimSolver.PropMass(Player));
         return Throw(power, GTools.GetAngleFromPower(Player.shotOffPoint, point, speed, Physics.Gravity.Y, lob).X);
     }
 

@@ -210,4 +210,23 @@ public class ThrowTests
         Assert.Same(duel.Computer, duel.Resolved(duel.Throw(1, angle)).hitCharacter);
         Assert.False(duel.Player.guideHelper.isShown);
     }
+
+    [Fact]
+    public void The_assist_line_of_no_length_shows_the_hand_point_alone_and_keeps_its_other_dots_for_later()
+    {
+        using var duel = new Duel();
+        var line = duel.Player.guideHelper;
+        Assert.Equal((4, 0.1f), (line.lineLength, line.dotInterval));
+        line.ChangeAssistLine(true, 30, 1, mass: 6, isAnimation: false);
+        int dots = line.dotList.Count;
+        Assert.True(dots > 1);
+
+        line.lineLength = 0;
+        line.ChangeAssistLine(true, 30, 1, mass: 6, isAnimation: false);
+        Assert.Equal([duel.Player.shotOffPoint], line.positionList);
+        Assert.Equal(dots, line.dotList.Count);
+        Assert.Same(line.dotList[0], Assert.Single(line.dotList, dot => dot.Enabled));
+        Assert.Equal(duel.Player.shotOffPoint, line.dotList[0].Node.Position);
+        Assert.Throws<ArgumentOutOfRangeException>(() => line.lineLength = float.PositiveInfinity);
+    }
 }

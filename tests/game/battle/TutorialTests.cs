@@ -31,6 +31,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_demonstration_s_press_stays_shown_after_the_let_go_until_the_next_demonstration_starts()
+    {
+        using var game = Playtest.Untouched().Launched();
+        var guide = game.AwaitOpened<GGuidePanel>().view;
+        var press = guide.click_effect_recttransform;
+        game.RunUntil(() => press.IsActive, withinSeconds: 5);
+        game.RunUntil(() => guide.hand_image.Color.A < 1, withinSeconds: 10);
+        // From the let-go through the throw and the hit.
+        game.RunUntil(
+            () =>
+            {
+                Assert.True(press.IsActive);
+                return guide.draw_image.Color.A == 1;
+            }, withinSeconds: 10);
+        game.RunUntil(() => guide.draw_image.Color.A < 1, withinSeconds: 3);
+        Assert.False(press.IsActive);
+    }
+
+    [Fact]
     public void The_player_keeps_the_turn_until_a_hit_on_the_free_hint_and_then_wins_with_one_fury_throw()
     {
         using var game = AtFirstTurn();
@@ -62,6 +81,30 @@ public sealed class TutorialTests
             Assert.Equal(1, game.Hint?.Power);
             game.RunSeconds(GAIBattleScene.MaxTime + 0.5);
         }
+    }
+
+    /// <summary>
+    /// The free hint sets the power of the throw, and the assist line is the low arc at full power. With seed 1 the hint's
+    /// draw in the sixth turn asks for the high arc, whose clear path within the scene's angle limit is at half power:
+    /// a throw along the line then falls short, though its readout is green. So the tutorial never seeks the high arc.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void A_throw_along_the_assist_line_hits_in_whichever_turn_it_comes(int turnsLetGo)
+    {
+        using var game = AtFirstTurn();
+        for (int turn = 0; turn < turnsLetGo; turn++)
+            game.RunSeconds(GAIBattleScene.MaxTime + 0.5);
+        game.RunSeconds(1);
+
+        game.Throw(new Aim(Aim.FullPower, ((GLocalCharacter)game.Player).GetGuideAngle()));
+        game.RunUntil(() => game.Battle.currentOperate == EOperate.PropFly);
+        var prop = game.Battle.currentProp!;
+        game.RunUntil(() => game.Battle.currentOperate != EOperate.PropFly);
+        Assert.Same(game.Opponent, prop.hitCharacter);
     }
 
     [Fact]

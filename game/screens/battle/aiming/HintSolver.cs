@@ -29,7 +29,7 @@ public sealed class HintSolver
         float size = prop.Get<PropRayInfo>()?.boxSize ?? 0, gravity = Physics.Gravity.Y;
         for (float power = 1; power > TooWeak; power -= PowerStep)
         {
-            float speed = power * GDefine.throw_max_force / mass;
+            float speed = GTools.LaunchSpeed(power, mass);
             float angle = GTools.GetAngleFromPower(hand, target + Vector3.Up * AimLift, speed, gravity, highArc).X;
             if (angle == 0)
                 return null;

@@ -25,9 +25,8 @@ public sealed class GTimePropBtnComp : PricedPropButton
 
     public void OnClickAddTime()
     {
-        if (HasJustSold)
-            return;
         GAEvent.DSSendClickTimeCount("TimeClick");
-        _hud.OnClickAddTimer();
+        if (!HasJustSold)
+            _hud.OnClickAddTimer();
     }
 }

@@ -138,10 +138,10 @@ public sealed class GGuidePanel() : GPanel<GuideView>("guide_panel")
     /// <param name="angle">In degrees above level.</param>
     public void DrawAdjustLine(float angle) => stage.DrawAdjustLine(angle);
 
+    /// <summary>The press stays shown until the next demonstration starts.</summary>
     private void LetGo()
     {
         stage.Throw();
-        ShowPress(false);
         Tweens.Fade(view.hand_image, 0, LetGoSeconds);
     }
 

@@ -84,7 +84,7 @@ internal sealed class GuideStage
     public void DrawAdjustLine(float angle)
     {
         _adjust_line.IsShown = true;
-        var velocity = EStance.Left.Aim(angle) * GDefine.throw_max_force / _prop.Mass;
+        var velocity = EStance.Left.Aim(angle) * GTools.LaunchSpeed(1, _prop.Mass);
         _adjust_line.Draw(_throwersBody.handShotOffTransform.Position, velocity, isAnimated: false);
     }
 

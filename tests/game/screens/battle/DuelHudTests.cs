@@ -56,11 +56,15 @@ public class DuelHudTests
         Assert.False(view.fury_button.Node.IsActive);
         Assert.Equal(1, view.left_mp_image.FillAmount);
 
+        // Both full gauges let go of their effect as a fury prop flies; only the thrower's drains.
         game.Throw(new Aim(60, 70));
-        game.RunSeconds(1.2);
+        game.RunUntil(() => game.Battle.currentOperate == EOperate.PropFly);
+        game.Run();
         Assert.True(game.LastThrow.isFury);
-        Assert.Equal(0, view.left_mp_image.FillAmount);
-        Assert.Equal((false, true), (view.left_full_effect_recttransform.IsActive, view.right_full_effect_recttransform.IsActive));
+        Assert.Equal((false, false), (view.left_full_effect_recttransform.IsActive, view.right_full_effect_recttransform.IsActive));
+        Assert.Equal((true, true), (view.left_ing_effect_recttransform.IsActive, view.right_ing_effect_recttransform.IsActive));
+        game.RunSeconds(1.2);
+        Assert.Equal((0, 1), (view.left_mp_image.FillAmount, view.right_mp_image.FillAmount));
     }
 
     [Fact]

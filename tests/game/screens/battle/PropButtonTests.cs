@@ -117,11 +117,13 @@ public class PropButtonTests
     }
 
     [Fact]
-    public void A_double_click_buys_once_and_does_nothing_more()
+    public void A_double_click_buys_once_and_does_nothing_more_than_report_the_second_press()
     {
         using var play = new HudPlay(gold: 1000);
-        play.Game.DoubleClick(play.Hud.timeButton.view.prop_button);
+        var reports = Reports.Of(() => play.Game.DoubleClick(play.Hud.timeButton.view.prop_button));
         Assert.Equal(980, Archive.gold);
+        string[] times = ["game design Times:TimeClick", "game design Times:TimeOK", "game design Times:TimeClick"];
+        Assert.Equal(times, reports.Where(line => line.Contains("Times:")));
 
         play.Game.DoubleClick(play.Hud.fillFuryButton.view.prop_button);
         Assert.Equal((920, 0), (Archive.gold, play.Furies));
