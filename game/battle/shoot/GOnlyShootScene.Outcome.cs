@@ -21,6 +21,12 @@ public sealed partial class GOnlyShootScene
 
     private string reportedLevel => $"{_levelArgs.OutterLevel + ReportedLevelBase}";
 
+    public void SendGAStart() => GUMEvent.StartLevel(reportedLevel);
+
+    public void SendGAComplete() => GUMEvent.FinishLevel(reportedLevel);
+
+    public void SendGAFail() => GUMEvent.FailLevel(reportedLevel);
+
     public override void DoBalance()
     {
         if (currentOperate == EOperate.Balance)
@@ -50,7 +56,7 @@ public sealed partial class GOnlyShootScene
         // A pause that began with the hit would keep time still under the result.
         T.UIModule.ClosePanel<GPausePanel>(direct: true);
         T.UIModule.OpenPanel<GShootEndPanel>(args: [lines]);
-        GUMEvent.FinishLevel(reportedLevel);
+        SendGAComplete();
         Log.Error("游戏结束");
     }
 
@@ -82,7 +88,7 @@ public sealed partial class GOnlyShootScene
 
         if (!isAccepted)
         {
-            GUMEvent.FailLevel(reportedLevel);
+            SendGAFail();
             GTools.Loading2GOnlyShootScene();
             return;
         }

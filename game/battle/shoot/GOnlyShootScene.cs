@@ -88,7 +88,7 @@ public sealed partial class GOnlyShootScene(GHitSceneArgs hitSceneArgs, SceneRow
         _levelArgs = new GShootLevelArgs(_course.cKeyList[0], ShootCount: 0, _course.outterLevel, InnerLevel: 0);
         BuildNextInnerLevel();
         _isFirstIn = true;
-        GUMEvent.StartLevel(reportedLevel);
+        SendGAStart();
     }
 
     protected override void OnSceneReady()
