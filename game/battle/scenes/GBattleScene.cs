@@ -80,7 +80,7 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
             _fighters.On(character, nameof(character.onHitByProp), OnHitByProp);
             _fighters.On(character, nameof(character.onFuryChange), OnFuryChange);
             _fighters.On(character, nameof(character.onAsyncGameObjectUpdate), OnModelLoaded);
-            _fighters.On(character, nameof(character.onRagdollCreateUpdate), AimCameraAt);
+            character.onRagdollCreateUpdate += AimCameraAt;
             AddToDirveList(character);
         }
     }
@@ -89,7 +89,10 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     {
         _fighters.DropAll();
         foreach (var character in joinCharacters)
+        {
+            character.onRagdollCreateUpdate -= AimCameraAt;
             RemoveFromDirveList(character, destroy: true);
+        }
 
         joinCharacters = [];
     }
