@@ -58,7 +58,7 @@ public sealed class GPrefectChecker(ECondition c, TRowData data) : GOncePerTurnC
 public sealed class GBounceAttackChecker(ECondition c, TRowData data) : GOncePerTurnChecker(c, data)
 {
     protected override bool Counts(GSceneCharacter struck, GProp prop) =>
-        IsPlayersTurn && prop.operateAppraise == EAppraise.BOUNCE_ATTACK;
+        isLocalTurn && prop.operateAppraise == EAppraise.BOUNCE_ATTACK;
 }
 
 /// <summary>Never fires.</summary>

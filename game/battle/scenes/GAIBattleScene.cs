@@ -60,7 +60,7 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
         base.DoUpdate();
         if (limitTimer is null || currentCharacter is not { } thrower)
             return;
-        if (limitTimer.IsExpired() && !thrower.IsIn<GCharacterThrowState>())
+        if (limitTimer.IsExpired() && TakesOrders(thrower))
             TimeOut(thrower);
         else
             onShowTime?.Invoke(limitTimer.remaindTime / MaxTime, limitTimer.remaindTime, true);

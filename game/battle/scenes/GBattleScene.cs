@@ -52,9 +52,6 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     /// <summary>Whether the HUD has its pause button.</summary>
     public virtual bool canBePaused => true;
 
-    /// <summary>Whether a person who is on turn has anything to throw.</summary>
-    public virtual bool takesThrows => true;
-
     /// <summary>The level's name, for screens and analytics.</summary>
     public abstract string level { get; }
 

@@ -17,7 +17,7 @@ public sealed partial class GOnlyShootScene
     private bool _isOutOfBalls;
 
     /// <summary>The turn comes back under the offer of more balls, which lets presses through while it comes and goes.</summary>
-    public override bool takesThrows => !_isOutOfBalls;
+    public override bool TakesThrows => !_isOutOfBalls;
 
     private string reportedLevel => $"{_levelArgs.OutterLevel + ReportedLevelBase}";
 
