@@ -61,5 +61,5 @@ public sealed class GBounceAttackChecker(ECondition c, TRowData data) : GOncePer
         isLocalTurn && prop.operateAppraise == EAppraise.BOUNCE_ATTACK;
 }
 
-/// <summary>Never fires.</summary>
+[KeptOnPurpose("It never fires, but the award sheet has a row for it.")]
 public sealed class GHighAngleRoquetChecker(ECondition c, TRowData data) : GBattleEventChecker(c, data);

@@ -94,6 +94,7 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
 
     private void CountTimeOut() => _timeOutCount++;
 
+    [KeptOnPurpose("It logs each phase at error level: a trace, not a fault.")]
     private void RestartTimer(EOperate operate)
     {
         if (T.logEnable)

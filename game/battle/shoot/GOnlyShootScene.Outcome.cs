@@ -43,6 +43,7 @@ public sealed partial class GOnlyShootScene
     private static TriggerConditionArgs Reward(string icon, int text, int gold, int count) =>
         new(SheetIcons.Find(icon), TTools.GetLanguageText(text), gold, count);
 
+    [KeptOnPurpose("It logs the end of the level at error level: a trace, not a fault.")]
     private void OnLevelCleared()
     {
         StoreOperateUntold(EOperate.Balance);
@@ -60,6 +61,7 @@ public sealed partial class GOnlyShootScene
         Log.Error("游戏结束");
     }
 
+    [KeptOnPurpose("It logs the way to the next target at error level: a trace, not a fault.")]
     private void OnTargetHit()
     {
         Log.Error("进入下一关");

@@ -51,7 +51,8 @@ public sealed partial class GGamingPanel
         view.fury_button.Clicked += OnClickFury;
     }
 
-    /// <summary>Gives the prop buttons back to their pool. Nothing calls it: they live as long as the HUD.</summary>
+    /// <summary>Gives the prop buttons back to their pool.</summary>
+    [KeptOnPurpose("Nothing calls it: the prop buttons live as long as the HUD.")]
     public void RecyclePropBtnComps()
     {
         RemoveFromDirveList(timeButton, destroy: true);
