@@ -14,7 +14,7 @@ public abstract class GBattleEventChecker : GConditionChecker
     }
 
     /// <summary>Whether a person on this device has the turn, as the battle decides it.</summary>
-    protected bool isLocalTurn => _currentBattleScene?.LocalOnTurn is not null;
+    protected bool IsLocalTurn => _currentBattleScene?.LocalOnTurn is not null;
 
     public override void Destroy()
     {
@@ -54,7 +54,7 @@ public abstract class GBattleEventChecker : GConditionChecker
 
     private void OnOperateChange(EOperate operate)
     {
-        if (operate == EOperate.Adjust && isLocalTurn)
+        if (operate == EOperate.Adjust && IsLocalTurn)
             OnPlayerTurn();
         else if (operate == EOperate.Balance && _currentBattleScene is { winner: { } winner } battle)
             OnDecided(winner, battle.loser);

@@ -58,7 +58,7 @@ public sealed class GPrefectChecker(ECondition c, TRowData data) : GOncePerTurnC
 public sealed class GBounceAttackChecker(ECondition c, TRowData data) : GOncePerTurnChecker(c, data)
 {
     protected override bool Counts(GSceneCharacter struck, GProp prop) =>
-        isLocalTurn && prop.operateAppraise == EAppraise.BOUNCE_ATTACK;
+        IsLocalTurn && prop.operateAppraise == EAppraise.BOUNCE_ATTACK;
 }
 
 [KeptOnPurpose("It never fires, but the award sheet has a row for it.")]

@@ -61,7 +61,7 @@ public abstract partial class GSceneCharacter
 
     public virtual void DoFury()
     {
-        if (!isCallingFury && !isInFury)
+        if (!IsCallingFury && !isInFury)
             machine?.Enter<GCharacterDoFuryState>();
     }
 

@@ -70,7 +70,7 @@ public abstract partial class GSceneCharacter(int key, GBattleScene? battleScene
     public bool isInFury => IsIn<GCharacterInFuryState>();
 
     /// <summary>Whether it is winding up for a fury, when nothing else may move it.</summary>
-    public bool isCallingFury => IsIn<GCharacterDoFuryState>();
+    public bool IsCallingFury => IsIn<GCharacterDoFuryState>();
 
     public override void DoUpdate()
     {

@@ -10,10 +10,10 @@ public partial class GAICharacter
     private static readonly PerRun<Dictionary<int, List<CharacterRowData>>?> _type2characterlistDict = new();
 
     /// <summary>Every profile's key, in ascending order.</summary>
-    private static List<int> airatioKeys => _airatioKeyList.Value ??= [.. T.SheetData<AiratioSheetData>().key2RowDataDict.Keys.Order()];
+    private static List<int> AiratioKeys => _airatioKeyList.Value ??= [.. T.SheetData<AiratioSheetData>().key2RowDataDict.Keys.Order()];
 
     /// <summary>The characters of each type, in the sheet's order.</summary>
-    private static Dictionary<int, List<CharacterRowData>> charactersByType => _type2characterlistDict.Value ??=
+    private static Dictionary<int, List<CharacterRowData>> CharactersByType => _type2characterlistDict.Value ??=
         T.SheetData<CharacterSheetData>().key2RowDataDict.Values.GroupBy(row => row.type).ToDictionary(type => type.Key, type => type.ToList());
 
     /// <summary>Picks the computer's character and profile from the matching score, and counts the match.</summary>
@@ -22,7 +22,7 @@ public partial class GAICharacter
     /// <returns>The key of the character, and that of the profile.</returns>
     public static int[] GetAIConfig(int opponent, bool isRandom)
     {
-        var keys = airatioKeys;
+        var keys = AiratioKeys;
         var profile = ProfileOf(Archive.match_count == 0 ? keys.FirstOrDefault() : DrawProfile(keys));
         int character = isRandom ? DrawCharacter(profile.RandomCharTypes, except: opponent) : DrawCharacter(profile.characterTypes);
         if (T.logEnable)
@@ -68,7 +68,7 @@ public partial class GAICharacter
     /// <summary>The type is drawn first, so a type with few characters is met as often as one with many. It always finds one.</summary>
     public static int DrawCharacter(List<int> types, int? except = null)
     {
-        var byType = charactersByType;
+        var byType = CharactersByType;
         for (int draw = 0; draw < MostCharacterDraws && types is [var lowest, var highest, ..]; draw++)
         {
             if (byType.GetValueOrDefault(Dice.Range(lowest, highest + 1)) is { Count: > 0 } ofType && Dice.Pick(ofType).key is var key && key != except)

@@ -28,5 +28,5 @@ public abstract partial class GBattleScene
     public GSceneCharacter? HumanToThrow => TakesThrows ? PersonAiming : null;
 
     /// <summary>As <see cref="HumanToThrow"/>, but not while its fury is being called up: the one that a drag aims.</summary>
-    public GSceneCharacter? HumanToAim => HumanToThrow is { isCallingFury: false } c ? c : null;
+    public GSceneCharacter? HumanToAim => HumanToThrow is { IsCallingFury: false } c ? c : null;
 }

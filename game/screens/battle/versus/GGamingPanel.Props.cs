@@ -28,7 +28,7 @@ public sealed partial class GGamingPanel
     public void FillMaxMP()
     {
         if (!fillFuryButton.CheckOrOfferShop() || _battleScene?.LocalOnTurn is not { } player
-            || player.isInFury || player.isCallingFury)
+            || player.isInFury || player.IsCallingFury)
             return;
         player.crtMp = GDefine.fury_full;
         fillFuryButton.Cost();
