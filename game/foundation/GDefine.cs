@@ -19,7 +19,7 @@ public static class GDefine
     public const float highDamageRatio = 1.8f;
     public const float normalDamageRatio = 1;
 
-    /// <summary>No rule reads it: every part but the head takes normal damage.</summary>
+    [KeptOnPurpose("No rule reads it: every part but the head takes normal damage.")]
     public const float lowDamageRatio = 0.8f;
 
     public const int Layer_Default = 0;

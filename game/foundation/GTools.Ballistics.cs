@@ -45,8 +45,15 @@ public static partial class GTools
         return denominator >= 0 ? 0 : MathF.Sqrt(Physics.Gravity.Y * dx * dx / denominator);
     }
 
-    /// <summary>Whether an obstacle or the ceiling is in the way of a rising arc. Neither g nor isInfury has a say in it.</summary>
-    public static bool CheckIsHit(float size, Vector3 begin, Vector3 finish, float speed, float g, float angle, bool isInfury)
+    /// <summary>Whether an obstacle or the ceiling is in the way of a rising arc, under a gravity of its own.</summary>
+    public static bool CheckIsHit(
+        float size,
+        Vector3 begin,
+        Vector3 finish,
+        float speed,
+        [KeptOnPurpose("Callers pass the world's gravity; the sweep keeps its own.")] float g,
+        float angle,
+        [KeptOnPurpose("A fury throw is swept as any other.")] bool isInfury)
     {
         float rise = MathF.Abs(angle) * Maths.DegToRad;
         float speedX = MathF.Cos(rise) * speed;

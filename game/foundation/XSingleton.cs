@@ -10,7 +10,8 @@ public abstract class XSingleton<X> where X : XSingleton<X>
 
     public static X Instance => instance.Value;
 
-    /// <summary>Whether the instance has been made. Nothing reads it.</summary>
+    /// <summary>Whether the instance has been made.</summary>
+    [KeptOnPurpose("Nothing reads it; subclasses may.")]
     protected static bool isActive => _isActive.Value;
 
     /// <summary>A hook for subclasses; <see cref="Instance"/> does not call it.</summary>

@@ -33,7 +33,7 @@ public sealed class CastTests : IDisposable
     [InlineData(FacingRight, "RightHandedness", "throw_2")]
     [InlineData(FacingLeft, "LeftHandedness", "throw_1")]
     [InlineData(FacingLeft, "LeftHandedness", "throw_2")]
-    public void A_throw_lets_go_once_with_the_hand_where_the_aim_line_starts(float yaw, string hand, string kind)
+    public void A_throw_lets_go_once_and_strikes_the_ball_then_with_the_hand_where_the_aim_line_starts(float yaw, string hand, string kind)
     {
         var pip = Stand("pip", yaw);
         var (animator, body, listener) = (pip.Get<Animator>()!, pip.Get<CharacterBodyInfo>()!, pip.Add<ThrowListener>());
@@ -43,12 +43,13 @@ public sealed class CastTests : IDisposable
         _host.RunUntil(() => animator.CurrentState.IsName($"Base Layer.{hand}.adjust_1"), withinSeconds: 0.5);
         animator.CrossFadeSeconds($"Base Layer.{hand}.{kind}", 0.2f);
         _host.RunUntil(() => listener.Releases > 0, withinSeconds: 0.6);
+        Assert.Equal(1, listener.BallHits);
 
         var grip = yaw == FacingRight ? body.rightHandTransform : body.leftHandTransform;
         Near.Equal(promised, body.handShotOffTransform.Position);
         Near.Equal(promised with { Z = 0 }, grip.Position with { Z = 0 }, within: 0.1f);
         _host.RunSeconds(2);
-        Assert.Equal(1, listener.Releases);
+        Assert.Equal((1, 1), (listener.Releases, listener.BallHits));
     }
 
     [Theory]
@@ -157,6 +158,10 @@ public sealed class CastTests : IDisposable
     {
         public int Releases { get; private set; }
 
+        public int BallHits { get; private set; }
+
         public void OnThrowOut() => Releases++;
+
+        public void OnBallHit() => BallHits++;
     }
 }

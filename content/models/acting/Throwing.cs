@@ -19,6 +19,9 @@ internal static class Throwing
 
     private const string ReleaseEvent = "OnThrowOut";
 
+    /// <summary>The paw strikes the ball as it lets go, which a device that can shake feels.</summary>
+    private const string BallHitEvent = "OnBallHit";
+
     /// <summary>The throw is faded to over 0.2 s; any sooner, and the hand would not be there yet.</summary>
     private const float ReleaseTime = 0.2f;
 
@@ -139,7 +142,7 @@ internal static class Throwing
         (ReleaseTime, Letting, Ease.Linear),
         (0.36f, FollowingThrough, Ease.OutCubic),
         (0.46f, FollowingThrough with { Lean = 23 }),
-        (0.8f, AtEase)).Event(ReleaseTime, ReleaseEvent);
+        (0.8f, AtEase)).Event(ReleaseTime, ReleaseEvent).Event(ReleaseTime, BallHitEvent);
 
     /// <summary>A leap, and the prop slammed away on landing. Most of it is seen in slow motion.</summary>
     public static AnimationClip FuryThrow()
@@ -161,7 +164,7 @@ internal static class Throwing
             (FuryReleaseTime, Letting, Ease.Linear),
             (0.64f, FollowingThrough with { Shift = new(0, -0.07f, 0.15f), Lean = 36, Stretch = 0.88f }, Ease.OutCubic),
             (0.8f, FollowingThrough),
-            (1.2f, AtEase)).Event(FuryReleaseTime, ReleaseEvent);
+            (1.2f, AtEase)).Event(FuryReleaseTime, ReleaseEvent).Event(FuryReleaseTime, BallHitEvent);
     }
 
     private static Vector3 OnStage(Vector3 inModel) => Rotations.Euler(0, StageAngle, 0).Rotate(inModel);

@@ -45,7 +45,7 @@ public sealed class GAwardCollector
         _firings.Clear();
     }
 
-    /// <summary>Prints nothing: the result panels show what was earned.</summary>
+    [KeptOnPurpose("It prints nothing, and nothing calls it: the result panels show what was earned.")]
     public void PrintTriggerCondition()
     {
     }

@@ -13,7 +13,8 @@ public abstract class GBattleEventChecker : GConditionChecker
         _sceneEvents.On(_scenes, nameof(TSceneModule.onEnterScene), OnEnterScene);
     }
 
-    protected bool IsPlayersTurn => _currentBattleScene?.currentCharacter is GLocalCharacter;
+    /// <summary>Whether a person on this device has the turn, as the battle decides it.</summary>
+    protected bool IsLocalTurn => _currentBattleScene?.LocalOnTurn is not null;
 
     public override void Destroy()
     {
@@ -53,7 +54,7 @@ public abstract class GBattleEventChecker : GConditionChecker
 
     private void OnOperateChange(EOperate operate)
     {
-        if (operate == EOperate.Adjust && IsPlayersTurn)
+        if (operate == EOperate.Adjust && IsLocalTurn)
             OnPlayerTurn();
         else if (operate == EOperate.Balance && _currentBattleScene is { winner: { } winner } battle)
             OnDecided(winner, battle.loser);

@@ -58,8 +58,8 @@ public sealed class GPrefectChecker(ECondition c, TRowData data) : GOncePerTurnC
 public sealed class GBounceAttackChecker(ECondition c, TRowData data) : GOncePerTurnChecker(c, data)
 {
     protected override bool Counts(GSceneCharacter struck, GProp prop) =>
-        IsPlayersTurn && prop.operateAppraise == EAppraise.BOUNCE_ATTACK;
+        IsLocalTurn && prop.operateAppraise == EAppraise.BOUNCE_ATTACK;
 }
 
-/// <summary>Never fires.</summary>
+[KeptOnPurpose("It never fires, but the award sheet has a row for it.")]
 public sealed class GHighAngleRoquetChecker(ECondition c, TRowData data) : GBattleEventChecker(c, data);

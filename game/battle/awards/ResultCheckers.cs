@@ -55,5 +55,5 @@ public sealed class GLoseWhenOpponentLessHpChecker(ECondition c, TRowData data) 
     }
 }
 
-/// <summary>Never fires.</summary>
+[KeptOnPurpose("It never fires, but the award sheet has a row for it.")]
 public sealed class GWinChecker(ECondition c, TRowData data) : GBattleEventChecker(c, data);

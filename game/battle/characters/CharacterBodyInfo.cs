@@ -19,6 +19,7 @@ public sealed class CharacterBodyInfo : Component
     public Node handShotOffTransform { get; set; } = null!;
 
     [Saved]
+    [KeptOnPurpose("The models carry it; no rule reads it.")]
     public Node footShotOffTransform { get; set; } = null!;
 
     /// <summary>The head.</summary>
@@ -30,6 +31,7 @@ public sealed class CharacterBodyInfo : Component
     public List<Rigidbody> normalDamageRigidbodyList { get; set; } = [];
 
     [Saved]
+    [KeptOnPurpose("The models carry it; no rule reads it, as every part but the head takes normal damage.")]
     public List<Rigidbody> lowDamageRigidbodyList { get; set; } = [];
 
     /// <summary>Every body by its node's name, which is how a hit on one copy of a model finds its place on another.</summary>

@@ -11,10 +11,10 @@ public abstract partial class GSceneCharacter
     private bool _need2ChangeRagdollModel;
     private TTimer? _dustTimer;
 
-    /// <summary>A used ragdoll has been replaced by a fresh one.</summary>
-    public event Action<GSceneCharacter>? onRagdollCreateUpdate;
+    /// <summary>A used ragdoll has been replaced by a fresh one. A plain field: whoever holds the character may hang on or clear it.</summary>
+    public Action<GSceneCharacter>? onRagdollCreateUpdate;
 
-    public CharacterBodyInfo? ragdollBodyInfo { get; private set; }
+    public CharacterBodyInfo? ragdollBodyInfo { get; set; }
 
     /// <summary>Whether the ragdoll is shown instead of the animated model.</summary>
     public bool ragdollMode

@@ -61,7 +61,7 @@ public abstract partial class GSceneCharacter
 
     public virtual void DoFury()
     {
-        if (!IsIn<GCharacterDoFuryState>() && !IsIn<GCharacterInFuryState>())
+        if (!IsCallingFury && !isInFury)
             machine?.Enter<GCharacterDoFuryState>();
     }
 
@@ -75,7 +75,7 @@ public abstract partial class GSceneCharacter
     /// <summary>Puts a hidden prop into the hand, unless one is there.</summary>
     protected virtual void CreateProp()
     {
-        bool isFury = IsIn<GCharacterInFuryState>();
+        bool isFury = isInFury;
         if (currentProp != null || bodyInfo is null || GetSkill(isFury) is not { } skill)
             return;
         currentProp = new GProp(skill.prop, this, GetPropDamage(isFury), isFury);
@@ -122,7 +122,7 @@ public abstract partial class GSceneCharacter
     {
         if (battleScene is null || currentProp is not { } prop || machine?.GetState<GCharacterThrowState>() is not { } aim)
             return;
-        if (IsIn<GCharacterInFuryState>())
+        if (isInFury)
         {
             GTimeScale.TweenTo(1, GTimeScale.FineStep, FuryRecoveryTime, Ease.InSine);
             machine.Leave<GCharacterInFuryState>();

@@ -66,6 +66,12 @@ public abstract partial class GSceneCharacter(int key, GBattleScene? battleScene
     /// <summary>Whether a person plays this one, rather than the computer.</summary>
     public bool isHumanControlled => IsIn<GManualState>();
 
+    /// <summary>Whether its next throw is a fury throw: from the end of the wind-up to the letting go.</summary>
+    public bool isInFury => IsIn<GCharacterInFuryState>();
+
+    /// <summary>Whether it is winding up for a fury, when nothing else may move it.</summary>
+    public bool IsCallingFury => IsIn<GCharacterDoFuryState>();
+
     public override void DoUpdate()
     {
         base.DoUpdate();

@@ -31,6 +31,7 @@ public sealed partial class GAIAdjustState
     private float propMass => computer.currentProp?.rigidBody?.Mass ?? 1;
 
     /// <summary>Whether a throw meets something on those layers within so long a path.</summary>
+    [KeptOnPurpose("It logs the prop's radius at error level at every sweep: a trace of the computer's thinking, not a fault.")]
     public bool CheckNextHit(float angle, float power, GProp? prop, Vector3 outPoint, float distance, LayerMask targetLayer)
     {
         if (prop is not { rigidBody: { } body })
@@ -65,6 +66,7 @@ public sealed partial class GAIAdjustState
         CalculateFromSpeed(isHigh: true);
     }
 
+    [KeptOnPurpose("It logs each angle that it rejects at error level: a trace of the computer's thinking, not a fault.")]
     private bool TryLob()
     {
         float rise = Dice.Range(LowestLob, HighestLob);

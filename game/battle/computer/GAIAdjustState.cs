@@ -75,8 +75,7 @@ public sealed partial class GAIAdjustState(GAICharacterMachine m) : GAIBranchSta
     }
 
     /// <summary>Picks a point on the opponent, or one over its head or under its feet, and solves a throw through it.</summary>
-    /// <param name="args">Those of the delayed call, which it needs none of.</param>
-    public void StartOperate(object[] args)
+    public void StartOperate([KeptOnPurpose("Those of the delayed call, which it needs none of.")] object[] args)
     {
         if (phase != EStatePhase.Doing || computer.battleScene?.opponentCharacter is not { controller.Height: var height } opponent)
             return;

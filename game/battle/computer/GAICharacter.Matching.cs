@@ -5,13 +5,24 @@ public partial class GAICharacter
 {
     private const int MostCharacterDraws = 200;
 
+    // Read from the sheets on the first call and kept for the run: sheets changed later are not seen.
+    private static readonly PerRun<List<int>?> _airatioKeyList = new();
+    private static readonly PerRun<Dictionary<int, List<CharacterRowData>>?> _type2characterlistDict = new();
+
+    /// <summary>Every profile's key, in ascending order.</summary>
+    private static List<int> AiratioKeys => _airatioKeyList.Value ??= [.. T.SheetData<AiratioSheetData>().key2RowDataDict.Keys.Order()];
+
+    /// <summary>The characters of each type, in the sheet's order.</summary>
+    private static Dictionary<int, List<CharacterRowData>> CharactersByType => _type2characterlistDict.Value ??=
+        T.SheetData<CharacterSheetData>().key2RowDataDict.Values.GroupBy(row => row.type).ToDictionary(type => type.Key, type => type.ToList());
+
     /// <summary>Picks the computer's character and profile from the matching score, and counts the match.</summary>
     /// <param name="opponent">The player's character.</param>
     /// <param name="isRandom">Whether the character comes from the profile's random types, and is never the player's.</param>
     /// <returns>The key of the character, and that of the profile.</returns>
     public static int[] GetAIConfig(int opponent, bool isRandom)
     {
-        List<int> keys = [.. T.SheetData<AiratioSheetData>().key2RowDataDict.Keys.Order()];
+        var keys = AiratioKeys;
         var profile = ProfileOf(Archive.match_count == 0 ? keys.FirstOrDefault() : DrawProfile(keys));
         int character = isRandom ? DrawCharacter(profile.RandomCharTypes, except: opponent) : DrawCharacter(profile.characterTypes);
         if (T.logEnable)
@@ -57,15 +68,14 @@ public partial class GAICharacter
     /// <summary>The type is drawn first, so a type with few characters is met as often as one with many. It always finds one.</summary>
     public static int DrawCharacter(List<int> types, int? except = null)
     {
-        var characters = T.SheetData<CharacterSheetData>().key2RowDataDict.Values;
-        var byType = characters.ToLookup(row => row.type, row => row.key);
+        var byType = CharactersByType;
         for (int draw = 0; draw < MostCharacterDraws && types is [var lowest, var highest, ..]; draw++)
         {
-            int[] ofType = [.. byType[Dice.Range(lowest, highest + 1)]];
-            if (ofType is not [] && Dice.Pick(ofType) is var key && key != except)
+            if (byType.GetValueOrDefault(Dice.Range(lowest, highest + 1)) is { Count: > 0 } ofType && Dice.Pick(ofType).key is var key && key != except)
                 return key;
         }
 
+        var characters = T.SheetData<CharacterSheetData>().key2RowDataDict.Values;
         int standIn = (characters.FirstOrDefault(row => row.key != except) ?? characters.First()).key;
         Log.Error($"The types {string.Join("..", types)} have no character for the computer, which plays {standIn} instead.");
         return standIn;

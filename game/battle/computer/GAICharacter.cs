@@ -54,5 +54,6 @@ public partial class GAICharacter : GSceneCharacter
 
     protected override TGameObjectMachine CreateMachine() => new GAICharacterMachine(this);
 
-    private void OnHit(GSceneCharacter c, Rigidbody r, GProp p) => isBeHit = true;
+    /// <summary>Hung on its own <see cref="GSceneCharacter.onHitByProp"/>.</summary>
+    public void OnHit(GSceneCharacter c, Rigidbody r, GProp p) => isBeHit = true;
 }

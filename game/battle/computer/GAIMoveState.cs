@@ -21,10 +21,22 @@ public sealed class GAIMoveState(GAICharacterMachine m) : GAIBranchState(m)
     /// <summary>The capsule that a computer walks in when its model brings none, about its size and on its feet.</summary>
     private const float WalkerHeight = 1.1f, WalkerRadius = 0.24f;
 
-    private float yspeed;
-    private float xspeed;
-    private CharacterController? _walker;
-    private TEffect? effect;
+    /// <summary>No hop step has been taken since the controller was made.</summary>
+    private const float NoHeight = -99999;
+
+    /// <summary>Falling this fast marks a hop that has landed.</summary>
+    private const float Landed = -99;
+
+    /// <summary>The character's height after the last step of the hop.</summary>
+    public float lastY = NoHeight;
+
+    public float yspeed = TakeOffSpeed;
+    public float xspeed = 1.5f;
+
+    /// <summary>The controller that the hop walks, on the character's own node.</summary>
+    public CharacterController? c;
+
+    public TEffect? effect;
 
     private float distanceToOpponent =>
         computer.node.Position.X - computer.battleScene?.opponentCharacter?.node.Position.X ?? 0;
@@ -33,9 +45,13 @@ public sealed class GAIMoveState(GAICharacterMachine m) : GAIBranchState(m)
     {
         if (!base.DoEnter(preState, stateArgs))
             return false;
-        _walker = computer.node.Get<CharacterController>()
-            ?? computer.node.Add(
-                new CharacterController { Center = Vector3.Up * WalkerHeight / 2, Radius = WalkerRadius, Height = WalkerHeight });
+        c = computer.node.Get<CharacterController>();
+        if (c is null)
+        {
+            c = computer.node.Add(new CharacterController { Center = Vector3.Up * WalkerHeight / 2, Radius = WalkerRadius, Height = WalkerHeight });
+            lastY = NoHeight;
+        }
+
         yspeed = TakeOffSpeed;
         xspeed = DrawBetween(computer.aiRowData.poschange) * (distanceToOpponent > FarthestDistance ? computer.stance.Facing : DrawSign());
         effect = new TEffect(Effects.Hop);
@@ -47,16 +63,26 @@ public sealed class GAIMoveState(GAICharacterMachine m) : GAIBranchState(m)
     public override void DoUpdate()
     {
         base.DoUpdate();
-        if (phase != EStatePhase.Doing || _walker is null)
+        if (phase != EStatePhase.Doing || effect is null || c is null)
             return;
+        if (!c.Enabled)
+            c.Enabled = true;
         float rise = Springiness * yspeed * Time.Delta;
         yspeed -= Deceleration * Time.Delta;
-        bool hasLanded = rise < 0 && _walker.IsGrounded;
+        if (yspeed <= FastestFall)
+        {
+            FinishMove();
+            return;
+        }
+
+        bool hasLanded = rise < 0 && lastY != NoHeight && c.IsGrounded;
+        if (hasLanded)
+            yspeed = Landed;
         if (xspeed * computer.stance.Facing > 0 && MathF.Abs(distanceToOpponent) < NearestDistance)
             xspeed = 0;
-        if (yspeed > FastestFall)
-            _walker.Move(new Vector3(xspeed * Time.Delta, rise, 0));
-        if (hasLanded || yspeed <= FastestFall)
+        c.Move(new Vector3(xspeed * Time.Delta, rise, 0));
+        lastY = computer.node.Position.Y;
+        if (hasLanded)
             FinishMove();
     }
 
@@ -71,8 +97,13 @@ public sealed class GAIMoveState(GAICharacterMachine m) : GAIBranchState(m)
     {
         if (effect != null)
             RemoveFromDirveList(effect, destroy: true);
-        _walker.IfAlive()?.DestroyNow();
-        (effect, _walker) = (null, null);
+        if (c.IfAlive() is { } walker)
+        {
+            walker.Enabled = false;
+            walker.DestroyNow();
+        }
+
+        (effect, c) = (null, null);
         return base.DoLeave(nextState);
     }
 }

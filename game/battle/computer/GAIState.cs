@@ -15,7 +15,7 @@ public sealed class GAIState : GAIBranchState
         if (computer.crtMp >= GDefine.fury_full && Dice.Range(0, Certain) < computer.aiRowData.furyChance)
             CallFury();
         // Also when a fury was asked for in vain, because one is still waiting from a turn that ran out.
-        if (!computer.IsIn<GCharacterDoFuryState>())
+        if (!computer.IsCallingFury)
             Begin<GAIAdjustState>();
     }
 

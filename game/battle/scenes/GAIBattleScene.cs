@@ -60,7 +60,7 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
         base.DoUpdate();
         if (limitTimer is null || currentCharacter is not { } thrower)
             return;
-        if (limitTimer.IsExpired() && !thrower.IsIn<GCharacterThrowState>())
+        if (limitTimer.IsExpired() && TakesOrders(thrower))
             TimeOut(thrower);
         else
             onShowTime?.Invoke(limitTimer.remaindTime / MaxTime, limitTimer.remaindTime, true);
@@ -94,6 +94,7 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
 
     private void CountTimeOut() => _timeOutCount++;
 
+    [KeptOnPurpose("It logs each phase at error level: a trace, not a fault.")]
     private void RestartTimer(EOperate operate)
     {
         if (T.logEnable)

@@ -138,7 +138,7 @@ public abstract partial class GBattleScene
 
     private void ZoomWithAim()
     {
-        if (personAiming is not { } thrower)
+        if (PersonAiming is not { } thrower)
             return;
         if (_currentVCameraAnimator?.GetFloat(CameraStates.Power) is { } shown && MathF.Abs(shown - thrower.currentPower) >= ZoomTolerance)
             _currentVCameraAnimator.SetFloat(CameraStates.Power, Maths.Lerp(shown, thrower.currentPower, ZoomRate * Time.Delta));

@@ -13,8 +13,7 @@ public abstract partial class GBattleScene
     private static readonly LayerMask _raisedGround = LayerMask.Of(GDefine.Layer_Default, GDefine.Layer_Widget);
 
     /// <summary>Where a character stands at that x: on top of whatever is there, or else on the floor.</summary>
-    /// <param name="bodyRadius">Not used: the ground is found straight below x.</param>
-    public Vector3 GetSamplePosition(float x, float bodyRadius = BodyRadius)
+    public Vector3 GetSamplePosition(float x, [KeptOnPurpose("The ground is found straight below x.")] float bodyRadius = BodyRadius)
     {
         bool isRaised = Physics.LineCast(new Vector3(x, SampleTop, 0), new Vector3(x, SampleBottom, 0), _raisedGround, out var hit);
         return new Vector3(x, isRaised ? hit.Point.Y : 0, 0);

@@ -52,9 +52,6 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     /// <summary>Whether the HUD has its pause button.</summary>
     public virtual bool canBePaused => true;
 
-    /// <summary>Whether a person who is on turn has anything to throw.</summary>
-    public virtual bool takesThrows => true;
-
     /// <summary>The level's name, for screens and analytics.</summary>
     public abstract string level { get; }
 
@@ -80,7 +77,7 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
             _fighters.On(character, nameof(character.onHitByProp), OnHitByProp);
             _fighters.On(character, nameof(character.onFuryChange), OnFuryChange);
             _fighters.On(character, nameof(character.onAsyncGameObjectUpdate), OnModelLoaded);
-            _fighters.On(character, nameof(character.onRagdollCreateUpdate), AimCameraAt);
+            character.onRagdollCreateUpdate += AimCameraAt;
             AddToDirveList(character);
         }
     }
@@ -89,7 +86,10 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     {
         _fighters.DropAll();
         foreach (var character in joinCharacters)
+        {
+            character.onRagdollCreateUpdate -= AimCameraAt;
             RemoveFromDirveList(character, destroy: true);
+        }
 
         joinCharacters = [];
     }

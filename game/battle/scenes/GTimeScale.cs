@@ -19,8 +19,11 @@ public static class GTimeScale
     private static bool isPaused => _cacheTimeScaleWhenPause.Value != null;
 
     /// <summary>Moves both values over so many unscaled seconds. One that is at its target already is left alone.</summary>
-    /// <param name="ease">Named by the callers and not used: every change eases out as tweens do unless told otherwise.</param>
-    public static void TweenTo(float timescale, float fixedDetalTime, float duration, Ease ease = default)
+    public static void TweenTo(
+        float timescale,
+        float fixedDetalTime,
+        float duration,
+        [KeptOnPurpose("Named by the callers: every change eases out as tweens do unless told otherwise.")] Ease ease = default)
     {
         _timeScale.Value.Turn(Time.Scale, timescale, duration);
         _fixedStep.Value.Turn(Time.FixedStep, Maths.Clamp01(fixedDetalTime), duration);

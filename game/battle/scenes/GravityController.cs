@@ -1,4 +1,5 @@
 namespace Bonkyard.Game;
 
-/// <summary>A mark that an arena may carry. Gravity is the same in all of them, so it has nothing to do.</summary>
+/// <summary>A mark that an arena may carry.</summary>
+[KeptOnPurpose("Gravity is the same in every arena, so it has nothing to do; arenas may still name it.")]
 public sealed class GravityController : Component;

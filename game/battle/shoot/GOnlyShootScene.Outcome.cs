@@ -17,9 +17,15 @@ public sealed partial class GOnlyShootScene
     private bool _isOutOfBalls;
 
     /// <summary>The turn comes back under the offer of more balls, which lets presses through while it comes and goes.</summary>
-    public override bool takesThrows => !_isOutOfBalls;
+    public override bool TakesThrows => !_isOutOfBalls;
 
     private string reportedLevel => $"{_levelArgs.OutterLevel + ReportedLevelBase}";
+
+    public void SendGAStart() => GUMEvent.StartLevel(reportedLevel);
+
+    public void SendGAComplete() => GUMEvent.FinishLevel(reportedLevel);
+
+    public void SendGAFail() => GUMEvent.FailLevel(reportedLevel);
 
     public override void DoBalance()
     {
@@ -37,6 +43,7 @@ public sealed partial class GOnlyShootScene
     private static TriggerConditionArgs Reward(string icon, int text, int gold, int count) =>
         new(SheetIcons.Find(icon), TTools.GetLanguageText(text), gold, count);
 
+    [KeptOnPurpose("It logs the end of the level at error level: a trace, not a fault.")]
     private void OnLevelCleared()
     {
         StoreOperateUntold(EOperate.Balance);
@@ -50,10 +57,11 @@ public sealed partial class GOnlyShootScene
         // A pause that began with the hit would keep time still under the result.
         T.UIModule.ClosePanel<GPausePanel>(direct: true);
         T.UIModule.OpenPanel<GShootEndPanel>(args: [lines]);
-        GUMEvent.FinishLevel(reportedLevel);
+        SendGAComplete();
         Log.Error("游戏结束");
     }
 
+    [KeptOnPurpose("It logs the way to the next target at error level: a trace, not a fault.")]
     private void OnTargetHit()
     {
         Log.Error("进入下一关");
@@ -82,7 +90,7 @@ public sealed partial class GOnlyShootScene
 
         if (!isAccepted)
         {
-            GUMEvent.FailLevel(reportedLevel);
+            SendGAFail();
             GTools.Loading2GOnlyShootScene();
             return;
         }

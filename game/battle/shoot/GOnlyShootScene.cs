@@ -48,6 +48,7 @@ public sealed partial class GOnlyShootScene(GHitSceneArgs hitSceneArgs, SceneRow
     public int GetOutterLevel() => _levelArgs.OutterLevel;
 
     /// <summary>Nobody is told until the count next changes.</summary>
+    [KeptOnPurpose("It logs the balls added at error level: a trace, not a fault.")]
     public void AddBallCount(int count)
     {
         _levelArgs = _levelArgs with { ShootCount = _levelArgs.ShootCount + count };
@@ -88,7 +89,7 @@ public sealed partial class GOnlyShootScene(GHitSceneArgs hitSceneArgs, SceneRow
         _levelArgs = new GShootLevelArgs(_course.cKeyList[0], ShootCount: 0, _course.outterLevel, InnerLevel: 0);
         BuildNextInnerLevel();
         _isFirstIn = true;
-        GUMEvent.StartLevel(reportedLevel);
+        SendGAStart();
     }
 
     protected override void OnSceneReady()

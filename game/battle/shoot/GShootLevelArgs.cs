@@ -5,4 +5,6 @@ namespace Bonkyard.Game;
 /// <param name="ShootCount">The balls that are left.</param>
 /// <param name="OutterLevel">The number of the level's row.</param>
 /// <param name="InnerLevel">The target that is up, counted from 1.</param>
-public readonly record struct GShootLevelArgs(int OppoKey, int ShootCount, int OutterLevel, int InnerLevel);
+public readonly record struct GShootLevelArgs(
+    [property: KeptOnPurpose("Nothing reads it.")] int OppoKey,
+    int ShootCount, int OutterLevel, int InnerLevel);

@@ -41,7 +41,7 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
             return;
         _showAssistLine = true;
         // A quick player lets go before the camera has settled, and the line would stand through the opponent's turn.
-        if (!pupil.IsIn<GCharacterThrowState>())
+        if (TakesOrders(pupil))
             pupil.ShowGuideLine(true);
     }
 

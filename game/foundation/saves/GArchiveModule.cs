@@ -164,8 +164,7 @@ public sealed partial class GArchiveModule : TArchiveModule
     }
 
     /// <param name="type">The kind of prop.</param>
-    /// <param name="count">Not used.</param>
-    public int GetPropsBtnCount(PropBtnsType type, int count) => _propsCount.Value.ElementAtOrDefault((int)type);
+    public int GetPropsBtnCount(PropBtnsType type, [KeptOnPurpose("Callers pass it; it changes nothing.")] int count) => _propsCount.Value.ElementAtOrDefault((int)type);
 
     private List<int> OwnedCharacters()
     {

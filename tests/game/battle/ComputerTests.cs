@@ -48,11 +48,15 @@ public class ComputerTests
         Assert.Equal([false, true, false, true], meant);
     }
 
-    [Fact]
-    public void After_a_hit_it_hops_aside_lands_and_throws_from_there()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_hit_it_hops_aside_lands_and_throws_from_there(bool standsOnAnIdleController)
     {
         using var duel = new Duel();
         duel.Instruct(hits: true, hop: 1);
+        if (standsOnAnIdleController)
+            duel.Computer.node.Add(new CharacterController { Center = Vector3.Up * 0.55f, Radius = 0.24f, Height = 1.1f, Enabled = false });
         duel.Strike(Duel.Belly(duel.Computer));
         duel.AwaitTurnOf(duel.Computer);
         float from = duel.Computer.node.Position.X;
@@ -120,6 +124,20 @@ public class ComputerTests
         Assert.Equal([10002, 10004], matches.Select(match => match[1]).Distinct().Order());
         Assert.InRange(matches.Count(match => match[1] == 10004), 260, 340);
         Assert.Equal(401, Shortcuts.Archive.match_count);
+    }
+
+    [Fact]
+    public void The_opponents_are_drawn_from_the_sheets_as_the_runs_first_match_found_them()
+    {
+        using var game = Playtest.Start();
+        GAICharacter.GetAIConfig(Duel.Pip, isRandom: true);
+        int earlier = game.Complaints.Count();
+        T.SheetData<CharacterSheetData>().rows.ForEach(row => row.type = 1000);
+
+        var opponents = Enumerable.Range(0, 20).Select(_ => GAICharacter.GetAIConfig(Duel.Pip, isRandom: true)[0]).ToList();
+        Assert.Empty(game.Complaints.Skip(earlier));
+        Assert.True(opponents.Distinct().Count() > 3);
+        Assert.DoesNotContain(Duel.Pip, opponents);
     }
 
     [Fact]

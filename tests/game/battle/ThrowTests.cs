@@ -6,6 +6,18 @@ namespace Bonkyard.Tests;
 public class ThrowTests
 {
     [Fact]
+    public void On_a_device_that_can_shake_a_throw_shakes_it_as_it_lets_go_and_as_the_paw_strikes_the_ball()
+    {
+        int shakes = 0;
+        using var game = Playtest.Start(configure: settings => settings with { Device = settings.Device with { Vibrate = () => shakes++ } })
+            .InDuel(level: 1);
+        int before = shakes;
+        game.ThrowAt(Duel.Head(game.Opponent));
+
+        Assert.Equal(before + 2, shakes);
+    }
+
+    [Fact]
     public void A_body_hit_fells_the_opponent_who_gets_up_angrier_and_has_the_turn()
     {
         using var duel = new Duel();

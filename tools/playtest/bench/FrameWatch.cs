@@ -55,7 +55,7 @@ internal sealed class FrameWatch
             Mark("first throw");
         if (First(ref _hit, left.crtHp < left.maxHp || right.crtHp < right.maxHp))
             Mark("first hit");
-        if (First(ref _fury, battle.currentCharacter?.IsIn<GCharacterDoFuryState>() == true))
+        if (First(ref _fury, battle.currentCharacter?.IsCallingFury == true))
             Mark("first fury");
         if (First(ref _ended, T.UIModule.GetPanel<GEndPanel>() is { isOpened: true } or { isOpening: true }
             || T.UIModule.GetPanel<GBalancePanel>() is { isOpened: true } or { isOpening: true }))

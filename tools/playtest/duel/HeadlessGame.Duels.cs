@@ -28,8 +28,8 @@ public sealed partial class HeadlessGame
     /// <summary>Somebody has been beaten; a revive may still be on offer.</summary>
     public bool IsDuelDecided => Battle.currentOperate is EOperate.Balance or EOperate.Waiting;
 
-    /// <summary>A person may aim now, as the battle decides it for the HUD; while a fury is called up, the HUD does not aim.</summary>
-    public bool IsPlayersTurn => Battle.HumanToThrow is { } thrower && !thrower.IsIn<GCharacterDoFuryState>();
+    /// <summary>A person may aim now, as the battle decides it for the HUD.</summary>
+    public bool IsPlayersTurn => Battle.HumanToAim is not null;
 
     public bool CanUseFury => IsPlayersTurn
         && Hud.View is GamingView duel && CanClick(duel.fury_button) && Battle.currentCharacter?.crtMp >= GDefine.fury_full;
@@ -123,6 +123,6 @@ public sealed partial class HeadlessGame
         RunUntil(() => CanUseFury, withinSeconds: 2);
         var thrower = Battle.currentCharacter!;
         Click(Panel<GGamingPanel>().view.fury_button);
-        RunUntil(() => thrower.IsIn<GCharacterInFuryState>() && (IsPlayersTurn || Battle.currentCharacter != thrower), withinSeconds: 5);
+        RunUntil(() => thrower.isInFury && (IsPlayersTurn || Battle.currentCharacter != thrower), withinSeconds: 5);
     }
 }

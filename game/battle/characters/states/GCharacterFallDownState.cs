@@ -14,9 +14,6 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
     private const float JumpHeight = 1;
     private const float JumpTime = 0.5f;
 
-    /// <summary>The farthest from the thrower that a character gets up.</summary>
-    private const float maxDis = 40;
-
     private readonly TTimer _fallDownTimer = new();
     private readonly TTimer _maxFallDownTimer = new();
     private readonly TTimer _maxDeadTimer = new();
@@ -25,6 +22,10 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
     private Tween? _deadUpTweener;
     private bool _isDeadBackNormal = true;
     private string _rigidbodyName = "";
+
+    /// <summary>The farthest from the thrower that a character gets up.</summary>
+    public int maxDis = 40;
+
     private int _angleStateNameHash;
 
     private bool isReadyToRise => _maxFallDownTimer.IsExpired()

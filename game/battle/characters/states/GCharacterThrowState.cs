@@ -24,7 +24,7 @@ public sealed class GCharacterThrowState(GSceneCharacterMachine m) : GCharacterS
         if (!base.DoEnter(preState, stateArgs))
             return false;
         (power, angle) = (Maths.Clamp01(aimedPower), Math.Clamp(aimedAngle, -180, 180));
-        bool isFury = character.IsIn<GCharacterInFuryState>();
+        bool isFury = character.isInFury;
         if (isFury)
             StageFuryThrow();
         _stateFullNameHash = isFury
@@ -47,7 +47,7 @@ public sealed class GCharacterThrowState(GSceneCharacterMachine m) : GCharacterS
         character.AfterUnscaled(FurySlowDelay, () =>
         {
             // It is the release that brings time back, so there must be one still to come.
-            if (phase == EStatePhase.Doing && character.IsIn<GCharacterInFuryState>())
+            if (phase == EStatePhase.Doing && character.isInFury)
                 GTimeScale.TweenTo(FuryTimeScale, GTimeScale.SlowMotionStep, FurySlowTime, Ease.InCirc);
         });
         Play(Sounds.FuryThrow);

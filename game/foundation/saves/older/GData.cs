@@ -6,6 +6,7 @@ namespace Bonkyard.Game;
 /// The older store of the player's values, in the preferences and with rules of its own. The game uses
 /// <see cref="GArchiveModule"/>, and the two never exchange a value.
 /// </summary>
+[KeptOnPurpose("Nothing calls it: the game keeps its older store beside the save, whole, with its own rules.")]
 public static partial class GData
 {
     private const int StartingGold = 5000;

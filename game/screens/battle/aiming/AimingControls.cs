@@ -79,7 +79,7 @@ public sealed class AimingControls : TLogic
 
     private void BeginTurn(GBattleScene scene)
     {
-        if (scene.currentCharacter is GLocalCharacter)
+        if (scene.LocalOnTurn is not null)
         {
             _markers.Show(scene.opponentCharacter?.stance);
             _markers.DoUpdate(scene);

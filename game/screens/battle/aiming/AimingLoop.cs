@@ -35,7 +35,7 @@ public sealed class AimingLoop
 
     public void DoUpdate(GBattleScene scene)
     {
-        if (scene.HumanToThrow is not { } thrower || thrower.IsIn<GCharacterDoFuryState>())
+        if (scene.HumanToAim is not { } thrower)
             return;
         // The pause panel lets presses through while it comes and goes.
         bool isPaused = Time.Scale == 0;

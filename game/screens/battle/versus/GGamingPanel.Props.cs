@@ -10,14 +10,14 @@ public sealed partial class GGamingPanel
 
     public GFuryPropBtnComp fillFuryButton { get; private set; } = null!;
 
-    private bool OffersFury => _battleScene?.personOnTurn is GLocalCharacter { crtMp: >= GDefine.fury_full };
+    private bool OffersFury => _battleScene?.PersonOnTurn is { crtMp: >= GDefine.fury_full };
 
     /// <summary>Sells a whole turn's time, while the player's timer runs.</summary>
     public void OnClickAddTimer()
     {
         if (_battleScene is not GAIBattleScene scene || !timeButton.CheckOrOfferShop())
             return;
-        if (scene.currentCharacter is GLocalCharacter && scene.AddTime(GAIBattleScene.MaxTime))
+        if (scene.LocalOnTurn is not null && scene.AddTime(GAIBattleScene.MaxTime))
         {
             timeButton.Cost();
             timeButton.AddUsedCount();
@@ -27,8 +27,8 @@ public sealed partial class GGamingPanel
     /// <summary>Sells a full fury gauge to the player on turn.</summary>
     public void FillMaxMP()
     {
-        if (!fillFuryButton.CheckOrOfferShop() || _battleScene?.currentCharacter is not GLocalCharacter player
-            || player.IsIn<GCharacterInFuryState>() || player.IsIn<GCharacterDoFuryState>())
+        if (!fillFuryButton.CheckOrOfferShop() || _battleScene?.LocalOnTurn is not { } player
+            || player.isInFury || player.IsCallingFury)
             return;
         player.crtMp = GDefine.fury_full;
         fillFuryButton.Cost();
@@ -51,7 +51,8 @@ public sealed partial class GGamingPanel
         view.fury_button.Clicked += OnClickFury;
     }
 
-    /// <summary>Gives the prop buttons back to their pool. Nothing calls it: they live as long as the HUD.</summary>
+    /// <summary>Gives the prop buttons back to their pool.</summary>
+    [KeptOnPurpose("Nothing calls it: the prop buttons live as long as the HUD.")]
     public void RecyclePropBtnComps()
     {
         RemoveFromDirveList(timeButton, destroy: true);

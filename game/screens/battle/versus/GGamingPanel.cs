@@ -99,7 +99,7 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
         else if (phase == EOperate.Adjust)
         {
             // The other player's turn in a match of two: a click would unleash a fury that its gauge doesn't hold.
-            if (scene.currentCharacter is GLocalCharacter && !OffersFury)
+            if (scene.LocalOnTurn is not null && !OffersFury)
                 _fury.Withdraw();
             OfferFury(scene.currentCharacter);
             aiming.Hint.ShowGuideTips(scene);

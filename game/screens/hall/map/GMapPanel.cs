@@ -20,8 +20,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     public LevelRoad? road { get; private set; }
 
     /// <summary>Whether battles start with a full fury gauge: from a watched video until the map next opens.</summary>
-    /// <param name="unused">Callers pass false; it changes nothing.</param>
-    public static bool IsFullPower(bool unused = false) => _isFullPower.Value;
+    public static bool IsFullPower([KeptOnPurpose("Callers pass false; it changes nothing.")] bool unused = false) => _isFullPower.Value;
 
     public override void DoStart()
     {
@@ -120,7 +119,8 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         OpenMatching([match, character]);
     }
 
-    /// <summary>Nothing calls it: the matching panel opens after a cheer, for one player or for two.</summary>
+    /// <summary>Opens the matching panel after a cheer, for one player or for two.</summary>
+    [KeptOnPurpose("Nothing calls it.")]
     public void OnRequestPlay(CharacterRowData left, CharacterRowData right, GMatchPanelArgs match)
     {
         WaveGoodbye();

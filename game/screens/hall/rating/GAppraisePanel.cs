@@ -1,6 +1,7 @@
 namespace Bonkyard.Game;
 
-/// <summary>A rating in stars. Nothing in the game opens it.</summary>
+/// <summary>A rating in stars.</summary>
+[KeptOnPurpose("Nothing in the game opens it.")]
 public sealed class GAppraisePanel() : GDialog<AppraiseView>("appraise_panel", SettingsTexts.HavingFun)
 {
     private const float ThanksDelay = 1.5f;
