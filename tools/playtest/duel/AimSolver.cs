@@ -32,7 +32,7 @@ public static class AimSolver
     /// <summary>The mass of the prop in the thrower's hand, or else of the one that its next throw takes.</summary>
     public static float PropMass(GSceneCharacter thrower)
     {
-        var skill = thrower.GetSkill(isFury: thrower.IsIn<GCharacterInFuryState>());
+        var skill = thrower.GetSkill(isFury: thrower.isInFury);
         string? template = skill is null ? null : T.SheetData<PropSheetData>().GetRowData(skill.prop)?.templatePath;
         var body = thrower.currentProp?.rigidBody
             ?? (template is null ? null : T.Pool<TTemplatePool>().LoadedAsset(template) as Node)?.Get<Rigidbody>();

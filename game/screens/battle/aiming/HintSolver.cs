@@ -33,7 +33,7 @@ public sealed class HintSolver
             float angle = GTools.GetAngleFromPower(hand, target + Vector3.Up * AimLift, speed, gravity, highArc).X;
             if (angle == 0)
                 return null;
-            bool isBlocked = GTools.CheckIsHit(size, hand, target, speed, gravity, angle, thrower.IsIn<GCharacterInFuryState>());
+            bool isBlocked = GTools.CheckIsHit(size, hand, target, speed, gravity, angle, thrower.isInFury);
             if (!isBlocked && (scene.AIMaxAngle < 1 || MathF.Abs(angle) <= scene.AIMaxAngle))
                 return new Hint(angle, power, mass);
         }
