@@ -77,9 +77,13 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData(503)]
     [InlineData(200)]
-    public void A_failing_server_shows_the_failure_and_changes_neither_save(int status)
+    [InlineData(400)]
+    [InlineData(405)]
+    [InlineData(410)]
+    [InlineData(302, true)]
+    public void A_failing_server_shows_the_failure_and_changes_neither_save(int status, bool toItself = false)
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, "no save"u8));
+        using var server = new LoopbackServer(path => toItself ? LoopbackServer.Redirect(status, path) : LoopbackServer.Reply(status, "no save"u8));
         using var game = InSettings("home", server.Address);
         Archive.gold = 7;
 
@@ -93,11 +97,17 @@ public sealed class SettingsTests : IDisposable
         Assert.StartsWith("GET", Assert.Single(server.Requests));
     }
 
-    [Fact]
-    public void A_new_sign_in_is_called_safe_only_once_the_server_holds_the_save()
+    [Theory]
+    [InlineData(500)]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void A_new_sign_in_is_called_safe_only_once_the_server_holds_the_save(int refusal)
     {
         bool isFailing = true;
-        using var server = new LoopbackServer(path => LoopbackServer.Reply(path.EndsWith(".es3") ? 404 : isFailing ? 500 : 200));
+        using var elsewhere = new LoopbackServer(_ => LoopbackServer.Reply(200, "stored"u8));
+        using var server = new LoopbackServer(path => path.EndsWith(".es3") ? LoopbackServer.Reply(404)
+            : !isFailing ? LoopbackServer.Reply(200)
+            : refusal < 400 ? LoopbackServer.Redirect(refusal, elsewhere.Address + path) : LoopbackServer.Reply(refusal));
         using var game = InSettings("home", server.Address);
         Archive.gold = 7;
 
@@ -111,7 +121,7 @@ public sealed class SettingsTests : IDisposable
         game.Click(failure.left_button);
         game.Click(game.AwaitOpened<GFBConnectedPanel>().view.continue_button);
         game.AwaitClosed<GWaitingPanel>();
-        Assert.Equal(2, server.Requests.Count(request => request.StartsWith("POST")));
+        Assert.Equal((2, 0), (server.Requests.Count(request => request.StartsWith("POST")), elsewhere.Requests.Count));
         Assert.EndsWith("Pip", Settings.des_text.Value);
     }
 
