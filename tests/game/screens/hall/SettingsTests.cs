@@ -218,10 +218,12 @@ public sealed class SettingsTests : IDisposable
         Assert.Matches(@"^cloud.Bonkyard.Facebook_Desktop.[0-9A-F]{32}\.es3$", Assert.Single(_folders.Files(), file => file.StartsWith("cloud")));
     }
 
-    [Fact]
-    public void The_rating_prompt_leads_to_a_mail_or_once_to_the_store_and_thanks_for_both()
+    [Theory]
+    [InlineData("help@bonkyard.test")]
+    [InlineData("")]
+    public void The_rating_prompt_leads_to_a_mail_or_once_to_the_store_and_thanks_for_both(string supportMail)
     {
-        using var game = InHall("home", """{ "StoreHost": "https://store.test", "SupportMail": "help@bonkyard.test" }""");
+        using var game = InHall("home", $$"""{ "StoreHost": "https://store.test", "SupportMail": "{{supportMail}}" }""");
 
         foreach (var road in new Func<HavingFunView, Button>[] { prompt => prompt.idea_button, prompt => prompt.rate_button })
         {
@@ -231,7 +233,8 @@ public sealed class SettingsTests : IDisposable
             game.AwaitClosed<GThanksPanel>();
         }
 
-        Assert.Equal(["mailto:help@bonkyard.test", "https://store.test/store/apps/details"], _links.Select(link => link.Split('?')[0]));
+        Assert.Equal([$"mailto:{supportMail}", "https://store.test/store/apps/details"], _links.Select(link => link.Split('?')[0]));
+        Assert.Contains("&body=", _links[0]);
         Assert.False(game.Open<GRatePanel>().view.rate_button.Node.ActiveSelf);
     }
 
