@@ -64,7 +64,7 @@ public sealed class GFBModule : TModule
         _accountInfo.Add(callback);
         if (!Services.Login.IsLoggedIn)
         {
-            _accountInfo.Finish();
+            _accountInfo.AnswerSoon();
         }
         else if (!_accountInfo.IsRunning)
         {
