@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using ADRaffy.ENSNormalize;
 
 namespace Bonkyard.Desktop;
 
@@ -26,9 +27,14 @@ public sealed class NameLogin : ISocialLogin
 
     public bool IsLoggedIn => _account != null;
 
-    /// <summary>Hexadecimal digits whatever the name, as it becomes part of an address and of a file's name. Case does not matter.</summary>
+    /// <summary>Hexadecimal digits whatever the name, as it becomes part of an address and of a file's name. One name is
+    /// one account however it is typed: in capitals or not, its accents ready-made or combined, a final sigma or not.</summary>
     public static string IdOf(string account) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(account.ToLowerInvariant())), 0, IdBytes);
+        Digest(ENSNormalize.NF.NFC(ENSNormalize.NF.NFC(account).ToLowerInvariant().Replace('ς', 'σ')));
+
+    /// <summary>The id that ids were at first, with only the case folded. Saves and copies bound then carry it, and the
+    /// player who types the name as then still finds them.</summary>
+    public static string FormerIdOf(string account) => Digest(account.ToLowerInvariant());
 
     public void Initialize(Action done) => World.Current.Post(() =>
     {
@@ -49,6 +55,8 @@ public sealed class NameLogin : ISocialLogin
             ? new SocialResult { Error = "the profile is not available" }
             : Answer(new() { ["id"] = IdOf(_account), ["name"] = _account })));
 
+    private static string Digest(string name) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, IdBytes);
+
     private static SocialResult Answer(Dictionary<string, string> entries) =>
         new() { Raw = JsonSerializer.Serialize(entries), Entries = entries };
 
@@ -59,6 +67,9 @@ public sealed class NameLogin : ISocialLogin
         if (account.Length == 0)
             return new SocialResult { Error = "no account name was given" };
         _account = account;
-        return Answer(new() { ["user_id"] = IdOf(account) });
+        var entries = new Dictionary<string, string> { ["user_id"] = IdOf(account) };
+        if (FormerIdOf(account) is var former && former != entries["user_id"])
+            entries["former_user_id"] = former;
+        return Answer(entries);
     }
 }

@@ -20,6 +20,9 @@ public sealed class GFBModule : TModule
     /// <summary>Of the last login that succeeded.</summary>
     public string? userID { get; private set; }
 
+    /// <summary>The id that the same account had before, where the network gives it; a copy bound then lies under it.</summary>
+    public string? formerUserID { get; private set; }
+
     /// <summary>Empty from a login until the profile has been read.</summary>
     public string user_name { get; private set; } = "";
 
@@ -110,6 +113,7 @@ public sealed class GFBModule : TModule
             // Only the keys: the access token is among the values.
             T.Trace($"The login succeeded, with the entries {Logger.Outside(string.Join(", ", result.Entries.Keys))}");
             userID = result.Entries.GetValueOrDefault("user_id");
+            formerUserID = result.Entries.GetValueOrDefault("former_user_id");
             user_name = "";
             RequestAccountInfo(null);
         }

@@ -51,6 +51,21 @@ public sealed class LoginTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Zo\u00EB", "zoe\u0308")]
+    [InlineData("ΟΔΥΣΣΕΥΣ", "οδυσσευς")]
+    [InlineData("Pip", "pIP")]
+    public void One_name_typed_two_ways_is_one_account(string typed, string retyped)
+    {
+        Ask(Module.RequestInit);
+        Assert.True(LogIn(() => _game.SignIn(typed)));
+        string first = Module.userID!;
+
+        Assert.True(LogIn(() => _game.SignIn(retyped)));
+
+        Assert.Equal(first, Module.userID);
+    }
+
+    [Theory]
     [InlineData("  \n", "登陆错误")]
     [InlineData("Pip\e", "登陆取消")]
     [InlineData(null, "登陆取消")]

@@ -19,7 +19,7 @@ public sealed partial class GSetPanel
 
     private static bool IsBound => Archive.bind_platform_name != "" && Archive.bind_platform_id != "";
 
-    private static bool IsBoundTo(string platform, string id) => (platform, id) == (Archive.bind_platform_name, Archive.bind_platform_id);
+    private static bool IsBoundTo(string platform, string? id) => (platform, id) == (Archive.bind_platform_name, Archive.bind_platform_id);
 
     private static void Ask(string question, Action onYes)
     {
@@ -89,15 +89,31 @@ public sealed partial class GSetPanel
     }
 
     // The wait lasts until the download is answered: what is earned meanwhile would be lost in a change of account.
+    // A save bound under the account's former id is still this account's.
     private void OnLoginPlatformSuccess(string platform, string id)
     {
-        if (IsBoundTo(platform, id))
+        if (IsBoundTo(platform, id) || IsBoundTo(platform, Social.formerUserID))
             T.UIModule.ClosePanel<GWaitingPanel>();
         else
             Archive.DownloadSpecifyArchive(platform, id, OnArchiveLoadCallBack);
     }
 
+    // Without a copy under its id, the account may still have one from the time of its former id. If neither has
+    // one, the account goes on under its id.
     private void OnArchiveLoadCallBack(string platform, string id, bool success, string file)
+    {
+        if (success && !Saves.FileExists(file) && Social.formerUserID is { } former && id != former)
+        {
+            Archive.DownloadSpecifyArchive(platform, former, (_, _, answered, copy) =>
+                OnCopyAnswered(platform, answered && !Saves.FileExists(copy) ? id : former, answered, copy));
+        }
+        else
+        {
+            OnCopyAnswered(platform, id, success, file);
+        }
+    }
+
+    private void OnCopyAnswered(string platform, string id, bool success, string file)
     {
         T.UIModule.ClosePanel<GWaitingPanel>();
         if (!success)

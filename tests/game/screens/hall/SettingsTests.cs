@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Bonkyard.Desktop;
 using Bonkyard.Game;
 using Bonkyard.Playtest;
@@ -193,6 +195,36 @@ public sealed class SettingsTests : IDisposable
         game.RunUntil(() => game.CanClick(Settings.close_button));
         Assert.Equal((7, account), (Archive.gold, Archive.bind_platform_id));
         Assert.EndsWith("Pip", Settings.des_text.Value);
+    }
+
+    [Fact]
+    public void A_name_bound_while_ids_only_folded_the_case_keeps_finding_its_save_and_its_copy()
+    {
+        const string Name = "οδυσσευς";
+        string formerId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Name)), 0, 16);
+        using (var first = InSettings("first"))
+        {
+            Archive.gold = 500;
+            Assert.True(Archive.BindAccountInfo(GSetPanel.CloudPlatform, formerId));
+            var entry = TEntry.instance;
+
+            first.Click(Settings.fb_button);
+            first.Click(first.AwaitOpened<GPopupSecondPanel>().view.left_button);
+            first.SignIn(Name);
+            first.AwaitClosed<GWaitingPanel>();
+            first.RunSeconds(1);
+
+            Assert.Equal((entry, 500, formerId), (TEntry.instance, Archive.gold, Archive.bind_platform_id));
+        }
+
+        using var second = InSettings("second");
+        Archive.gold = 7;
+        SignIn(second, Name);
+        var choice = second.AwaitOpened<GConfirmArchivePanel>().view;
+        Assert.Equal("500", choice.cloud_gold_text.Value);
+        second.Click(choice.download_button);
+        AwaitRestart(second);
+        Assert.Equal((500, formerId), (Archive.gold, Archive.bind_platform_id));
     }
 
     [Fact]
