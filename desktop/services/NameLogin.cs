@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using ADRaffy.ENSNormalize;
 
 namespace Bonkyard.Desktop;
@@ -14,7 +15,7 @@ public enum LoginFault
 }
 
 /// <summary>Stands in for the social login: an account is just a name, which a <see cref="LoginDialog"/> asks for.</summary>
-public sealed class NameLogin : ISocialLogin
+public sealed partial class NameLogin : ISocialLogin
 {
     private const int IdBytes = 16;
 
@@ -32,9 +33,15 @@ public sealed class NameLogin : ISocialLogin
     public static string IdOf(string account) =>
         Digest(ENSNormalize.NF.NFC(ENSNormalize.NF.NFC(account).ToLowerInvariant().Replace('ς', 'σ')));
 
-    /// <summary>The id that ids were at first, with only the case folded. Saves and copies bound then carry it, and the
-    /// player who types the name as then still finds them.</summary>
-    public static string FormerIdOf(string account) => Digest(account.ToLowerInvariant());
+    /// <summary>The ids that the name may have had when ids folded only the case, each from one way of typing it, most
+    /// likely first. Saves and copies bound then carry them.</summary>
+    public static IReadOnlyList<string> FormerIdsOf(string account)
+    {
+        string[] typings = [account, ENSNormalize.NF.NFC(account), ENSNormalize.NF.NFD(account)];
+        var names = typings.Select(typing => typing.ToLowerInvariant())
+            .SelectMany(name => new[] { name, FinalSigma().Replace(name.Replace('ς', 'σ'), "ς"), name.Replace('ς', 'σ') });
+        return [.. names.Select(Digest).Distinct().Where(id => id != IdOf(account))];
+    }
 
     public void Initialize(Action done) => World.Current.Post(() =>
     {
@@ -55,6 +62,10 @@ public sealed class NameLogin : ISocialLogin
             ? new SocialResult { Error = "the profile is not available" }
             : Answer(new() { ["id"] = IdOf(_account), ["name"] = _account })));
 
+    // A sigma that ends a word, as lower case writes it.
+    [GeneratedRegex(@"(?<=\p{L}\p{M}*)σ(?!\p{M}*\p{L})")]
+    private static partial Regex FinalSigma();
+
     private static string Digest(string name) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, IdBytes);
 
     private static SocialResult Answer(Dictionary<string, string> entries) =>
@@ -68,8 +79,8 @@ public sealed class NameLogin : ISocialLogin
             return new SocialResult { Error = "no account name was given" };
         _account = account;
         var entries = new Dictionary<string, string> { ["user_id"] = IdOf(account) };
-        if (FormerIdOf(account) is var former && former != entries["user_id"])
-            entries["former_user_id"] = former;
+        if (FormerIdsOf(account) is { Count: > 0 } former)
+            entries["former_user_ids"] = string.Join(',', former);
         return Answer(entries);
     }
 }

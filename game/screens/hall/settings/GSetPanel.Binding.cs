@@ -19,7 +19,7 @@ public sealed partial class GSetPanel
 
     private static bool IsBound => Archive.bind_platform_name != "" && Archive.bind_platform_id != "";
 
-    private static bool IsBoundTo(string platform, string? id) => (platform, id) == (Archive.bind_platform_name, Archive.bind_platform_id);
+    private static bool IsBoundTo(string platform, string id) => (platform, id) == (Archive.bind_platform_name, Archive.bind_platform_id);
 
     private static void Ask(string question, Action onYes)
     {
@@ -89,27 +89,31 @@ public sealed partial class GSetPanel
     }
 
     // The wait lasts until the download is answered: what is earned meanwhile would be lost in a change of account.
-    // A save bound under the account's former id is still this account's.
+    // A save bound under one of the account's former ids is still this account's.
     private void OnLoginPlatformSuccess(string platform, string id)
     {
-        if (IsBoundTo(platform, id) || IsBoundTo(platform, Social.formerUserID))
+        if (IsBoundTo(platform, id) || Social.formerUserIDs.Any(former => IsBoundTo(platform, former)))
             T.UIModule.ClosePanel<GWaitingPanel>();
         else
             Archive.DownloadSpecifyArchive(platform, id, OnArchiveLoadCallBack);
     }
 
-    // Without a copy under its id, the account may still have one from the time of its former id. If neither has
-    // one, the account goes on under its id.
-    private void OnArchiveLoadCallBack(string platform, string id, bool success, string file)
+    private void OnArchiveLoadCallBack(string platform, string id, bool success, string file) =>
+        SeekFormerCopy(platform, id, 0, success, file, id);
+
+    // Without a copy under its id, the account may still have one under an id that it had before. If none has one,
+    // the account goes on under its id.
+    private void SeekFormerCopy(string platform, string id, int next, bool success, string file, string asked)
     {
-        if (success && !Saves.FileExists(file) && Social.formerUserID is { } former && id != former)
+        bool isMissing = success && !Saves.FileExists(file);
+        if (isMissing && next < Social.formerUserIDs.Count)
         {
-            Archive.DownloadSpecifyArchive(platform, former, (_, _, answered, copy) =>
-                OnCopyAnswered(platform, answered && !Saves.FileExists(copy) ? id : former, answered, copy));
+            Archive.DownloadSpecifyArchive(platform, Social.formerUserIDs[next], (_, former, answered, copy) =>
+                SeekFormerCopy(platform, id, next + 1, answered, copy, former));
         }
         else
         {
-            OnCopyAnswered(platform, id, success, file);
+            OnCopyAnswered(platform, isMissing ? id : asked, success, file);
         }
     }
 

@@ -197,11 +197,13 @@ public sealed class SettingsTests : IDisposable
         Assert.EndsWith("Pip", Settings.des_text.Value);
     }
 
-    [Fact]
-    public void A_name_bound_while_ids_only_folded_the_case_keeps_finding_its_save_and_its_copy()
+    [Theory]
+    [InlineData("οδυσσευς", "οδυσσευς")]
+    [InlineData("οδυσσευς", "ΟΔΥΣΣΕΥΣ")]
+    [InlineData("Zoe\u0308", "zo\u00EB")]
+    public void A_name_bound_while_ids_only_folded_the_case_keeps_finding_its_save_and_its_copy(string then, string now)
     {
-        const string Name = "οδυσσευς";
-        string formerId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Name)), 0, 16);
+        string formerId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(then.ToLowerInvariant())), 0, 16);
         using (var first = InSettings("first"))
         {
             Archive.gold = 500;
@@ -210,7 +212,7 @@ public sealed class SettingsTests : IDisposable
 
             first.Click(Settings.fb_button);
             first.Click(first.AwaitOpened<GPopupSecondPanel>().view.left_button);
-            first.SignIn(Name);
+            first.SignIn(now);
             first.AwaitClosed<GWaitingPanel>();
             first.RunSeconds(1);
 
@@ -219,7 +221,7 @@ public sealed class SettingsTests : IDisposable
 
         using var second = InSettings("second");
         Archive.gold = 7;
-        SignIn(second, Name);
+        SignIn(second, now);
         var choice = second.AwaitOpened<GConfirmArchivePanel>().view;
         Assert.Equal("500", choice.cloud_gold_text.Value);
         second.Click(choice.download_button);
