@@ -28,6 +28,10 @@ public sealed class LoopbackServer : IDisposable
     public static byte[] Reply(int status, ReadOnlySpan<byte> body = default) =>
         [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body];
 
+    /// <summary>Sends the client on to another address, which may be the one that it asked for.</summary>
+    public static byte[] Redirect(int status, string location) =>
+        Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+
     public static LoopbackServer OfFolder(string folder) => new(path =>
         folder + Uri.UnescapeDataString(path) is var file && File.Exists(file) ? Reply(200, File.ReadAllBytes(file)) : Reply(404));
 

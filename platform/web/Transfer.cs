@@ -4,7 +4,8 @@ using System.Net.Http.Headers;
 namespace Bonkyard.Platform;
 
 /// <summary>One exchange with a server or the disk. Whatever keeps it from getting an answer is an <see cref="IOException"/>.</summary>
-internal sealed class Transfer(int largestBody)
+/// <param name="followRedirects">Whether a 3xx answer is followed, or is the answer.</param>
+internal sealed class Transfer(int largestBody, bool followRedirects)
 {
     private const int ChunkSize = 64 << 10;
 
@@ -29,7 +30,7 @@ internal sealed class Transfer(int largestBody)
         try
         {
             using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = Encode(form) };
-            var client = address.IsLoopback ? Clients.Direct : Clients.Proxied;
+            var client = Clients.For(address, followRedirects);
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
             var body = Expect(response.Content.Headers.ContentLength ?? 0);
             var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
@@ -79,9 +80,18 @@ internal sealed class Transfer(int largestBody)
     // A class of its own, so that a game that never uses the network never loads the HTTP stack.
     private static class Clients
     {
-        public static readonly HttpClient Direct = Create(useProxy: false), Proxied = Create(useProxy: true);
+        private static readonly HttpClient Direct = Create(useProxy: false, redirects: true), Proxied = Create(useProxy: true, redirects: true);
+        private static readonly HttpClient DirectOnly = Create(useProxy: false, redirects: false), ProxiedOnly = Create(useProxy: true, redirects: false);
 
-        private static HttpClient Create(bool useProxy) =>
-            new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+        public static HttpClient For(Uri address, bool followRedirects) => (address.IsLoopback, followRedirects) switch
+        {
+            (true, true) => Direct,
+            (false, true) => Proxied,
+            (true, false) => DirectOnly,
+            (false, false) => ProxiedOnly,
+        };
+
+        private static HttpClient Create(bool useProxy, bool redirects) =>
+            new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = redirects }) { Timeout = Timeout.InfiniteTimeSpan };
     }
 }

@@ -26,11 +26,13 @@ public sealed class WebAccess
     /// <param name="address">Where to ask.</param>
     /// <param name="timeout">Unscaled seconds for the whole request, or 0 for no limit.</param>
     /// <param name="largestAnswer">An answer of more bytes is a network error.</param>
-    public WebRequest Get(string address, float timeout = 0, int largestAnswer = LargestAnswer) =>
-        Start(new WebRequest(this, address, null, timeout, largestAnswer));
+    /// <param name="followRedirects">False when only this address may answer: a 3xx is then an HTTP error.</param>
+    public WebRequest Get(string address, float timeout = 0, int largestAnswer = LargestAnswer, bool followRedirects = true) =>
+        Start(new WebRequest(this, address, null, timeout, largestAnswer, followRedirects));
 
-    public WebRequest Post(string address, WebForm form, float timeout = 0) =>
-        Start(new WebRequest(this, address, form, timeout, LargestAnswer));
+    /// <inheritdoc cref="Get"/>
+    public WebRequest Post(string address, WebForm form, float timeout = 0, bool followRedirects = true) =>
+        Start(new WebRequest(this, address, form, timeout, LargestAnswer, followRedirects));
 
     /// <summary>From now on all requests below that address are answered by the handler, on this thread, a frame later.</summary>
     public void Mount(string address, Func<WebCall, WebReply> handler) => _handlers[address.TrimEnd('/') + "/"] = handler;

@@ -20,9 +20,9 @@ public sealed class WebRequest : IPolled, IDisposable
     private double _lastHeard;
     private int _heardBytes;
 
-    internal WebRequest(WebAccess web, string address, WebForm? form, float timeout, int largestBody)
+    internal WebRequest(WebAccess web, string address, WebForm? form, float timeout, int largestBody, bool followRedirects)
     {
-        (_web, Address, _transfer, _lastHeard) = (web, address, new Transfer(largestBody), web.Now);
+        (_web, Address, _transfer, _lastHeard) = (web, address, new Transfer(largestBody, followRedirects), web.Now);
         _deadline = timeout > 0 ? web.Now + timeout : double.PositiveInfinity;
         if (web.HandlerFor(address, form) is { } handler)
             _answerLocally = handler;

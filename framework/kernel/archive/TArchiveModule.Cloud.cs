@@ -10,7 +10,8 @@ public delegate void ArchiveDownloaded(string platform, string id, bool success,
 
 public partial class TArchiveModule
 {
-    // A server that never answers must not leave a callback waiting.
+    // A server that never answers must not leave a callback waiting. Neither request follows a redirect: the save
+    // goes to no other host, and only this server can say what it holds.
     private const float CloudTimeout = 15;
 
     private readonly Queue<Action<bool>?> _archiveUploadCallBackList = new();
@@ -93,14 +94,11 @@ public partial class TArchiveModule
         base.DoDestroy();
     }
 
-    // "There is no copy" leads to the cloud's or the local save being replaced, so only a clear answer may mean it:
-    // a server that fails, is busy or refuses access has not said that it holds nothing.
+    // "There is no copy" leads to the cloud's or the local save being replaced, so only the server's word that the file
+    // is not there may mean it: one that fails, refuses the request, is busy or sends us elsewhere has not said so.
     private static bool Keep(WebRequest download, string file)
     {
-        bool mayPass = download.Status is >= (int)HttpStatusCode.InternalServerError
-            or (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests
-            or (int)HttpStatusCode.Unauthorized or (int)HttpStatusCode.Forbidden;
-        if (download.IsHttpError && !mayPass)
+        if (download.Status == (int)HttpStatusCode.NotFound)
             return Saves.DeleteFile(file);
         if (download.Error is null && Saves.IsReadableSave(download.Bytes))
             return Saves.SaveRaw(download.Bytes, file);
@@ -139,7 +137,7 @@ public partial class TArchiveModule
         }
 
         var fields = new Dictionary<string, string> { [SaveStore.GameField] = App.ProductName, [SaveStore.PlatformField] = Bound.Platform };
-        _uploadRequest = Web.Post(upload_full_url, new WebForm(fields, new FormFile(SaveStore.FileField, Bound.CloudFile, save)), CloudTimeout);
+        _uploadRequest = Web.Post(upload_full_url, new WebForm(fields, new FormFile(SaveStore.FileField, Bound.CloudFile, save)), CloudTimeout, followRedirects: false);
         T.Trace($"开始上传存档,{Bound.CloudFile}");
         return true;
     }
@@ -158,7 +156,7 @@ public partial class TArchiveModule
     {
         SaveAll(true);
         string address = $"{Web.Escape(cloud_url)}/{Uri.EscapeDataString(App.ProductName)}/{Uri.EscapeDataString(account.Platform)}/{account.CloudFile}";
-        _currentDownloadRequest = Web.Get(address, CloudTimeout, SaveStore.MaxBytes);
+        _currentDownloadRequest = Web.Get(address, CloudTimeout, SaveStore.MaxBytes, followRedirects: false);
         T.Trace($"开始下载存档URL:{address}");
     }
 

@@ -9,16 +9,10 @@ public static partial class TTools
     /// <summary>32 hexadecimal digits in upper case.</summary>
     public static string CalculateMD5Hash(string input) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
-    /// <summary>Opens the player's mail program. Each part is escaped by itself, so that none can add a field.</summary>
-    public static void GotoEmail(string addressee, string title, string body)
-    {
-        string to = Uri.EscapeDataString(addressee).Replace("%40", "@");
-        string link = $"mailto:{to}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(body)}";
-        if (to == "")
-            Log.Warning($"There is nobody to write to, so {link} is not opened.");
-        else
-            App.OpenUrl(link);
-    }
+    /// <summary>Opens the player's mail program on a new message. Each part is escaped by itself, so that none can add a
+    /// field. Without an addressee the player fills one in.</summary>
+    public static void GotoEmail(string addressee, string title, string body) => App.OpenUrl(
+        $"mailto:{Uri.EscapeDataString(addressee).Replace("%40", "@")}?subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(body)}");
 
     /// <summary>A copy to walk while the original changes.</summary>
     public static List<X> ToDynList<X>(IEnumerable<X> sequence) => [.. sequence];

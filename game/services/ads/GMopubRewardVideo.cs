@@ -5,8 +5,17 @@ public sealed class GMopubRewardVideo() : MopubLoadingPool(AdFormat.Rewarded)
 {
     public override void LoadAdvertisement(string unit)
     {
-        base.LoadAdvertisement(unit);
+        Trace("开始加载");
+        Services.Ads.Load(AdFormat.Rewarded, unit);
         GFireBaseEvent.ADS_RV_request();
+    }
+
+    public override string CheckHasAD() => FirstReady(static unit => Services.Ads.IsReady(AdFormat.Rewarded, unit));
+
+    public override void ShowAdvertisement(string unit)
+    {
+        Services.Ads.Show(AdFormat.Rewarded, unit);
+        Replace(unit);
     }
 
     public override void OnAdvertisementLoadSuccess(string unit)

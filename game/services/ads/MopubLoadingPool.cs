@@ -46,32 +46,14 @@ public abstract class MopubLoadingPool(AdFormat format) : Component, IUpdate
         baseLoadGap = UsualGap;
     }
 
-    public virtual void LoadAdvertisement(string unit)
-    {
-        Trace("开始加载");
-        Services.Ads.Load(format, unit);
-    }
+    /// <summary>Sends one load request to the service.</summary>
+    public abstract void LoadAdvertisement(string unit);
 
     /// <summary>The best unit that is ready. With none it is empty, and all of them are queued.</summary>
-    public string CheckHasAD()
-    {
-        foreach (string unit in _allUnitID)
-        {
-            if (Services.Ads.IsReady(format, unit))
-                return unit;
-        }
+    public abstract string CheckHasAD();
 
-        Trace("没有准备好");
-        AddWaitLoadAdvertisement();
-        return "";
-    }
-
-    public void ShowAdvertisement(string unit)
-    {
-        Services.Ads.Show(format, unit);
-        AddWaitLoadAdvertisement(unit);
-        QuickLoad();
-    }
+    /// <summary>Shows the unit, and has a new one of it loaded soon.</summary>
+    public abstract void ShowAdvertisement(string unit);
 
     public void OnUpdate()
     {
@@ -103,8 +85,29 @@ public abstract class MopubLoadingPool(AdFormat format) : Component, IUpdate
             OnNotice(notice);
     }
 
+    /// <summary>The first unit that the service's test finds ready. With none it is empty, and all of them are queued.</summary>
+    protected string FirstReady(Func<string, bool> isReady)
+    {
+        foreach (string unit in _allUnitID)
+        {
+            if (isReady(unit))
+                return unit;
+        }
+
+        Trace("没有准备好");
+        AddWaitLoadAdvertisement();
+        return "";
+    }
+
+    /// <summary>After a showing: the unit goes back into the queue, which the next tick serves.</summary>
+    protected void Replace(string unit)
+    {
+        AddWaitLoadAdvertisement(unit);
+        QuickLoad();
+    }
+
     // Screens poll in every frame, so the line is put together only when it is wanted.
-    private void Trace(string text, string unit = "")
+    protected void Trace(string text, string unit = "")
     {
         if (T.logEnable)
             Log.Info(TAG + text + unit);

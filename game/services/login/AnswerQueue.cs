@@ -17,6 +17,9 @@ internal sealed class AnswerQueue(Func<bool> state)
     /// <summary>The work is over, or there was none to do.</summary>
     public void Finish() => (IsRunning, _isDue) = (false, true);
 
+    /// <summary>Those that wait are answered at the next update, with how things stand; work that runs goes on.</summary>
+    public void AnswerSoon() => _isDue = true;
+
     /// <summary>Answers those that wait, if it is time. Any that they add are answered by the next call.</summary>
     public void Serve()
     {

@@ -20,6 +20,9 @@ public sealed class GFBModule : TModule
     /// <summary>Of the last login that succeeded.</summary>
     public string? userID { get; private set; }
 
+    /// <summary>Ids that the same account had before, where the network gives them; a copy bound then lies under one.</summary>
+    public IReadOnlyList<string> formerUserIDs { get; private set; } = [];
+
     /// <summary>Empty from a login until the profile has been read.</summary>
     public string user_name { get; private set; } = "";
 
@@ -64,7 +67,7 @@ public sealed class GFBModule : TModule
         _accountInfo.Add(callback);
         if (!Services.Login.IsLoggedIn)
         {
-            _accountInfo.Finish();
+            _accountInfo.AnswerSoon();
         }
         else if (!_accountInfo.IsRunning)
         {
@@ -110,6 +113,7 @@ public sealed class GFBModule : TModule
             // Only the keys: the access token is among the values.
             T.Trace($"The login succeeded, with the entries {Logger.Outside(string.Join(", ", result.Entries.Keys))}");
             userID = result.Entries.GetValueOrDefault("user_id");
+            formerUserIDs = result.Entries.GetValueOrDefault("former_user_ids", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
             user_name = "";
             RequestAccountInfo(null);
         }

@@ -41,7 +41,9 @@ public sealed class CloudSaveTests : IDisposable
 
     [Theory]
     [InlineData(404, true)]
-    [InlineData(410, true)]
+    [InlineData(400, false)]
+    [InlineData(405, false)]
+    [InlineData(410, false)]
     [InlineData(401, false)]
     [InlineData(403, false)]
     [InlineData(500, false)]
@@ -49,16 +51,48 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(408, false)]
     [InlineData(429, false)]
     [InlineData(200, false)]
-    public void Only_a_clear_refusal_means_that_the_server_has_no_copy(int status, bool meansNoCopy)
+    [InlineData(301, false, "elsewhere")]
+    [InlineData(302, false, "elsewhere")]
+    [InlineData(307, false, "elsewhere")]
+    [InlineData(308, false, "elsewhere")]
+    [InlineData(302, false, "itself")]
+    public void Only_an_answer_that_the_file_is_not_there_means_that_the_server_has_no_copy(int status, bool meansNoCopy, string sendsTo = "")
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, "<html>no save</html>"u8));
+        byte[] copy = [];
+        using var elsewhere = new LoopbackServer(_ => LoopbackServer.Reply(200, copy));
+        using var server = new LoopbackServer(path => sendsTo switch
+        {
+            "itself" => LoopbackServer.Redirect(status, path),
+            "elsewhere" => LoopbackServer.Redirect(status, elsewhere.Address + path),
+            _ => LoopbackServer.Reply(status, "<html>no save</html>"u8),
+        });
         using var game = Start(server.Address);
         Saves.Save("gold", 7);
-        Saves.SaveRaw(Saves.LoadRaw(), TTools.CalculateMD5Hash($"{Platform}pip") + SaveFiles.TemporarySuffix);
+        copy = Saves.LoadRaw();
+        Saves.SaveRaw(copy, TTools.CalculateMD5Hash($"{Platform}pip") + SaveFiles.TemporarySuffix);
 
         var (success, file) = Download(game, "pip");
 
         Assert.Equal((meansNoCopy, !meansNoCopy, 7), (success, Saves.FileExists(file), Saves.Load("gold", 0)));
+        Assert.Equal((1, 0), (server.Requests.Count, elsewhere.Requests.Count));
+    }
+
+    [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(303)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void A_redirected_upload_fails_and_takes_the_save_nowhere_else(int status)
+    {
+        using var elsewhere = new LoopbackServer(_ => LoopbackServer.Reply(200, "stored"u8));
+        using var server = new LoopbackServer(path => LoopbackServer.Redirect(status, elsewhere.Address + path));
+        using var game = Start(server.Address);
+        Archive.BindAccountInfo(Platform, "pip");
+
+        Assert.False(Upload(game));
+        Assert.True(server.Requests.All(request => request.StartsWith("POST")));
+        Assert.Equal((2, 0), (server.Requests.Count, elsewhere.Requests.Count));
     }
 
     [Fact]

@@ -8,16 +8,19 @@ public sealed class ToolsTests
     public void A_digest_is_of_the_utf8_bytes_and_in_capitals() =>
         Assert.Equal("66DDCD97CFDEABB2F6FB8A999B4BC76F", TTools.CalculateMD5Hash("é"));
 
-    [Fact]
-    public void Neither_subject_nor_body_can_add_a_field_to_a_mail()
+    [Theory]
+    [InlineData("help@example.com", "mailto:help@example.com?")]
+    [InlineData("", "mailto:?")]
+    [InlineData("a@b?cc=x&bcc=y#", null)]
+    public void A_mail_opens_with_or_without_an_address_and_no_part_can_add_a_field(string addressee, string? start)
     {
         Uri? opened = null;
         var device = new Device { OpenUrl = url => opened = url };
         using var host = new HeadlessHost(configure: settings => settings with { Device = device });
 
-        TTools.GotoEmail("help@example.com", "Q&cc=x", "Why?\n&bcc=y");
+        TTools.GotoEmail(addressee, "Q&cc=x #1", "Why?\n&bcc=y");
 
-        Assert.Equal("mailto:help@example.com?subject=Q%26cc%3Dx&body=Why%3F%0A%26bcc%3Dy", opened?.AbsoluteUri);
+        Assert.Equal(start is null ? null : start + "subject=Q%26cc%3Dx%20%231&body=Why%3F%0A%26bcc%3Dy", opened?.AbsoluteUri);
     }
 
     [Fact]

@@ -51,6 +51,21 @@ public sealed class LoginTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Zo\u00EB", "zoe\u0308")]
+    [InlineData("ΟΔΥΣΣΕΥΣ", "οδυσσευς")]
+    [InlineData("Pip", "pIP")]
+    public void One_name_typed_two_ways_is_one_account(string typed, string retyped)
+    {
+        Ask(Module.RequestInit);
+        Assert.True(LogIn(() => _game.SignIn(typed)));
+        string first = Module.userID!;
+
+        Assert.True(LogIn(() => _game.SignIn(retyped)));
+
+        Assert.Equal(first, Module.userID);
+    }
+
+    [Theory]
     [InlineData("  \n", "登陆错误")]
     [InlineData("Pip\e", "登陆取消")]
     [InlineData(null, "登陆取消")]
@@ -94,5 +109,47 @@ public sealed class LoginTests : IDisposable
         player?.Invoke();
         _game.RunUntil(() => answer != null, withinSeconds: 1);
         return answer!.Value;
+    }
+}
+
+public sealed class SlowLoginTests
+{
+    [Fact]
+    public void A_request_while_logged_out_is_answered_and_leaves_the_running_query_to_answer_the_next()
+    {
+        var login = new HeldLogin();
+        using var game = Playtest.Start(configure: settings => settings with { Services = settings.Services with { Login = login } });
+        var module = T.Module<GFBModule>()!;
+        var answers = new List<string>();
+
+        module.RequestAccountInfo(known => answers.Add($"first {known}"));
+        login.IsLoggedIn = false;
+        module.RequestAccountInfo(known => answers.Add($"second {known}"));
+        game.Run();
+        login.IsLoggedIn = true;
+        module.RequestAccountInfo(known => answers.Add($"third {known}"));
+        game.Run();
+        Assert.Single(login.Queries).Invoke(new SocialResult { Raw = "{}", Entries = new Dictionary<string, string> { ["name"] = "Pip" } });
+        game.Run();
+
+        Assert.Equal(["first False", "second False", "third True"], answers);
+    }
+
+    /// <summary>A network whose profile answers come only when the test lets them.</summary>
+    private sealed class HeldLogin : ISocialLogin
+    {
+        public List<Action<SocialResult?>> Queries { get; } = [];
+
+        public bool IsInitialized => true;
+
+        public bool IsLoggedIn { get; set; } = true;
+
+        public void Initialize(Action done) => done();
+
+        public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult?> done) => done(null);
+
+        public void LogOut() => IsLoggedIn = false;
+
+        public void Query(string path, Action<SocialResult?> done) => Queries.Add(done);
     }
 }

@@ -89,15 +89,35 @@ public sealed partial class GSetPanel
     }
 
     // The wait lasts until the download is answered: what is earned meanwhile would be lost in a change of account.
+    // A save bound under one of the account's former ids is still this account's.
     private void OnLoginPlatformSuccess(string platform, string id)
     {
-        if (IsBoundTo(platform, id))
+        if (IsBoundTo(platform, id) || Social.formerUserIDs.Any(former => IsBoundTo(platform, former)))
             T.UIModule.ClosePanel<GWaitingPanel>();
         else
             Archive.DownloadSpecifyArchive(platform, id, OnArchiveLoadCallBack);
     }
 
-    private void OnArchiveLoadCallBack(string platform, string id, bool success, string file)
+    private void OnArchiveLoadCallBack(string platform, string id, bool success, string file) =>
+        SeekFormerCopy(platform, id, 0, success, file, id);
+
+    // Without a copy under its id, the account may still have one under an id that it had before. If none has one,
+    // the account goes on under its id.
+    private void SeekFormerCopy(string platform, string id, int next, bool success, string file, string asked)
+    {
+        bool isMissing = success && !Saves.FileExists(file);
+        if (isMissing && next < Social.formerUserIDs.Count)
+        {
+            Archive.DownloadSpecifyArchive(platform, Social.formerUserIDs[next], (_, former, answered, copy) =>
+                SeekFormerCopy(platform, id, next + 1, answered, copy, former));
+        }
+        else
+        {
+            OnCopyAnswered(platform, isMissing ? id : asked, success, file);
+        }
+    }
+
+    private void OnCopyAnswered(string platform, string id, bool success, string file)
     {
         T.UIModule.ClosePanel<GWaitingPanel>();
         if (!success)

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Bonkyard.Desktop;
 using Bonkyard.Game;
 using Bonkyard.Playtest;
@@ -77,9 +79,13 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData(503)]
     [InlineData(200)]
-    public void A_failing_server_shows_the_failure_and_changes_neither_save(int status)
+    [InlineData(400)]
+    [InlineData(405)]
+    [InlineData(410)]
+    [InlineData(302, true)]
+    public void A_failing_server_shows_the_failure_and_changes_neither_save(int status, bool toItself = false)
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, "no save"u8));
+        using var server = new LoopbackServer(path => toItself ? LoopbackServer.Redirect(status, path) : LoopbackServer.Reply(status, "no save"u8));
         using var game = InSettings("home", server.Address);
         Archive.gold = 7;
 
@@ -93,11 +99,17 @@ public sealed class SettingsTests : IDisposable
         Assert.StartsWith("GET", Assert.Single(server.Requests));
     }
 
-    [Fact]
-    public void A_new_sign_in_is_called_safe_only_once_the_server_holds_the_save()
+    [Theory]
+    [InlineData(500)]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void A_new_sign_in_is_called_safe_only_once_the_server_holds_the_save(int refusal)
     {
         bool isFailing = true;
-        using var server = new LoopbackServer(path => LoopbackServer.Reply(path.EndsWith(".es3") ? 404 : isFailing ? 500 : 200));
+        using var elsewhere = new LoopbackServer(_ => LoopbackServer.Reply(200, "stored"u8));
+        using var server = new LoopbackServer(path => path.EndsWith(".es3") ? LoopbackServer.Reply(404)
+            : !isFailing ? LoopbackServer.Reply(200)
+            : refusal < 400 ? LoopbackServer.Redirect(refusal, elsewhere.Address + path) : LoopbackServer.Reply(refusal));
         using var game = InSettings("home", server.Address);
         Archive.gold = 7;
 
@@ -111,7 +123,7 @@ public sealed class SettingsTests : IDisposable
         game.Click(failure.left_button);
         game.Click(game.AwaitOpened<GFBConnectedPanel>().view.continue_button);
         game.AwaitClosed<GWaitingPanel>();
-        Assert.Equal(2, server.Requests.Count(request => request.StartsWith("POST")));
+        Assert.Equal((2, 0), (server.Requests.Count(request => request.StartsWith("POST")), elsewhere.Requests.Count));
         Assert.EndsWith("Pip", Settings.des_text.Value);
     }
 
@@ -185,6 +197,38 @@ public sealed class SettingsTests : IDisposable
         Assert.EndsWith("Pip", Settings.des_text.Value);
     }
 
+    [Theory]
+    [InlineData("οδυσσευς", "οδυσσευς")]
+    [InlineData("οδυσσευς", "ΟΔΥΣΣΕΥΣ")]
+    [InlineData("Zoe\u0308", "zo\u00EB")]
+    public void A_name_bound_while_ids_only_folded_the_case_keeps_finding_its_save_and_its_copy(string then, string now)
+    {
+        string formerId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(then.ToLowerInvariant())), 0, 16);
+        using (var first = InSettings("first"))
+        {
+            Archive.gold = 500;
+            Assert.True(Archive.BindAccountInfo(GSetPanel.CloudPlatform, formerId));
+            var entry = TEntry.instance;
+
+            first.Click(Settings.fb_button);
+            first.Click(first.AwaitOpened<GPopupSecondPanel>().view.left_button);
+            first.SignIn(now);
+            first.AwaitClosed<GWaitingPanel>();
+            first.RunSeconds(1);
+
+            Assert.Equal((entry, 500, formerId), (TEntry.instance, Archive.gold, Archive.bind_platform_id));
+        }
+
+        using var second = InSettings("second");
+        Archive.gold = 7;
+        SignIn(second, now);
+        var choice = second.AwaitOpened<GConfirmArchivePanel>().view;
+        Assert.Equal("500", choice.cloud_gold_text.Value);
+        second.Click(choice.download_button);
+        AwaitRestart(second);
+        Assert.Equal((500, formerId), (Archive.gold, Archive.bind_platform_id));
+    }
+
     [Fact]
     public void A_hostile_name_is_shown_as_it_is_and_a_bare_copy_is_compared_with_the_defaults()
     {
@@ -208,10 +252,12 @@ public sealed class SettingsTests : IDisposable
         Assert.Matches(@"^cloud.Bonkyard.Facebook_Desktop.[0-9A-F]{32}\.es3$", Assert.Single(_folders.Files(), file => file.StartsWith("cloud")));
     }
 
-    [Fact]
-    public void The_rating_prompt_leads_to_a_mail_or_once_to_the_store_and_thanks_for_both()
+    [Theory]
+    [InlineData("help@bonkyard.test")]
+    [InlineData("")]
+    public void The_rating_prompt_leads_to_a_mail_or_once_to_the_store_and_thanks_for_both(string supportMail)
     {
-        using var game = InHall("home", """{ "StoreHost": "https://store.test", "SupportMail": "help@bonkyard.test" }""");
+        using var game = InHall("home", $$"""{ "StoreHost": "https://store.test", "SupportMail": "{{supportMail}}" }""");
 
         foreach (var road in new Func<HavingFunView, Button>[] { prompt => prompt.idea_button, prompt => prompt.rate_button })
         {
@@ -221,7 +267,8 @@ public sealed class SettingsTests : IDisposable
             game.AwaitClosed<GThanksPanel>();
         }
 
-        Assert.Equal(["mailto:help@bonkyard.test", "https://store.test/store/apps/details"], _links.Select(link => link.Split('?')[0]));
+        Assert.Equal([$"mailto:{supportMail}", "https://store.test/store/apps/details"], _links.Select(link => link.Split('?')[0]));
+        Assert.Contains("&body=", _links[0]);
         Assert.False(game.Open<GRatePanel>().view.rate_button.Node.ActiveSelf);
     }
 
