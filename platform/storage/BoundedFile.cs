@@ -22,11 +22,7 @@ public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>
             lock (_lock)
             {
                 if (_file is null && RegularFile.Oddity(path) is { } oddity)
-                {
-                    string name = DurableFile.DamagedName(path);
-                    File.Move(path, name);
-                    setAside = $"{path} was {oddity}, so it is set aside as {name}.";
-                }
+                    setAside = RegularFile.SetAside(path, oddity);
 
                 if (Open().Position + bytes.Length > limit)
                 {
