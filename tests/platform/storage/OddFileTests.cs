@@ -143,6 +143,18 @@ public sealed class OddFileTests : IDisposable
         Assert.Matches($" the first line\n.*{PlayerFolder.LogName} was .*, so it is set aside as .*{PlayerFolder.LogName}.damaged1\\.\n$", log);
     }
 
+    [Fact]
+    public void A_log_that_can_not_be_opened_is_told_of_once()
+    {
+        List<string> told = [];
+        using var log = new BoundedFile(_data["gone/" + PlayerFolder.LogName], onLost: told.Add);
+
+        Assert.False(log.AppendLine("the first line"));
+        Assert.False(log.AppendLine("the second line"));
+
+        Assert.StartsWith($"{_data["gone/" + PlayerFolder.LogName]} can't be opened, so there is no log: ", Assert.Single(told));
+    }
+
     [Theory]
     [InlineData(Oddity.Pipe, "is a pipe")]
     [InlineData(Oddity.EndlessDevice, "is a device")]
