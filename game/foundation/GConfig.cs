@@ -32,7 +32,7 @@ public sealed class GConfig : TConfig
                 facebookId = value;
                 return true;
             default:
-                Log.Error($"config.ini has no key called {Logger.Outside(key)}.");
+                LogFew(LogLevel.Error, "has no key called", $"config.ini has no key called {Logger.Outside(key)}.");
                 return false;
         }
     }

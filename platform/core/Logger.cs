@@ -44,7 +44,8 @@ public sealed class Logger
 
     /// <summary>
     /// A text from outside the game (a server's answer, a file, a name that the player typed, a package's error), made
-    /// fit to quote in a log line: on one line, with its control characters escaped, and cut short.
+    /// fit to quote in a log line: on one line, with its control characters and the marks that turn the direction of
+    /// writing escaped, so that it can't make the rest of its line read backwards, and cut short.
     /// </summary>
     public static string Outside(string? text)
     {
@@ -71,10 +72,15 @@ public sealed class Logger
         '\n' => @"\n",
         '\r' => @"\r",
         '\t' => @"\t",
-        _ when char.IsControl(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+        _ when char.IsControl(letter) || IsDirectionMark(letter)
+            || char.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
             => $@"\u{(int)letter:X4}",
         _ => letter.ToString(),
     };
+
+    // The marks, embeddings, overrides and isolates of bidirectional text.
+    private static bool IsDirectionMark(char letter) =>
+        letter is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     private void Write(LogEntry entry)
     {

@@ -3,31 +3,29 @@ using System.Text;
 namespace Bonkyard.Platform;
 
 /// <summary>
-/// A file of lines that never outgrows its limit: when it is full it becomes "NAME.old", and starts afresh. A pipe or a device in
-/// its place is set aside as damaged, and told of.
+/// A file of lines that never outgrows its limit: when it is full it becomes "NAME.old", and starts afresh. A pipe, a device or a
+/// folder in its place, or a file that this user may not write, is set aside as damaged, and told of.
 /// </summary>
-public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>? onSetAside = null) : IDisposable
+/// <param name="onLost">Told once, when the file can't be opened, even after what was in its place was set aside.</param>
+public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>? onSetAside = null, Action<string>? onLost = null)
+    : IDisposable
 {
     private readonly Lock _lock = new();
     private FileStream? _file;
+    private bool _toldLost;
 
     /// <returns>False when the disk refuses the line; the next one tries again.</returns>
     public bool AppendLine(string line)
     {
         byte[] text = Encoding.UTF8.GetBytes(line);
         byte[] bytes = [.. text.AsSpan(0, Math.Min(text.Length, limit - 1)), (byte)'\n'];
-        string? setAside = null;
+        string? setAside = null, lost = null;
         try
         {
             lock (_lock)
             {
-                if (_file is null && RegularFile.Oddity(path) is { } oddity)
-                {
-                    string name = DurableFile.DamagedName(path);
-                    File.Move(path, name);
-                    setAside = $"{path} was {oddity}, so it is set aside as {name}.";
-                }
-
+                if (_file is null)
+                    setAside = OpenOrSetAside();
                 if (Open().Position + bytes.Length > limit)
                 {
                     Dispose();
@@ -40,6 +38,13 @@ public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
+            // A full disk may have room again for the next line; a file that can't even be opened has none.
+            lock (_lock)
+            {
+                if (_file is null && !_toldLost)
+                    (lost, _toldLost) = ($"{path} can't be opened, so there is no log: {fault.Message}", true);
+            }
+
             return false;
         }
         finally
@@ -47,6 +52,8 @@ public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>
             // Outside the lock, as the log may write this to the same file.
             if (setAside != null)
                 onSetAside?.Invoke(setAside);
+            if (lost != null)
+                onLost?.Invoke(lost);
         }
     }
 
@@ -56,6 +63,30 @@ public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>
         {
             _file?.Dispose();
             _file = null;
+        }
+    }
+
+    /// <returns>What was set aside, in a sentence, or null.</returns>
+    private string? OpenOrSetAside()
+    {
+        if (RegularFile.Oddity(path) is { } oddity)
+        {
+            string told = RegularFile.SetAside(path, oddity);
+            Open();
+            return told;
+        }
+
+        try
+        {
+            Open();
+            return null;
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            // Another user's file, say. Renaming needs only the right to write the folder.
+            string told = RegularFile.SetAside(path, "a file that this user may not write");
+            Open();
+            return told;
         }
     }
 

@@ -12,9 +12,11 @@ internal class Disk
     /// <param name="path">The file.</param>
     /// <param name="content">Its new content.</param>
     /// <param name="backup">What the old file is to be called, if it is kept.</param>
-    public void WriteWhole(string path, ReadOnlySpan<byte> content, string? backup = null)
+    /// <param name="setAside">Gets a sentence for the log for each thing that lay where this write puts a file, and was not one, such as a folder.</param>
+    public void WriteWhole(string path, ReadOnlySpan<byte> content, string? backup = null, ICollection<string>? setAside = null)
     {
         string draft = path + ".new";
+        SetAsideOddities(backup is null ? [path, draft] : [path, draft, backup, backup + ".new"], setAside);
         try
         {
             using (var file = Create(draft))
@@ -36,7 +38,8 @@ internal class Disk
     /// <inheritdoc cref="RegularFile.ReadAll"/>
     public virtual byte[] Read(string path, int limit) => RegularFile.ReadAll(path, limit);
 
-    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>Renames a file over another, or something odd, a folder too, to a free name.</summary>
+    public virtual void Rename(string from, string to) => RegularFile.Move(from, to, overwrite: true);
 
     /// <summary>A second name for the same file; where the file system has no such thing, a copy that has reached the disk.</summary>
     protected virtual void Link(string existing, string added)
@@ -53,6 +56,20 @@ internal class Disk
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);
 
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+
+    /// <summary>Sets aside what lies in a file's place and is no file, as a folder or a pipe there would fail every write.</summary>
+    /// <param name="told">Gets a sentence for the log for each.</param>
+    public void SetAsideOddities(ReadOnlySpan<string> names, ICollection<string>? told)
+    {
+        foreach (string name in names)
+        {
+            if (RegularFile.Oddity(name) is { } oddity)
+            {
+                string sentence = RegularFile.SetAside(name, oddity, Rename);
+                told?.Add(sentence);
+            }
+        }
+    }
 
     private static void DeleteDraft(string draft)
     {

@@ -14,7 +14,7 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
 
     private readonly string _backup = path + ".bak";
     private readonly List<string> _damaged = [];
-    private Task<Exception?>? _writing;
+    private Task<(Exception? Failure, List<string> SetAside)>? _writing;
     private byte[]? _waiting, _written, _refused;
     private double _now, _nextTry;
 
@@ -34,7 +34,7 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
         {
             try
             {
-                content ??= File.Exists(candidate) ? parse(disk.Read(candidate, LargestFile)) : null;
+                content ??= Path.Exists(candidate) ? parse(disk.Read(candidate, LargestFile)) : null;
             }
             catch (UnauthorizedAccessException refusal)
             {
@@ -93,12 +93,16 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
         // A refused write, tried again, would bring the file back.
         _refused = null;
         // The backup first: left alone, it would bring the file back.
+        List<string> setAside = [];
         var failure = Attempt(() =>
         {
             SetDamagedAside();
+            disk.SetAsideOddities([_backup, path], setAside);
             File.Delete(_backup);
             File.Delete(path);
         });
+        foreach (string told in setAside)
+            log.Warning(told);
         if (failure != null)
             log.Error($"Can't delete {path}: {failure.Message}");
         IsBehind = failure != null;
@@ -122,16 +126,23 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
     {
         (_waiting, _written, _refused) = (null, content, null);
         // A thread of its own, so that a busy pool never keeps the player's progress from the disk.
-        _writing = Task.Factory.StartNew(() => Attempt(() =>
+        _writing = Task.Factory.StartNew(() =>
         {
-            SetDamagedAside();
-            disk.WriteWhole(path, content, _backup);
-        }), TaskCreationOptions.LongRunning);
+            List<string> setAside = [];
+            var failure = Attempt(() =>
+            {
+                SetDamagedAside();
+                disk.WriteWhole(path, content, _backup, setAside);
+            });
+            return (failure, setAside);
+        }, TaskCreationOptions.LongRunning);
     }
 
     private void EndWrite()
     {
-        var failure = _writing!.GetAwaiter().GetResult();
+        var (failure, setAside) = _writing!.GetAwaiter().GetResult();
+        foreach (string told in setAside)
+            log.Warning(told);
         bool wasBehind = IsBehind;
         (_writing, IsBehind) = (null, failure != null);
         // Once for each time that writing stops working, and not for each try.
@@ -143,16 +154,12 @@ internal sealed class DurableFile(string path, Disk disk, Logger log)
             (_refused, _nextTry) = (_written, _now + SecondsBetweenTries);
     }
 
-    /// <summary>The first free name of the form "NAME.damagedN", which a damaged file is renamed to.</summary>
-    public static string DamagedName(string file) =>
-        Enumerable.Range(1, int.MaxValue).Select(i => $"{file}.damaged{i}").First(name => !Path.Exists(name));
-
     private void SetDamagedAside()
     {
         for (; _damaged is [var file, ..]; _damaged.RemoveAt(0))
         {
-            if (File.Exists(file))
-                disk.Rename(file, DamagedName(file));
+            if (Path.Exists(file))
+                disk.Rename(file, RegularFile.DamagedName(file));
         }
     }
 }

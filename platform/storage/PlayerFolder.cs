@@ -14,7 +14,8 @@ public sealed class PlayerFolder : IDisposable
     private PlayerFolder(string location, IDisposable claim)
     {
         (Location, _claim) = (location, claim);
-        _logFile = new BoundedFile(Path.Combine(location, LogName), onSetAside: Log.Warning);
+        // Standard error is the one place left to say that the log is lost.
+        _logFile = new BoundedFile(Path.Combine(location, LogName), onSetAside: Log.Warning, onLost: Console.Error.WriteLine);
         Log.Written += entry => _logFile.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}");
     }
 

@@ -9,8 +9,9 @@ public static class RegularFile
     /// <summary>What lies at the path if it is neither a regular file nor nothing at all, such as "a pipe"; else null.</summary>
     public static string? Oddity(string path)
     {
+        // Where the system can't say what lies there, a folder at least is known.
         if (SystemCalls.TypeOf(path, followLinks: true) is not { } type)
-            return SystemCalls.TypeOf(path, followLinks: false) is 0xA000 ? "a link to nothing" : null;
+            return SystemCalls.TypeOf(path, followLinks: false) is 0xA000 ? "a link to nothing" : Directory.Exists(path) ? "a folder" : null;
         return type switch
         {
             0x8000 => null,
@@ -20,6 +21,29 @@ public static class RegularFile
             0xC000 => "a socket",
             _ => "not a file",
         };
+    }
+
+    /// <summary>Renames whatever lies at the path, a folder or a link to one too, to the first free name "NAME.damagedN".</summary>
+    /// <param name="move">Renames; by default as <see cref="Move"/> does.</param>
+    /// <returns>A sentence for the log that says what was there, and where it is now.</returns>
+    public static string SetAside(string path, string oddity, Action<string, string>? move = null)
+    {
+        string name = DamagedName(path);
+        (move ?? ((from, to) => Move(from, to)))(path, name);
+        return $"{path} was {oddity}, so it is set aside as {name}.";
+    }
+
+    /// <summary>The first free name of the form "NAME.damagedN", which a damaged file is renamed to.</summary>
+    public static string DamagedName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(i => $"{file}.damaged{i}").First(name => !Path.Exists(name));
+
+    /// <summary>Like <see cref="File.Move(string, string, bool)"/>, but also of a folder, which only ever goes to a free name.</summary>
+    public static void Move(string from, string to, bool overwrite = false)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite);
     }
 
     /// <exception cref="InvalidDataException">Something other than a regular file lies there.</exception>

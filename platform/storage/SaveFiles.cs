@@ -53,13 +53,20 @@ public sealed class SaveFiles
     }
 
     /// <summary>Writes a file whole or not at all. Only a readable save can become the default file.</summary>
-    public bool SaveRaw(byte[] bytes, string file) => Attempt("write", file, () =>
+    public bool SaveRaw(byte[] bytes, string file)
     {
-        if (file == DefaultFile)
-            return Store.Replace(ValueTable.Parse(bytes));
-        _settings.Disk.WriteWhole(PathOf(file), bytes);
-        return true;
-    });
+        List<string> setAside = [];
+        bool written = Attempt("write", file, () =>
+        {
+            if (file == DefaultFile)
+                return Store.Replace(ValueTable.Parse(bytes));
+            _settings.Disk.WriteWhole(PathOf(file), bytes, setAside: setAside);
+            return true;
+        });
+        foreach (string told in setAside)
+            _settings.Log.Warning(told);
+        return written;
+    }
 
     /// <summary>Makes a copy the player's save, in one step, and removes it. When that fails, both stay as they were.</summary>
     public bool ReplaceDefaultWith(string file)

@@ -29,7 +29,7 @@ public sealed record ServiceSettings
     private ServiceSettings WithFile(string folder, Logger log)
     {
         string path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return this;
         try
         {

@@ -92,6 +92,19 @@ public sealed class AbuseTests
     }
 
     [Fact]
+    public void The_real_game_saves_and_logs_in_the_place_of_a_folder_or_of_another_users_log()
+    {
+        using var installation = new Installation();
+
+        foreach (var (victim, form) in (ReadOnlySpan<(Victim, Form)>)
+                 [(Victim.Save, Form.Folder), (Victim.Backup, Form.Folder), (Victim.Log, Form.Folder), (Victim.Log, Form.OtherUser)])
+        {
+            Assert.Null(HostileMachine.Lacks(form));
+            installation.StartOdd(victim, form);
+        }
+    }
+
+    [Fact]
     public void A_killed_game_on_a_disk_that_fills_up_keeps_all_that_it_said_it_had_written()
     {
         using var run = ChildProcess.Of("Bonkyard.Playtest", ["kill", "--times", "2", "--hostile", "FullDisk"]);

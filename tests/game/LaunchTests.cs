@@ -96,6 +96,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_cdn_address_with_line_breaks_escapes_and_direction_marks_is_quoted_escaped_in_every_line()
+    {
+        using var server = new LoopbackServer(_ => []);
+
+        using var game = Launch($"UPDATE_MODE=Auto\nCDN={server.Address}/x\r\u001b[2J\u2028\u202Ey");
+
+        Assert.Contains(game.Complaints, line => line.EndsWith(NoWholeSet) && line.Contains(@"/x\r\u001B[2J\u2028\u202Ey/"));
+        Assert.All(game.Logged.Where(entry => entry.Exception is null),
+            entry => Assert.Equal(-1, entry.Message.IndexOfAny(['\r', '\n', '\u001b', '\u2028', '\u202E'])));
+    }
+
+    [Fact]
     public void A_server_that_answers_503_is_asked_about_once_a_second_at_most_while_the_loading_screen_says_that_it_waits()
     {
         bool isDown = true;

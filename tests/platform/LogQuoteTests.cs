@@ -10,7 +10,10 @@ public sealed class LogQuoteTests
     [InlineData("\u001b[2Jgone\0", @"\u001B[2Jgone\u0000")]
     [InlineData("one\u2028two\u2029three\u0085four", @"one\u2028two\u2029three\u0085four")]
     [InlineData("已保存 é", "已保存 é")]
-    public void An_outside_text_is_quoted_on_one_line_with_its_control_characters_escaped(string? text, string quoted) =>
+    [InlineData("gold\u202Edlog\u202C 1", @"gold\u202Edlog\u202C 1")]
+    [InlineData("\u200E\u200F\u061C\u202A\u202B\u202D\u2066\u2067\u2068\u2069", @"\u200E\u200F\u061C\u202A\u202B\u202D\u2066\u2067\u2068\u2069")]
+    [InlineData("עברית 😀 a\u200Db", "עברית 😀 a\u200Db")]
+    public void An_outside_text_is_quoted_on_one_line_with_its_control_and_direction_characters_escaped(string? text, string quoted) =>
         Assert.Equal(quoted, Logger.Outside(text));
 
     [Theory]

@@ -157,7 +157,7 @@ public partial class TArchiveModule
         SaveAll(true);
         string address = $"{Web.Escape(cloud_url)}/{Uri.EscapeDataString(App.ProductName)}/{Uri.EscapeDataString(account.Platform)}/{account.CloudFile}";
         _currentDownloadRequest = Web.Get(address, CloudTimeout, SaveStore.MaxBytes, followRedirects: false);
-        T.Trace($"开始下载存档URL:{address}");
+        T.Trace($"开始下载存档URL:{Logger.Outside(address)}");
     }
 
     private void FinishDownload(WebRequest download, Account account)

@@ -9,23 +9,31 @@ public partial class TConfig
     private const int FewestDownloads = 10;
     private const int MostDownloads = 100;
 
-    /// <summary>Applies the text of one config.ini, line by line. A line that makes no sense is skipped with a warning.</summary>
+    // The lines of the file that is being applied go through it; none are thinned outside.
+    private FewOfAKind? _fewOfAKind;
+
+    /// <summary>
+    /// Applies the text of one config.ini, line by line. A line that makes no sense is skipped with a warning. Of a flood of
+    /// lines, only the first few of each kind are logged, and then how many more there were.
+    /// </summary>
     /// <param name="configs">Lines of KEY=value; those that begin with // are comments.</param>
     /// <param name="fromRemote">Whether it is the server's copy.</param>
     public void AttachConfigs(string configs, bool fromRemote)
     {
+        using var few = _fewOfAKind = new FewOfAKind(fromRemote ? "The server's config.ini" : "config.ini");
         foreach (string line in configs.Replace("\r\n", "\n").Split('\n'))
         {
             if (line.StartsWith("//", StringComparison.Ordinal))
                 continue;
             if (line.Split(Separator, StringSplitOptions.TrimEntries) is not [var key, var value])
             {
-                Log.Warning($"无效配置,{Logger.Outside(Masked(line))}");
+                LogFew(LogLevel.Warning, "无效配置,", $"无效配置,{Logger.Outside(Masked(line))}");
                 continue;
             }
 
             string shown = Named<EConfig>(key) is null ? Mask : value;
-            Log.Info($"读取{(fromRemote ? "服务器" : "本地")}游戏配置 key: {Logger.Outside(key)} value: {Logger.Outside(shown)}");
+            string read = $"读取{(fromRemote ? "服务器" : "本地")}游戏配置";
+            LogFew(LogLevel.Info, read, $"{read} key: {Logger.Outside(key)} value: {Logger.Outside(shown)}");
             try
             {
                 if (value.Length > 0)
@@ -34,9 +42,21 @@ public partial class TConfig
             catch (Exception)
             {
                 // The exception's own message might quote the value.
-                Log.Warning($"解析配置失败,{Logger.Outside(Masked(line))}");
+                LogFew(LogLevel.Warning, "解析配置失败,", $"解析配置失败,{Logger.Outside(Masked(line))}");
             }
         }
+
+        _fewOfAKind = null;
+    }
+
+    /// <summary>Logs a line about a line of config.ini, unless many of its kind have been logged for the same file.</summary>
+    /// <param name="kind">The line's fixed words.</param>
+    protected void LogFew(LogLevel level, string kind, string line)
+    {
+        if (_fewOfAKind is { } few)
+            few.Write(level, kind, line);
+        else
+            FewOfAKind.Put(level, line);
     }
 
     /// <summary>The value of that name in any letter case. Unlike Enum.TryParse, it takes no numbers.</summary>

@@ -69,9 +69,10 @@ public partial class TConfig
         Prefs.SetInt(nameof(EPrefsKey.Pre_language), (int)targetLanguage);
     }
 
+    // The server's address comes from a file, or from the server itself.
     private static string Announce(string label, string path)
     {
-        Log.Info(label + path);
+        Log.Info(label + Logger.Outside(path));
         return path;
     }
 }

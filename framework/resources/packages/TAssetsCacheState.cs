@@ -199,7 +199,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
             {
                 // A line for each new way of failing, not for each attempt that fails again in the same way.
                 if (unit.Fail() is { } error)
-                    Log.Error($"{GetType()}> 加载资源 url {Logger.Outside(unit.url)} error {Logger.Outside(error)}; 重新加载 {unit.bundleName}");
+                    Log.Error($"{GetType()}> 加载资源 url {Logger.Outside(unit.url)} error {Logger.Outside(error)}; 重新加载 {Logger.Outside(unit.bundleName)}");
                 if (IsInsisting)
                     unit.retryAt = Time.Unscaled + Math.Min(FirstPause * Math.Pow(2, unit.failures - 1), LongestPause);
                 _waitingCacheList.Add(unit);
@@ -223,7 +223,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
         bool isRemote = PackageAddress.IsRemote(assets_root);
         if (!_isFullAsset)
         {
-            Log.Warning($"{GetType()}> {assets_root} 没有缓存到完整的可用资源系统……");
+            Log.Warning($"{GetType()}> {Logger.Outside(assets_root)} 没有缓存到完整的可用资源系统……");
         }
         else if (isRemote || !preFullAssetsIsRemote)
         {

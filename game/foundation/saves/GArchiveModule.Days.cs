@@ -9,8 +9,11 @@ public sealed partial class GArchiveModule
     private const int LowestDailyScore = 2;
     private const int HighestDailyScore = 5;
 
-    /// <summary>A stored day further ahead of today than this is last year's, or was stored by a clock that was ahead.</summary>
-    private const int MostDaysAhead = 1;
+    /// <summary>
+    /// A stored day further ahead of today than this is last year's. A clock set back by less keeps the gift
+    /// that was already given for the day it was set back from.
+    /// </summary>
+    private const int LongestGapInAYear = 30;
 
     private readonly SavedValue<int> _matching_score = new(GTag.matching_score, 0);
     private readonly SavedValue<int> _pre_refresh_matching_score_day = new(GTag.pre_date_refre_matching_score, 0);
@@ -63,7 +66,7 @@ public sealed partial class GArchiveModule
     public bool CheckIsNeedRefreshDailyReward()
     {
         int today = Time.LocalNow.DayOfYear;
-        return LastGotDaylyDay < today || LastGotDaylyDay - today > MostDaysAhead;
+        return LastGotDaylyDay < today || LastGotDaylyDay - today > LongestGapInAYear;
     }
 
     /// <summary>In UTC; one time serves every mode.</summary>

@@ -41,6 +41,52 @@ public sealed class ConfigTests
     }
 
     [Fact]
+    public void A_server_address_with_line_breaks_escapes_and_direction_marks_writes_no_line_of_its_own()
+    {
+        using var host = new HeadlessHost();
+        var config = new TConfig();
+        const string forged = "\r2026-12-29 21:00:00.000 Error   forged\u001b[2J\u2028\u202Edlrow";
+
+        config.AttachConfigs($"CDN=http://127.0.0.1:9/{forged}", fromRemote: true);
+        _ = config.server_config_file_path;
+
+        string[] lines = [.. host.Logged.Select(entry => entry.Message)];
+        Assert.Contains(@"CDN资源目录:http://127.0.0.1:9/\r2026-12-29 21:00:00.000 Error   forged\u001B[2J\u2028\u202Edlrow/android/", lines);
+        Assert.All(lines, line => Assert.Equal(-1, line.IndexOfAny(['\r', '\n', '\u001b', '\u2028', '\u202E'])));
+    }
+
+    // A server once sent nearly two million of them, and the log, rotated again and again, kept nothing of what came before.
+    [Fact]
+    public void Of_a_flood_of_lines_only_the_first_few_of_each_kind_are_logged_and_then_how_many_more_there_were()
+    {
+        using var host = new HeadlessHost();
+        var config = new KeyedConfig();
+        var flood = new System.Text.StringBuilder("SHOW_GUI=false\n");
+        for (int i = 0; i < 100_000; i++)
+            flood.Append("not a line\nBROKEN_KEY=2\n");
+
+        int before = host.Logged.Count;
+        config.AttachConfigs(flood.Append("SHOW_GUI=true").ToString(), fromRemote: true);
+
+        Assert.True(config.show_gui);
+        string[] lines = [.. host.Logged.Skip(before).Select(entry => entry.Message)];
+        Assert.Equal(3 * FewOfAKind.Most + 3, lines.Length);
+        Assert.Equal(FewOfAKind.Most, lines.Count(line => line == "无效配置,not a line"));
+        Assert.Equal(FewOfAKind.Most, lines.Count(line => line == "解析配置失败,BROKEN_KEY=***"));
+        Assert.Equal(
+            [
+                "The server's config.ini: 99980 more lines of the kind \"无效配置,\" are left out of the log.",
+                "The server's config.ini: 99980 more lines of the kind \"解析配置失败,\" are left out of the log.",
+                "The server's config.ini: 99982 more lines of the kind \"读取服务器游戏配置\" are left out of the log.",
+            ],
+            lines[^3..].Order(StringComparer.Ordinal));
+
+        // Each file counts afresh.
+        config.AttachConfigs("not a line", fromRemote: false);
+        Assert.Equal("无效配置,not a line", host.Logged[^1].Message);
+    }
+
+    [Fact]
     public void The_value_of_a_key_that_is_not_the_frameworks_is_applied_but_never_logged()
     {
         using var host = new HeadlessHost();

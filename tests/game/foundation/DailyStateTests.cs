@@ -10,14 +10,19 @@ public sealed class DailyStateTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    // A clock set back draws new challenges at once, but gives no new login gift until it is a month back, which is
+    // taken for last year's day.
     [Theory]
-    [InlineData("2026-06-15 08:00", "2026-06-15 23:59", false)]
-    [InlineData("2026-06-15 23:59", "2026-06-16 00:00:01", true)]
-    [InlineData("2026-12-31 23:59", "2027-01-01 00:00:01", true)]
-    [InlineData("2026-06-15 12:00", "2026-06-15 08:00", false)]
-    [InlineData("2026-06-15 12:00", "2026-06-13 12:00", true)]
-    [InlineData("2026-06-20 12:00", "2026-06-16 12:00", true)]
-    public void Challenges_and_the_login_gift_start_anew_at_local_midnight(string played, string returned, bool isNewDay)
+    [InlineData("2026-06-15 08:00", "2026-06-15 23:59", false, false)]
+    [InlineData("2026-06-15 23:59", "2026-06-16 00:00:01", true, true)]
+    [InlineData("2026-12-31 23:59", "2027-01-01 00:00:01", true, true)]
+    [InlineData("2026-06-15 12:00", "2026-06-15 08:00", false, false)]
+    [InlineData("2026-06-15 12:00", "2026-06-14 12:00", true, false)]
+    [InlineData("2026-06-15 12:00", "2026-06-13 12:00", true, false)]
+    [InlineData("2026-06-20 12:00", "2026-06-16 12:00", true, false)]
+    [InlineData("2026-07-15 12:00", "2026-06-15 12:00", true, false)]
+    [InlineData("2026-07-16 12:00", "2026-06-15 12:00", true, true)]
+    public void Challenges_and_the_login_gift_start_anew_at_local_midnight(string played, string returned, bool isNewDay, bool isNewGift)
     {
         _host.SetClock(played);
         Assert.True(Archive.CheckIsNeedRefreshDailyReward());
@@ -31,7 +36,7 @@ public sealed class DailyStateTests : IDisposable
 
         Assert.Equal(isNewDay ? (0, 0, 1) : (2, 1, 0), (Archive.dailyChallengeValues[0], Archive.DailyAllReward, draws));
         Assert.Equal(3, Archive.dailyChallengeKeys.Distinct().Count());
-        Assert.Equal(isNewDay, Archive.CheckIsNeedRefreshDailyReward());
+        Assert.Equal(isNewGift, Archive.CheckIsNeedRefreshDailyReward());
     }
 
     [Theory]

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Bonkyard.Tests;
 
-/// <summary>What a hostile machine leaves in a file's place: a pipe waits for a writer for ever, and a device never ends.</summary>
+/// <summary>
+/// What a hostile machine leaves in a file's place: a pipe waits for a writer for ever, a device never ends, and a folder fails
+/// every write.
+/// </summary>
 public sealed class OddFileTests : IDisposable
 {
     private readonly ScratchFolder _data = new();
@@ -12,6 +15,7 @@ public sealed class OddFileTests : IDisposable
         Pipe,
         EndlessDevice,
         LinkToNothing,
+        Folder,
     }
 
     public static TheoryData<Oddity> Oddities => [.. Enum.GetValues<Oddity>()];
@@ -22,7 +26,13 @@ public sealed class OddFileTests : IDisposable
     internal static void Make(string path, Oddity oddity)
     {
         File.Delete(path);
-        if (oddity == Oddity.Pipe)
+        if (oddity == Oddity.Folder)
+        {
+            // With something in it, which must not be lost.
+            Directory.CreateDirectory(path);
+            File.WriteAllText(Path.Combine(path, "keep"), "the player's own");
+        }
+        else if (oddity == Oddity.Pipe)
         {
             using var made = Process.Start("mkfifo", path);
             made.WaitForExit();
@@ -52,7 +62,52 @@ public sealed class OddFileTests : IDisposable
 
         Assert.Equal(2, logged.Count(entry => entry.Message.Contains("set aside")));
         Assert.Equal([$"{SaveFiles.DefaultFile}.damaged1", $"{Preferences.FileName}.damaged1"],
-            _data.Files().Where(file => file.Contains("damaged")).Order());
+            _data.Files().Where(file => file.Contains("damaged")).Select(file => file.Split('/')[0]).Order());
+    }
+
+    // The drafts are the names that a write makes its new file and its new backup under, before it renames them.
+    [Theory]
+    [InlineData(SaveFiles.DefaultFile + ".bak", Oddity.Folder, "a folder")]
+    [InlineData(SaveFiles.DefaultFile + ".new", Oddity.Folder, "a folder")]
+    [InlineData(SaveFiles.DefaultFile + ".bak.new", Oddity.Folder, "a folder")]
+    [InlineData(SaveFiles.DefaultFile + ".bak.new", Oddity.Pipe, "a pipe")]
+    [InlineData(Preferences.FileName + ".bak", Oddity.Folder, "a folder")]
+    [InlineData(Preferences.FileName + ".new", Oddity.Pipe, "a pipe")]
+    public void What_lies_where_a_write_puts_a_file_is_set_aside_and_the_write_goes_on(string name, Oddity oddity, string named)
+    {
+        PlayAndEarn(1);
+        PlayAndEarn(2);
+        Make(_data[name], oddity);
+
+        var (written, logged) = Soon(() =>
+        {
+            using var host = Start();
+            Saves.Save("gold", 3);
+            Prefs.SetInt("gold", 3);
+            Prefs.Save();
+            return (Saves.Flush() && !Saves.IsBehind, host.Logged);
+        });
+
+        Assert.True(written);
+        Assert.Contains(logged, entry => entry.Message == $"{_data[name]} was {named}, so it is set aside as {_data[name]}.damaged1.");
+        Assert.DoesNotContain(logged, entry => entry.Level == LogLevel.Error);
+        using var host = Start();
+        Assert.Equal((3, 3), (Saves.Load("gold", 0), Prefs.GetInt("gold")));
+        Assert.Empty(host.Logged);
+    }
+
+    [Fact]
+    public void A_folder_where_another_saved_file_goes_is_set_aside_and_the_file_written()
+    {
+        const string copy = "ABC" + SaveFiles.TemporarySuffix;
+        Make(_data[copy], Oddity.Folder);
+        using var host = Start();
+
+        Assert.True(Saves.SaveRaw("content"u8.ToArray(), copy));
+
+        Assert.Equal("content", File.ReadAllText(_data[copy]));
+        Assert.Equal("the player's own", File.ReadAllText(_data[copy + ".damaged1/keep"]));
+        Assert.Contains("so it is set aside", Assert.Single(host.Logged).Message);
     }
 
     [Theory]
@@ -88,10 +143,23 @@ public sealed class OddFileTests : IDisposable
         Assert.Matches($" the first line\n.*{PlayerFolder.LogName} was .*, so it is set aside as .*{PlayerFolder.LogName}.damaged1\\.\n$", log);
     }
 
+    [Fact]
+    public void A_log_that_can_not_be_opened_is_told_of_once()
+    {
+        List<string> told = [];
+        using var log = new BoundedFile(_data["gone/" + PlayerFolder.LogName], onLost: told.Add);
+
+        Assert.False(log.AppendLine("the first line"));
+        Assert.False(log.AppendLine("the second line"));
+
+        Assert.StartsWith($"{_data["gone/" + PlayerFolder.LogName]} can't be opened, so there is no log: ", Assert.Single(told));
+    }
+
     [Theory]
     [InlineData(Oddity.Pipe, "is a pipe")]
     [InlineData(Oddity.EndlessDevice, "is a device")]
     [InlineData(Oddity.LinkToNothing, "is a link to nothing")]
+    [InlineData(Oddity.Folder, "is a folder")]
     public void An_odd_lock_file_is_named_for_what_it_is(Oddity oddity, string named)
     {
         Make(_data[".lock"], oddity);

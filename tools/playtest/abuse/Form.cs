@@ -12,6 +12,9 @@ public enum Form
     /// <summary>A link to /dev/zero, which never ends.</summary>
     DeviceLink,
 
+    /// <summary>A folder in its place, with a file of the player's in it.</summary>
+    Folder,
+
     /// <summary>The game runs as a user of its own, and the file belongs to another one, who alone may read it.</summary>
     OtherUser,
 

@@ -17,15 +17,31 @@ public static class HostileMachine
         _ => null,
     };
 
-    /// <summary>Puts a pipe or a link to an endless device where the file was.</summary>
+    /// <summary>What a folder in a file's place holds, which must never be lost.</summary>
+    public const string KeptFile = "kept.txt", KeptText = "the player's own";
+
+    /// <summary>Puts a pipe, a link to an endless device or a folder where the file was.</summary>
     public static void MakeOdd(string file, Form form)
     {
         File.Delete(file);
         if (form == Form.Pipe)
+        {
             Run("mkfifo", file);
+        }
+        else if (form == Form.Folder)
+        {
+            Directory.CreateDirectory(file);
+            File.WriteAllText(Path.Combine(file, KeptFile), KeptText);
+        }
         else
+        {
             File.CreateSymbolicLink(file, "/dev/zero");
+        }
     }
+
+    /// <summary>Whether the file that <see cref="MakeOdd"/> put in a folder is still somewhere in one of the folders, as it was.</summary>
+    public static bool Keeps(params string[] folders) => folders.SelectMany(folder => Directory.GetFiles(folder, KeptFile, SearchOption.AllDirectories))
+        .Any(kept => File.ReadAllText(kept) == KeptText);
 
     /// <summary>The arguments of setpriv that run a program as the player user.</summary>
     public static string[] AsPlayer => [$"--reuid={Player}", $"--regid={Player}", "--clear-groups"];

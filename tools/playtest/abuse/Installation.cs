@@ -97,7 +97,7 @@ public sealed class Installation : IDisposable
             string filler = Path.Combine(Data, "filler");
             switch (form)
             {
-                case Form.Pipe or Form.DeviceLink:
+                case Form.Pipe or Form.DeviceLink or Form.Folder:
                     HostileMachine.MakeOdd(file, form);
                     break;
                 case Form.OtherUser:
@@ -113,6 +113,11 @@ public sealed class Installation : IDisposable
             }
 
             Visit(victim, form);
+            if (form == Form.Folder && !HostileMachine.Keeps(Data, Content))
+                throw new InvalidOperationException("The folder in its place has lost what it held.");
+            // What was there is set aside, and a new log begins.
+            if (victim == Victim.Log && !(RegularFile.Oddity(file) is null && File.Exists(file) && new FileInfo(file).Length > 0))
+                throw new InvalidOperationException("The game kept no log in its place.");
             if (form != Form.FullDisk)
                 return;
             File.Delete(filler);
@@ -126,6 +131,8 @@ public sealed class Installation : IDisposable
         {
             if (whole != null && !file.StartsWith(Data))
             {
+                if (Directory.Exists(file))
+                    Directory.Delete(file, recursive: true);
                 File.Delete(file);
                 File.WriteAllBytes(file, whole);
             }
@@ -189,7 +196,7 @@ public sealed class Installation : IDisposable
 
     private static string? ExpectedRefusal(Victim victim, Form form) => (victim, form) switch
     {
-        (Victim.Lock, Form.Pipe or Form.DeviceLink) => "The lock file",
+        (Victim.Lock, Form.Pipe or Form.DeviceLink or Form.Folder) => "The lock file",
         // Or else it is not needed before the menu.
         (Victim.Package, _) => $"{ProductFacts.Bonkyard.Name} can't read its content",
         (Victim.Lock, Form.OtherUser) => "The data folder",

@@ -38,6 +38,27 @@ public sealed class MatchingTests
     }
 
     [Fact]
+    public void A_dialog_of_the_menu_that_lay_under_the_map_is_gone_when_the_duel_begins()
+    {
+        using var game = Start();
+        var menu = game.AwaitOpened<GMainPanel>();
+        // The shop's "+" and the play button, touched together: the shop opens, and the map over it.
+        GShopPanel.OpenOn(EShopTag.Gold);
+        game.Click(menu.view.play_button);
+        var shop = game.AwaitOpened<GShopPanel>();
+        var map = game.AwaitOpened<GMapPanel>();
+        Assert.True(T.UIModule.IsPanelOnTop(map) && shop.isOpened);
+
+        game.Click(map.view.play_button);
+        game.AwaitDuel();
+        game.RunUntil(() => T.UIModule.IsPanelOnTop<GGamingPanel>(requestOpened: true));
+
+        // Else it lies under the HUD, and the player can't pull to aim.
+        Assert.True(shop.isClosed);
+        Assert.False(T.UIModule.IsTouchOrMouseOnUI(new Vector2(360, 460)));
+    }
+
+    [Fact]
     public void A_countdown_that_lands_on_exactly_zero_starts_the_duel()
     {
         using var game = Start();
