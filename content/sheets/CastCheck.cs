@@ -11,7 +11,7 @@ public sealed class CastCheck : IContentCheck
     public IEnumerable<string> Problems(IReadOnlyList<string> packages)
     {
         var cast = Cast.Members.Select(member => member.Name).ToList();
-        var keys = new[] { "character", "skill", "prop", "text" }.ToDictionary(
+        var keys = new[] { "character", "skill", "text" }.ToDictionary(
             sheet => sheet, sheet => Sheet.Named(sheet).Read().Select(row => row.Data.key).ToHashSet());
         var lacking =
             from member in cast.Index()

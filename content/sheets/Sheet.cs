@@ -61,7 +61,7 @@ public sealed class Sheet
     public List<SheetRow> Read()
     {
         var rows = new OrderedDictionary<int, SheetRow>();
-        var cast = Cast.Members.Select(member => member.Name).ToList();
+        var cast = Cast.Members.ToList();
         var written = Ingredients.Files(Folder, "*.csv").Where(file => NameOf(file) == Name).SelectMany(file => ReadFile(file, cast));
         foreach (var row in written.Concat(CastRows.RowsOf(Name, cast)))
         {
@@ -101,7 +101,7 @@ public sealed class Sheet
 
     private TSheetData Blank() => (TSheetData)Activator.CreateInstance(_type)!;
 
-    private IEnumerable<SheetRow> ReadFile(string file, IReadOnlyList<string> cast)
+    private IEnumerable<SheetRow> ReadFile(string file, IReadOnlyList<Character> cast)
     {
         var records = Records(file);
         if (records is not [var header, ..])

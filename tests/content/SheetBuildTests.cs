@@ -95,7 +95,7 @@ public sealed class SheetBuildTests : IDisposable
     }
 
     [Fact]
-    public void The_build_writes_what_follows_from_a_characters_key_as_it_was_written_by_hand()
+    public void The_build_writes_what_follows_from_a_characters_key_and_description_as_it_was_written_by_hand()
     {
         CopyTheSheets();
         Assert.Empty(Build(new CastCheck()));
@@ -109,6 +109,10 @@ public sealed class SheetBuildTests : IDisposable
                 string.Join(";", rex.hitSounds), string.Join(";", rex.dieSounds), string.Join(";", rex.angrySounds),
                 string.Join(";", rex.danceSounds), string.Join(";", rex.fearSounds), rex.baseHp, string.Join(";", rex.showIcons),
                 rex.headicon, rex.templatePath));
+        var meteor = Packages.LoadShipped<PropSheetData>(Sheet.Named("prop").Package)!.GetRowData(20012)!;
+        Assert.Equal(
+            (43012, 42002, "prop_meteor", "bundle_resources/assets/props/meteor.template"),
+            (meteor.name, meteor.motionSound, meteor.icon, meteor.templatePath));
         var voices = Packages.LoadShipped<AudioSheetData>(Sheet.Named("audio").Package)!;
         Assert.Equal(
             ["1 bundle_resources/assets/sounds/voices/rex_angry_2.sound", "2 bundle_resources/assets/sounds/voices/rex_dance_1.sound"],
