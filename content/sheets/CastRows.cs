@@ -12,7 +12,7 @@ namespace Bonkyard.Content;
 internal static class CastRows
 {
     private const int CharacterBase = 10000;
-    private const int FurySkillBase = 20000;
+    private const int FuryBase = 20000;
     private const int NameBase = 40000;
     private const int DescriptionBase = 41000;
     private const int PropNameBase = 42000;
@@ -32,14 +32,12 @@ internal static class CastRows
         nameof(CharacterRowData.templatePath),
     ];
 
-    public static int KeyOf(int place) => CharacterBase + place;
-
     public static int PlaceOf(int key) => key - CharacterBase;
 
     /// <summary>The rows that a person writes for the character at a place.</summary>
     public static IEnumerable<(string Sheet, int Key)> Written(int place) =>
     [
-        ("character", CharacterBase + place), ("skill", CharacterBase + place), ("skill", FurySkillBase + place),
+        ("character", CharacterBase + place), ("skill", CharacterBase + place), ("skill", FuryBase + place),
         ("text", NameBase + place), ("text", DescriptionBase + place), ("text", PropNameBase + place),
         ("text", FuryPropNameBase + place),
     ];
@@ -60,7 +58,7 @@ internal static class CastRows
         character.name = NameBase + place;
         character.des = DescriptionBase + place;
         character.normalSkill = character.key;
-        character.furySkill = FurySkillBase + place;
+        character.furySkill = FuryBase + place;
         character.hitSounds = Voice(place, "hit");
         character.dieSounds = Voice(place, "die");
         character.angrySounds = Voice(place, "angry");
@@ -79,7 +77,7 @@ internal static class CastRows
                   from prop in (SheetRow[])
                   [
                       character with { Data = Prop(CharacterBase + place, PropNameBase + place, FlightSound, cast[place - 1].UsualProp) },
-                      character with { Data = Prop(FurySkillBase + place, FuryPropNameBase + place, HeavyFlightSound, cast[place - 1].FuryProp) },
+                      character with { Data = Prop(FuryBase + place, FuryPropNameBase + place, HeavyFlightSound, cast[place - 1].FuryProp) },
                   ]
                   select prop,
         "audio" => from character in Sheet.Named("character").Read()
