@@ -57,11 +57,13 @@ public sealed class Sheet
         return sheet;
     }
 
-    /// <summary>The rows of all its files, in the order of the files' names.</summary>
+    /// <summary>The rows of all its files, in the order of the files' names, then those that the build adds (<see cref="CastRows"/>).</summary>
     public List<SheetRow> Read()
     {
         var rows = new OrderedDictionary<int, SheetRow>();
-        foreach (var row in Ingredients.Files(Folder, "*.csv").Where(file => NameOf(file) == Name).SelectMany(ReadFile))
+        var cast = Cast.Members.ToList();
+        var written = Ingredients.Files(Folder, "*.csv").Where(file => NameOf(file) == Name).SelectMany(file => ReadFile(file, cast));
+        foreach (var row in written.Concat(CastRows.RowsOf(Name, cast)))
         {
             int key = row.Data.key;
             if (key <= 0)
@@ -99,7 +101,7 @@ public sealed class Sheet
 
     private TSheetData Blank() => (TSheetData)Activator.CreateInstance(_type)!;
 
-    private IEnumerable<SheetRow> ReadFile(string file)
+    private IEnumerable<SheetRow> ReadFile(string file, IReadOnlyList<Character> cast)
     {
         var records = Records(file);
         if (records is not [var header, ..])
@@ -119,6 +121,7 @@ public sealed class Sheet
                 column.SetValue(row.Data, kind.Parse(parsers, cell));
             }
 
+            CastRows.Complete(row, cast);
             yield return row;
         }
     }
@@ -129,7 +132,10 @@ public sealed class Sheet
             Column(name) ?? throw new ContentException(file, line, $"there is no column '{name}'"));
         if (names.CountBy(name => name).FirstOrDefault(count => count.Value > 1).Key is { } repeated)
             throw new ContentException(file, line, $"the column '{repeated}' is there twice");
-        if (_rowType.GetFields().Except(columns).FirstOrDefault() is { } absent)
+        var derived = CastRows.ColumnsOf(Name);
+        if (columns.FirstOrDefault(column => derived.Contains(column.Name)) is { } follows)
+            throw new ContentException(file, line, $"the column '{follows.Name}' is written by the build, from the key");
+        if (_rowType.GetFields().Except(columns).FirstOrDefault(field => !derived.Contains(field.Name)) is { } absent)
             throw new ContentException(file, line, $"the column '{absent.Name}' is missing");
         return columns;
     }

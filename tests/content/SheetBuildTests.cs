@@ -94,6 +94,65 @@ public sealed class SheetBuildTests : IDisposable
         ], errors);
     }
 
+    [Fact]
+    public void The_build_writes_what_follows_from_a_characters_key_and_description_as_it_was_written_by_hand()
+    {
+        CopyTheSheets();
+        Assert.Empty(Build(new CastCheck()));
+
+        using var host = new HeadlessHost(configure: settings => settings with { ContentFolder = Output, Types = GameContent.Types });
+        var rex = Packages.LoadShipped<CharacterSheetData>(Sheet.Named("character").Package)!.GetRowData(10012)!;
+        Assert.Equal(
+            "12,40012,41012,,12,10012,20012,51201;51202,51203,51205;51206,51207;51208,51204,100,unknown_rex;head_rex,head_rex,"
+            + "bundle_resources/assets/characters/rex.template",
+            string.Join(",", rex.index, rex.name, rex.des, string.Join(";", rex.getWays), rex.type, rex.normalSkill, rex.furySkill,
+                string.Join(";", rex.hitSounds), string.Join(";", rex.dieSounds), string.Join(";", rex.angrySounds),
+                string.Join(";", rex.danceSounds), string.Join(";", rex.fearSounds), rex.baseHp, string.Join(";", rex.showIcons),
+                rex.headicon, rex.templatePath));
+        var meteor = Packages.LoadShipped<PropSheetData>(Sheet.Named("prop").Package)!.GetRowData(20012)!;
+        Assert.Equal(
+            (43012, 42002, "prop_meteor", "bundle_resources/assets/props/meteor.template"),
+            (meteor.name, meteor.motionSound, meteor.icon, meteor.templatePath));
+        var voices = Packages.LoadShipped<AudioSheetData>(Sheet.Named("audio").Package)!;
+        Assert.Equal(
+            ["1 bundle_resources/assets/sounds/voices/rex_angry_2.sound", "2 bundle_resources/assets/sounds/voices/rex_dance_1.sound"],
+            [.. new[] { 51206, 51207 }.Select(key => voices.GetRowData(key)!).Select(line => $"{line.typeParams[0]} {line.path}")]);
+    }
+
+    [Theory]
+    [InlineData("character.csv", "10012,,12,100", "10012,,13,100",
+        "sheets/character.csv:16: rex has the type 13, which no computer profile draws")]
+    [InlineData("skill.csv", "20012,0,0,36,20012,1\n", "",
+        "models/cast/Cast.cs:1: rex, number 12 of the Cast, has no row 20012 in the skill sheet")]
+    [InlineData("character.csv", "10012,,12,100\n", "",
+        "models/cast/Cast.cs:1: rex, number 12 of the Cast, has no row 10012 in the character sheet")]
+    [InlineData("character.csv", "10012,,12,100", "10012,,12,100\n10013,,12,100",
+        "sheets/character.csv:17: character 10013 would be number 13 of the Cast, which has 12")]
+    [InlineData("character.csv", "key,getWays,type,baseHp", "key,getWays,type,baseHp,headicon",
+        "sheets/character.csv:1: the column 'headicon' is written by the build, from the key")]
+    public void A_cast_member_without_its_rows_or_that_no_computer_draws_and_a_cell_that_the_build_writes_fail_the_build(
+        string file, string row, string replacement, string error)
+    {
+        CopyTheSheets();
+        string path = Path.Combine(_folder.FullName, "sheets", file);
+        string text = File.ReadAllText(path).ReplaceLineEndings("\n");
+        Assert.Contains(row, text);
+        File.WriteAllText(path, text.Replace(row, replacement));
+        Assert.Contains(Build(new CastCheck()), message => message.Contains(error));
+    }
+
+    /// <summary>A scratch copy of the game's own sheets.</summary>
+    private void CopyTheSheets()
+    {
+        string sheets = Path.Combine(Folders.Repository, "content", "sheets");
+        foreach (string file in Directory.GetFiles(sheets, "*.csv", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(_folder.FullName, "sheets", Path.GetRelativePath(sheets, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+    }
+
     private IReadOnlyList<string> Build(params (string File, string Text)[] files) => Build(new SheetReferences(), files);
 
     private IReadOnlyList<string> Build(IContentCheck check, params (string File, string Text)[] files)

@@ -1,6 +1,9 @@
 namespace Bonkyard.Content;
 
-/// <summary>Everybody who plays. A new character is one description, and a place in this list.</summary>
+/// <summary>
+/// Everybody who plays. A new character is one description, a place in this list, and the rows that <see cref="CastCheck"/>
+/// asks for; <see cref="CastRows"/> writes what follows from the place.
+/// </summary>
 public sealed class Cast : IRecipeBook
 {
     public static IEnumerable<Character> Members =>

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tessaro;
 
 /// <summary>
@@ -7,38 +5,60 @@ namespace Tessaro;
 /// subscription once and drops them all in one call when it leaves.
 /// </summary>
 /// <remarks>
-/// An event can't be passed as a value in C#, so it is found by its name: <c>nameof</c> keeps the name checked by the
-/// compiler, but a handler of another type is only refused when it is hung. An owner hangs its handlers when it starts or
-/// opens, so a wrong one fails there, naming the event and both types, the first time a test or playtest gets that far.
+/// An event can't be passed as a value in C#, so it is given as the two lambdas that hang and drop a handler on it:
+/// <c>On(h => button.Clicked += h, h => button.Clicked -= h, OnClick)</c>. The compiler checks both against the event's
+/// type, and nothing is looked up by name while the game runs. The delegate's type is the handler's own: name it, as in
+/// <c>On&lt;Action&lt;int&gt;&gt;(...)</c>, where the handler is a lambda or the event is of a delegate type of its own.
 /// </remarks>
 public sealed class TSubscriptions
 {
-    private readonly List<Action> _undoings = [];
+    private readonly List<TSubscription> _hung = [];
 
-    /// <summary>Hangs <paramref name="handler"/> on the event named <paramref name="eventName"/>; nothing when there is no source.</summary>
-    public void On<TDelegate>(object? source, string eventName, TDelegate handler)
+    /// <summary>Hangs <paramref name="handler"/> with <paramref name="hang"/>; <paramref name="drop"/> takes it off again.</summary>
+    /// <returns>What drops this one handler before the others.</returns>
+    public TSubscription On<TDelegate>(Action<TDelegate> hang, Action<TDelegate> drop, TDelegate handler)
         where TDelegate : Delegate
     {
-        if (source is null)
-            return;
-        EventInfo info = source.GetType().GetEvent(eventName)
-            ?? throw new ArgumentException($"{source.GetType().Name} has no event {eventName}.", nameof(eventName));
-        if (info.EventHandlerType != handler.GetType())
-            throw new ArgumentException(
-                $"{source.GetType().Name}.{eventName} takes {Named(info.EventHandlerType)}, not {Named(handler.GetType())}.", nameof(handler));
-        info.AddEventHandler(source, handler);
-        _undoings.Add(() => info.RemoveEventHandler(source, handler));
+        hang(handler);
+        var subscription = new TSubscription(this, () => drop(handler));
+        _hung.Add(subscription);
+        return subscription;
     }
 
-    private static string Named(Type? type) => type is { IsGenericType: true }
-        ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GetGenericArguments().Select(Named))}>"
-        : type?.Name ?? "nothing";
+    /// <summary>Hangs <paramref name="click"/> on a button's clicks.</summary>
+    public TSubscription OnClicked(Button button, Action click) => On(h => button.Clicked += h, h => button.Clicked -= h, click);
 
     /// <summary>Takes every handler off, in the order they were hung; a second call finds nothing left.</summary>
     public void DropAll()
     {
-        foreach (var undo in _undoings)
-            undo();
-        _undoings.Clear();
+        TSubscription[] hung = [.. _hung];
+        _hung.Clear();
+        foreach (var subscription in hung)
+            subscription.Undo();
+    }
+
+    internal void Forget(TSubscription subscription) => _hung.Remove(subscription);
+}
+
+/// <summary>One handler that a <see cref="TSubscriptions"/> hung.</summary>
+public sealed class TSubscription
+{
+    private readonly TSubscriptions _owner;
+    private Action? _drop;
+
+    internal TSubscription(TSubscriptions owner, Action drop) => (_owner, _drop) = (owner, drop);
+
+    /// <summary>Takes the handler off now, and not again when its owner drops all.</summary>
+    public void Drop()
+    {
+        _owner.Forget(this);
+        Undo();
+    }
+
+    internal void Undo()
+    {
+        var drop = _drop;
+        _drop = null;
+        drop?.Invoke();
     }
 }

@@ -13,7 +13,7 @@ public sealed class GAwardCollector
         {
             if (GConditionChecker.CreateAwardCondition((ECondition)row.condition, row) is not { } checker)
                 continue;
-            _triggers.On(checker, nameof(checker.onTrigger), OnTrigger);
+            _triggers.On(h => checker.onTrigger += h, h => checker.onTrigger -= h, OnTrigger);
             _checkers.Add(checker);
         }
     }

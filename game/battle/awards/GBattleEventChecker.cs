@@ -9,8 +9,8 @@ public abstract class GBattleEventChecker : GConditionChecker
 
     protected GBattleEventChecker(ECondition c, TRowData rowData) : base(c, rowData)
     {
-        _sceneEvents.On(_scenes, nameof(TSceneModule.onLeaveScene), OnLeaveScene);
-        _sceneEvents.On(_scenes, nameof(TSceneModule.onEnterScene), OnEnterScene);
+        _sceneEvents.On(h => _scenes.onLeaveScene += h, h => _scenes.onLeaveScene -= h, OnLeaveScene);
+        _sceneEvents.On(h => _scenes.onEnterScene += h, h => _scenes.onEnterScene -= h, OnEnterScene);
     }
 
     /// <summary>Whether a person on this device has the turn, as the battle decides it.</summary>
@@ -48,8 +48,8 @@ public abstract class GBattleEventChecker : GConditionChecker
     {
         _battleEvents.DropAll();
         _currentBattleScene = battle;
-        _battleEvents.On(battle, nameof(battle.onOperateChange), OnOperateChange);
-        _battleEvents.On(battle, nameof(battle.onCharacterHitByProp), OnHit);
+        _battleEvents.On(h => battle?.onOperateChange += h, h => battle?.onOperateChange -= h, OnOperateChange);
+        _battleEvents.On(h => battle?.onCharacterHitByProp += h, h => battle?.onCharacterHitByProp -= h, OnHit);
     }
 
     private void OnOperateChange(EOperate operate)

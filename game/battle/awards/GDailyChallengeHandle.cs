@@ -7,14 +7,14 @@ public sealed class GDailyChallengeHandle : TMsgHandle
 
     private readonly GArchiveModule _archive = Archive;
     private readonly TSceneModule _scenes = T.SceneMudule;
-    private readonly Dictionary<int, GConditionChecker> _id2CheckerDict = [];
-    private readonly TSubscriptions _refreshes = new();
+    private readonly Dictionary<int, (GConditionChecker Checker, TSubscription Trigger)> _id2CheckerDict = [];
+    private readonly TSubscriptions _refreshes = new(), _triggers = new();
     private DateTime? _nextDate;
 
     public GDailyChallengeHandle()
     {
-        _refreshes.On(_archive, nameof(_archive.onDailyChallengeRefresh), GenerateDailyChallengeCheckers);
-        _refreshes.On(_scenes, nameof(_scenes.onEnterScene), OnEnterHallScene);
+        _refreshes.On(h => _archive.onDailyChallengeRefresh += h, h => _archive.onDailyChallengeRefresh -= h, GenerateDailyChallengeCheckers);
+        _refreshes.On(h => _scenes.onEnterScene += h, h => _scenes.onEnterScene -= h, OnEnterHallScene);
     }
 
     public override void DoUpdate()
@@ -27,8 +27,12 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     public override void DoDestroy()
     {
         _refreshes.DropAll();
-        foreach (var checker in _id2CheckerDict.Values)
-            Dismiss(checker);
+        foreach (var (checker, trigger) in _id2CheckerDict.Values)
+        {
+            trigger.Drop();
+            checker.Destroy();
+        }
+
         _id2CheckerDict.Clear();
         base.DoDestroy();
     }
@@ -68,8 +72,8 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     public void OnCheckerTriggered(GConditionChecker c)
     {
         int key = c.rowData.key;
-        c.onTrigger -= OnCheckerTriggered;
-        _id2CheckerDict.Remove(key);
+        if (_id2CheckerDict.Remove(key, out var appointed))
+            appointed.Trigger.Drop();
         _archive.IncreaseDailyChallenge(key, 1);
         if (!_archive.GetDailyChallengeClaimAble(key))
             Appoint(c.eCondition, c.rowData);
@@ -80,13 +84,6 @@ public sealed class GDailyChallengeHandle : TMsgHandle
     {
         if (GConditionChecker.CreateAwardCondition(condition, row) is not { } checker)
             return;
-        checker.onTrigger += OnCheckerTriggered;
-        _id2CheckerDict[row.key] = checker;
-    }
-
-    private void Dismiss(GConditionChecker checker)
-    {
-        checker.onTrigger -= OnCheckerTriggered;
-        checker.Destroy();
+        _id2CheckerDict[row.key] = (checker, _triggers.On(h => checker.onTrigger += h, h => checker.onTrigger -= h, OnCheckerTriggered));
     }
 }

@@ -3,13 +3,17 @@ namespace Bonkyard.Game;
 /// <summary>The day's first win against the computer.</summary>
 public sealed class GFirstWinEveryDayChecker : GBattleEventChecker
 {
-    private readonly GArchiveModule _archive = Archive;
+    private readonly TSubscriptions _wins = new();
 
-    public GFirstWinEveryDayChecker(ECondition c, TRowData data) : base(c, data) => _archive.onCrossDayWin += OnCrossDayWin;
+    public GFirstWinEveryDayChecker(ECondition c, TRowData data) : base(c, data)
+    {
+        var archive = Archive;
+        _wins.On(h => archive.onCrossDayWin += h, h => archive.onCrossDayWin -= h, OnCrossDayWin);
+    }
 
     public override void Destroy()
     {
-        _archive.onCrossDayWin -= OnCrossDayWin;
+        _wins.DropAll();
         base.Destroy();
     }
 

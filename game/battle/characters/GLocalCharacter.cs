@@ -18,11 +18,11 @@ public class GLocalCharacter : GSceneCharacter
     public GLocalCharacter(int key, GBattleScene? battleScene) : base(key, battleScene)
     {
         var hub = GamePanelMediator.Instance;
-        _orders.On(hub, nameof(hub.onAdjust), OnAdjust);
-        _orders.On(hub, nameof(hub.onThrow), OnThrow);
-        _orders.On(hub, nameof(hub.onCancelThrow), OnCancelThrow);
-        _orders.On(hub, nameof(hub.onTimeOut), OnTimeOut);
-        _orders.On(hub, nameof(hub.onFury), OnFury);
+        _orders.On(h => hub.onAdjust += h, h => hub.onAdjust -= h, OnAdjust);
+        _orders.On(h => hub.onThrow += h, h => hub.onThrow -= h, OnThrow);
+        _orders.On(h => hub.onCancelThrow += h, h => hub.onCancelThrow -= h, OnCancelThrow);
+        _orders.On(h => hub.onTimeOut += h, h => hub.onTimeOut -= h, OnTimeOut);
+        _orders.On(h => hub.onFury += h, h => hub.onFury -= h, OnFury);
         machine?.Enter<GManualState>();
         guideHelper = new GuideLineData(this, GetSkill(isFury: false));
     }

@@ -17,9 +17,9 @@ public partial class GAICharacter : GSceneCharacter
         aiRowData = ProfileOf(aiKey);
         preHitRatio = aiRowData.ratio;
         var (mind, aim) = (machine?.GetState<GAIState>(), machine?.GetState<GAIAdjustState>());
-        _decisions.On(mind, nameof(mind.onFury), DoFury);
-        _decisions.On(aim, nameof(aim.onAdjust), DoAdjust);
-        _decisions.On(aim, nameof(aim.onThrow), DoThrow);
+        _decisions.On(h => mind?.onFury += h, h => mind?.onFury -= h, DoFury);
+        _decisions.On(h => aim?.onAdjust += h, h => aim?.onAdjust -= h, DoAdjust);
+        _decisions.On(h => aim?.onThrow += h, h => aim?.onThrow -= h, DoThrow);
         machine?.Enter<GAIState>();
         onHitByProp += OnHit;
     }

@@ -3,6 +3,8 @@ namespace Bonkyard.Game;
 /// <summary>Watches the battle from start to end, and decides how each of the computer's turns begins.</summary>
 public sealed class GAIState : GAIBranchState
 {
+    private readonly TSubscriptions _phases = new();
+
     public GAIState(GAICharacterMachine m) : base(m) => m.onEnterState += OnEnterState;
 
     public event Action? onFury;
@@ -25,7 +27,8 @@ public sealed class GAIState : GAIBranchState
             return Refuse(stateArgs);
         if (!base.DoEnter(preState, stateArgs))
             return false;
-        computer.battleScene?.onOperateChange += OnOperateChange;
+        var battle = computer.battleScene;
+        _phases.On(h => battle?.onOperateChange += h, h => battle?.onOperateChange -= h, OnOperateChange);
         return true;
     }
 
@@ -33,7 +36,7 @@ public sealed class GAIState : GAIBranchState
     {
         if (!base.DoLeave(nextState))
             return false;
-        computer.battleScene?.onOperateChange -= OnOperateChange;
+        _phases.DropAll();
         return true;
     }
 

@@ -81,8 +81,8 @@ public abstract partial class GAIBattleScene(SceneRowData rowData, TSceneLoader?
     protected virtual void InitFinish()
     {
         var hub = GamePanelMediator.Instance;
-        _tallies.On(hub, nameof(hub.onThrow), CountThrow);
-        _tallies.On(this, nameof(onTimeOut), CountTimeOut);
+        _tallies.On(h => hub.onThrow += h, h => hub.onThrow -= h, CountThrow);
+        _tallies.On(h => onTimeOut += h, h => onTimeOut -= h, CountTimeOut);
     }
 
     /// <summary>Where the row has the player and the computer start, with the player on the left.</summary>

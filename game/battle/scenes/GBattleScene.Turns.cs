@@ -25,7 +25,7 @@ public abstract partial class GBattleScene
     /// <summary>Hangs a handler on the phases, and tells it at once of a turn under way, which it would otherwise miss.</summary>
     public void FollowPhases(TSubscriptions subscriptions, Action<EOperate> onPhase)
     {
-        subscriptions.On(this, nameof(onOperateChange), onPhase);
+        subscriptions.On(h => onOperateChange += h, h => onOperateChange -= h, onPhase);
         if (currentOperate == EOperate.Adjust)
             onPhase(EOperate.Adjust);
     }

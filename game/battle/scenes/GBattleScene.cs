@@ -74,10 +74,10 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
         joinCharacters = [c1, c2];
         foreach (var character in joinCharacters)
         {
-            _fighters.On(character, nameof(character.onHitByProp), OnHitByProp);
-            _fighters.On(character, nameof(character.onFuryChange), OnFuryChange);
-            _fighters.On(character, nameof(character.onAsyncGameObjectUpdate), OnModelLoaded);
-            character.onRagdollCreateUpdate += AimCameraAt;
+            _fighters.On(h => character.onHitByProp += h, h => character.onHitByProp -= h, OnHitByProp);
+            _fighters.On(h => character.onFuryChange += h, h => character.onFuryChange -= h, OnFuryChange);
+            _fighters.On(h => character.onAsyncGameObjectUpdate += h, h => character.onAsyncGameObjectUpdate -= h, OnModelLoaded);
+            _fighters.On(h => character.onRagdollCreateUpdate += h, h => character.onRagdollCreateUpdate -= h, AimCameraAt);
             AddToDirveList(character);
         }
     }
@@ -86,10 +86,7 @@ public abstract partial class GBattleScene(SceneRowData rowData, TSceneLoader? s
     {
         _fighters.DropAll();
         foreach (var character in joinCharacters)
-        {
-            character.onRagdollCreateUpdate -= AimCameraAt;
             RemoveFromDirveList(character, destroy: true);
-        }
 
         joinCharacters = [];
     }

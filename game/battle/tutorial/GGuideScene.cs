@@ -8,6 +8,8 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
 
     private static readonly PerRun<bool> _isGuiding = new();
 
+    private readonly TSubscriptions _hits = new();
+
     private int _localCharacterHitOpponentTime;
     private bool _showAssistLine;
     private bool _isWalkAskedFor;
@@ -48,7 +50,7 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
     public override void DoDestroy()
     {
         _localCharacterHitOpponentTime = 0;
-        onCharacterHitByProp -= CountHit;
+        _hits.DropAll();
         T.Module<TUIModule>()?.ClosePanel([], except: true);
         // At a restart the save module has gone first, and its file may be another player's by now.
         if (T.Module<GArchiveModule>() is { isDestroyed: false } archive)
@@ -69,7 +71,7 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
         JoinCharacter(localCharacter, aiCharacter);
 
         T.UIModule.OpenPanel<GMatchingPanel>(direct: true, null, new GMatchPanelArgs(-1, EGameMode.Computer, -1), localCharacter.rowData);
-        onCharacterHitByProp += CountHit;
+        _hits.On(h => onCharacterHitByProp += h, h => onCharacterHitByProp -= h, CountHit);
         if (Archive.inGuide)
         {
             _isGuiding.Value = true;

@@ -23,8 +23,10 @@ public abstract class CurrencyCounter : ILogic
     public void Init()
     {
         DoDestroy();
-        _hooks.On(_button, nameof(_button.Clicked), OpenShop);
-        _hooks.On(_archive, ChangeEvent, (Action<int>)Show);
+        if (_button != null)
+            _hooks.OnClicked(_button, OpenShop);
+        if (_archive != null)
+            Follow(_hooks, _archive, Show);
     }
 
     public void Refresh()
@@ -37,8 +39,8 @@ public abstract class CurrencyCounter : ILogic
 
     protected abstract int Count(GArchiveModule archive);
 
-    /// <summary>The name of the save's event that tells the new count.</summary>
-    protected abstract string ChangeEvent { get; }
+    /// <summary>Hangs <paramref name="show"/> on the save's event that tells the new count.</summary>
+    protected abstract void Follow(TSubscriptions hooks, GArchiveModule archive, Action<int> show);
 
     private void OpenShop() => GShopPanel.OpenOn(_shopPage);
 

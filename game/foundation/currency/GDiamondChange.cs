@@ -5,5 +5,6 @@ public sealed class GDiamondChange(Text diamondTextComp, Button? diamondBtn = nu
 {
     protected override int Count(GArchiveModule archive) => archive.diamond;
 
-    protected override string ChangeEvent => nameof(GArchiveModule.onDiamondChange);
+    protected override void Follow(TSubscriptions hooks, GArchiveModule archive, Action<int> show) =>
+        hooks.On(h => archive.onDiamondChange += h, h => archive.onDiamondChange -= h, show);
 }

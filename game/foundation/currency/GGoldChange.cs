@@ -4,5 +4,6 @@ public sealed class GGoldChange(Text goldTextComp, Button? goldBtn = null) : Cur
 {
     protected override int Count(GArchiveModule archive) => archive.gold;
 
-    protected override string ChangeEvent => nameof(GArchiveModule.onGoldChange);
+    protected override void Follow(TSubscriptions hooks, GArchiveModule archive, Action<int> show) =>
+        hooks.On(h => archive.onGoldChange += h, h => archive.onGoldChange -= h, show);
 }

@@ -5,12 +5,13 @@ namespace Bonkyard.Game;
 /// <summary>A screen of the game: its buttons click, and its nodes are active only while it shows.</summary>
 public class GPanel(string templateName, int fixDepth = TPanel.NoFixDepth) : TPanel(templateName, fixDepth)
 {
+    private readonly TSubscriptions _clickSounds = new();
+
     /// <summary>Gives the click to the buttons that exist by now.</summary>
     public override void DoStart()
     {
         base.DoStart();
-        foreach (var listener in ClickSound.ListenersBelow(gameobject))
-            listener.onClick += OnPlayBtnSound;
+        ClickSound.Hang(_clickSounds, gameobject, OnPlayBtnSound);
     }
 
     public override void Open(bool direct, object?[] args)
@@ -27,8 +28,7 @@ public class GPanel(string templateName, int fixDepth = TPanel.NoFixDepth) : TPa
 
     public override void DoDestroy()
     {
-        foreach (var listener in ClickSound.ListenersBelow(gameobject))
-            listener.onClick -= OnPlayBtnSound;
+        _clickSounds.DropAll();
         base.DoDestroy();
     }
 

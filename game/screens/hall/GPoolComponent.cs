@@ -4,19 +4,14 @@ namespace Bonkyard.Game;
 public class GPoolComponent : TPoolUIComponent
 {
     // Remembered, since the item may have been moved into a scroll view by the time it goes back to the pool.
-    private readonly TEventTriggerListener[] _listeners;
+    private readonly TSubscriptions _clickSounds = new();
 
-    public GPoolComponent(string templateName, Node? parent) : base(templateName, parent)
-    {
-        _listeners = [.. ClickSound.ListenersBelow(gameobject)];
-        foreach (var listener in _listeners)
-            listener.onClick += OnClickButton;
-    }
+    public GPoolComponent(string templateName, Node? parent) : base(templateName, parent) =>
+        ClickSound.Hang(_clickSounds, gameobject, OnClickButton);
 
     public override void DoDestroy()
     {
-        foreach (var listener in _listeners)
-            listener.onClick -= OnClickButton;
+        _clickSounds.DropAll();
         base.DoDestroy();
     }
 

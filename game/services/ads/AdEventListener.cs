@@ -3,9 +3,11 @@ namespace Bonkyard.Game;
 /// <summary>Logs every notice of the advertisement service, and sees its own consent dialog through.</summary>
 public sealed class AdEventListener : Component
 {
-    protected override void OnEnable() => Services.Ads.Noticed += OnNotice;
+    private readonly TSubscriptions _notices = new();
 
-    protected override void OnDisable() => Services.Ads.Noticed -= OnNotice;
+    protected override void OnEnable() => _notices.On(h => Services.Ads.Noticed += h, h => Services.Ads.Noticed -= h, OnNotice);
+
+    protected override void OnDisable() => _notices.DropAll();
 
     private void OnNotice(AdNotice notice)
     {

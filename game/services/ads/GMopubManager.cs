@@ -5,6 +5,7 @@ public sealed class GMopubManager : BrevSingleton<GMopubManager>
 {
     private readonly string[] _InterstitialUnitIDs = ServiceIds.InterstitialUnits;
     private readonly string[] _RewardADUnitIDs = ServiceIds.RewardedUnits;
+    private readonly TSubscriptions _notices = new();
     private bool _isInited;
     private GMopubInterstitial? _interstitialPool;
     private GMopubRewardVideo? _rewardVideoPool;
@@ -22,7 +23,7 @@ public sealed class GMopubManager : BrevSingleton<GMopubManager>
         Services.Ads.Initialize(new AdSetUp(_InterstitialUnitIDs.FirstOrDefault(""), Verbose: true, ServiceIds.AdNetworks));
         Services.Ads.Prepare(AdFormat.Interstitial, _InterstitialUnitIDs);
         Services.Ads.Prepare(AdFormat.Rewarded, _RewardADUnitIDs);
-        Services.Ads.Noticed += OnNotice;
+        _notices.On(h => Services.Ads.Noticed += h, h => Services.Ads.Noticed -= h, OnNotice);
         _isInited = true;
     }
 
@@ -83,16 +84,16 @@ public sealed class GMopubManager : BrevSingleton<GMopubManager>
     {
         Node.KeepAcrossScenes();
         Node.Add<AdEventListener>();
-        Services.Ads.Noticed += notice =>
+        _notices.On<Action<AdNotice>>(h => Services.Ads.Noticed += h, h => Services.Ads.Noticed -= h, notice =>
         {
             if (notice.Event == AdEvent.Impression)
                 OnImpressionTrackedEvent(notice.Unit, notice.Detail);
-        };
+        });
     }
 
     protected override void OnDestroy()
     {
-        Services.Ads.Noticed -= OnNotice;
+        _notices.DropAll();
         base.OnDestroy();
     }
 

@@ -9,6 +9,7 @@ public abstract class MopubLoadingPool(AdFormat format) : Component, IUpdate
     private const int UsualGap = 20, QuickGap = 6;
 
     private readonly List<string> _UnitIDWait2LoadAD = [];
+    private readonly TSubscriptions _notices = new();
     private string[] _allUnitID = [];
     private int baseLoadGap = UsualGap, lastLoadTime = UsualGap;
 
@@ -66,9 +67,9 @@ public abstract class MopubLoadingPool(AdFormat format) : Component, IUpdate
         _UnitIDWait2LoadAD.RemoveAt(0);
     }
 
-    protected override void OnStart() => Services.Ads.Noticed += OnAnyNotice;
+    protected override void OnStart() => _notices.On(h => Services.Ads.Noticed += h, h => Services.Ads.Noticed -= h, OnAnyNotice);
 
-    protected override void OnDestroy() => Services.Ads.Noticed -= OnAnyNotice;
+    protected override void OnDestroy() => _notices.DropAll();
 
     /// <summary>A notice about this pool's format.</summary>
     protected virtual void OnNotice(AdNotice notice)

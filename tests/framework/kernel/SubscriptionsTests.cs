@@ -12,9 +12,8 @@ public sealed class SubscriptionsTests
         var subscriptions = new TSubscriptions();
         Action<int> own = n => heard.Add($"own {n}");
         source.Changed += n => heard.Add($"other {n}");
-        subscriptions.On(source, nameof(source.Changed), own);
-        subscriptions.On(source, nameof(source.Closed), () => heard.Add("closed"));
-        subscriptions.On<Action>(null, nameof(source.Closed), () => heard.Add("never"));
+        subscriptions.On(h => source.Changed += h, h => source.Changed -= h, own);
+        subscriptions.On(h => source.Closed += h, h => source.Closed -= h, () => heard.Add("closed"));
 
         source.Raise(1);
         subscriptions.DropAll();
@@ -24,9 +23,29 @@ public sealed class SubscriptionsTests
         source.Raise(2);
 
         Assert.Equal(["other 1", "own 1", "closed", "other 2", "own 2"], heard);
-        Assert.Throws<ArgumentException>(() => subscriptions.On(source, "Missing", own));
-        var wrongType = Assert.Throws<ArgumentException>(() => subscriptions.On(source, nameof(source.Closed), own));
-        Assert.Contains("Source.Closed takes Action, not Action<Int32>", wrongType.Message);
+    }
+
+    [Fact]
+    public void One_handler_is_dropped_alone_and_the_rest_go_in_the_order_they_were_hung()
+    {
+        var source = new Source();
+        var done = new List<string>();
+        var subscriptions = new TSubscriptions();
+        TSubscription Hang(string name) => subscriptions.On<Action>(
+            h => { done.Add($"hang {name}"); source.Closed += h; },
+            h => { done.Add($"drop {name}"); source.Closed -= h; },
+            () => done.Add($"heard {name}"));
+
+        Hang("a");
+        var b = Hang("b");
+        Hang("c");
+        b.Drop();
+        b.Drop();
+        source.Raise(0);
+        subscriptions.DropAll();
+        source.Raise(0);
+
+        Assert.Equal(["hang a", "hang b", "hang c", "drop b", "heard a", "heard c", "drop a", "drop c"], done);
     }
 
     private sealed class Source

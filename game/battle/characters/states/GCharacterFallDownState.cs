@@ -17,6 +17,7 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
     private readonly TTimer _fallDownTimer = new();
     private readonly TTimer _maxFallDownTimer = new();
     private readonly TTimer _maxDeadTimer = new();
+    private readonly TSubscriptions _newRagdoll = new();
     private Rigidbody? _rigidbody;
     private Tween? _upTweener;
     private Tween? _deadUpTweener;
@@ -55,7 +56,7 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
 
     public override bool DoLeave(TState? nextState)
     {
-        character.onRagdollCreateUpdate -= UpdateRogdollBody;
+        _newRagdoll.DropAll();
         return base.DoLeave(nextState);
     }
 
@@ -94,7 +95,7 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
     /// <summary>The ragdoll that replaces the used one has its own limbs: the one that was struck is looked up again.</summary>
     public void UpdateRogdollBody(GSceneCharacter go)
     {
-        go.onRagdollCreateUpdate -= UpdateRogdollBody;
+        _newRagdoll.DropAll();
         if (go.ragdollBodyInfo?.name2RigidbodyDict.GetValueOrDefault(_rigidbodyName) is { } limb)
             _rigidbody = limb;
     }
@@ -127,7 +128,8 @@ public sealed class GCharacterFallDownState(GSceneCharacterMachine m) : GCharact
 
         character.MatchRagdollPelvis();
         character.ragdollMode = false;
-        character.onRagdollCreateUpdate += UpdateRogdollBody;
+        var fallen = character;
+        _newRagdoll.On(h => fallen.onRagdollCreateUpdate += h, h => fallen.onRagdollCreateUpdate -= h, UpdateRogdollBody);
         character.SnapToIdle();
     }
 

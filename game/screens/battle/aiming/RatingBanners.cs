@@ -4,6 +4,7 @@ namespace Bonkyard.Game;
 public sealed class RatingBanners
 {
     private readonly (EAppraise Appraisal, Animator Banner)[] _tipsAnimationList;
+    private readonly TSubscriptions _appraisals = new();
 
     public RatingBanners(AimingView view)
     {
@@ -24,7 +25,7 @@ public sealed class RatingBanners
     public void Watch(GProp? prop)
     {
         if (prop?.owner?.isHumanControlled == true)
-            prop.onAppraiseChange += OnPropAppraiseChange;
+            _appraisals.On(h => prop.onAppraiseChange += h, h => prop.onAppraiseChange -= h, OnPropAppraiseChange);
     }
 
     /// <summary>For the last prop, when a turn begins.</summary>
@@ -32,7 +33,7 @@ public sealed class RatingBanners
     {
         if (prop is not { isDestroyed: false, owner: { } owner } || !owner.isHumanControlled)
             return;
-        prop.onAppraiseChange -= OnPropAppraiseChange;
+        _appraisals.DropAll();
         if (prop.operateAppraise is EAppraise.TOOHIGH or EAppraise.TOOSHORT)
             SwitchAppraiseTips(prop.operateAppraise);
     }

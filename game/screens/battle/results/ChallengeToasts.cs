@@ -23,11 +23,11 @@ public sealed class ChallengeToasts : TLogic
     {
         (_parent, _button, _mark) = (parent, button, mark);
         RefreshDailyChallTips();
-        _progress.On(_archive, nameof(_archive.onDailyChallengeIncrease), OnDailyChallengeIncrease);
-        _progress.On(_archive, nameof(_archive.onDailyChallengeRefresh), RefreshDailyChallTips);
-        _progress.On(_archive, nameof(_archive.onDailyChallengeRefresh), OnDailyChallengeRefersh);
-        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimAble), OnClaimAble);
-        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimed), OnClaimed);
+        _progress.On(h => _archive.onDailyChallengeIncrease += h, h => _archive.onDailyChallengeIncrease -= h, OnDailyChallengeIncrease);
+        _progress.On(h => _archive.onDailyChallengeRefresh += h, h => _archive.onDailyChallengeRefresh -= h, RefreshDailyChallTips);
+        _progress.On(h => _archive.onDailyChallengeRefresh += h, h => _archive.onDailyChallengeRefresh -= h, OnDailyChallengeRefersh);
+        _progress.On(h => _archive.onDailyChallengeClaimAble += h, h => _archive.onDailyChallengeClaimAble -= h, OnClaimAble);
+        _progress.On(h => _archive.onDailyChallengeClaimed += h, h => _archive.onDailyChallengeClaimed -= h, OnClaimed);
         OnDailyChallengeRefersh();
     }
 

@@ -5,6 +5,7 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
 {
     private const float DeafSeconds = 3, ShowSeconds = 5;
 
+    private readonly TSubscriptions _clicks = new();
     private TTimer? _maskTouchTimer;
 
     // None once the banner is leaving, so that it leaves once.
@@ -15,7 +16,7 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
     public override void DoStart()
     {
         base.DoStart();
-        view.full_button.Clicked += OnClick2Balance;
+        _clicks.OnClicked(view.full_button, OnClick2Balance);
         view.title_text.Value = TTools.GetLanguageText(ResultTexts.Banner);
         view.win_recttransform.SetActive(false);
     }
@@ -45,7 +46,7 @@ public sealed class GEndPanel() : GPanel<EndPanelView>("end_panel")
 
     public override void DoDestroy()
     {
-        GetView<EndPanelView>()?.full_button.Clicked -= OnClick2Balance;
+        _clicks.DropAll();
         base.DoDestroy();
     }
 

@@ -50,9 +50,9 @@ public sealed class GShootGamePanel() : GPanel<GShootGamePanelView>("shootgame_p
         }
 
         aiming.Attach(scene);
-        _levelEvents.On(scene, nameof(scene.onBallCountChange), OnBallCountChange);
-        _levelEvents.On(scene, nameof(scene.onEnterTransitionState), OnEnterTransitionState);
-        _levelEvents.On(scene, nameof(scene.onGoNextLevel), ChangeFocusOppoIcon);
+        _levelEvents.On(h => scene.onBallCountChange += h, h => scene.onBallCountChange -= h, OnBallCountChange);
+        _levelEvents.On(h => scene.onEnterTransitionState += h, h => scene.onEnterTransitionState -= h, OnEnterTransitionState);
+        _levelEvents.On(h => scene.onGoNextLevel += h, h => scene.onGoNextLevel -= h, ChangeFocusOppoIcon);
 
         addBallButton.Reset();
         CreateTopOppoIcon(scene);

@@ -6,6 +6,7 @@ public sealed class GAwardInGamingSubPanel(GNtfPanel parent) : GSubNtfPanel(pare
     private const float ShowSeconds = 2;
 
     private readonly Queue<GConditionChecker> _waitShowQueue = [];
+    private readonly TSubscriptions _awards = new();
 
     // On screen, oldest first: the one that is timed last, and before it those that are sliding away.
     private readonly List<GAwardNtfComponent> _inShowingComponents = [];
@@ -15,12 +16,13 @@ public sealed class GAwardInGamingSubPanel(GNtfPanel parent) : GSubNtfPanel(pare
     public override void OnEnterScene(TScene scene)
     {
         _currentBattleScene = scene as GBattleScene;
-        _currentBattleScene?.awardCollector?.onConditionTriggered += OnConditionTriggered;
+        var awards = _currentBattleScene?.awardCollector;
+        _awards.On(h => awards?.onConditionTriggered += h, h => awards?.onConditionTriggered -= h, OnConditionTriggered);
     }
 
     public override void OnLeaveScene(TScene scene)
     {
-        _currentBattleScene?.awardCollector?.onConditionTriggered -= OnConditionTriggered;
+        _awards.DropAll();
         _currentBattleScene = null;
     }
 

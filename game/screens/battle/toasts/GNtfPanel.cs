@@ -12,9 +12,10 @@ public sealed class GNtfPanel() : GPanel<NtfView>("ntf_panel")
         _subNtfPanels = [new GDailyChallengeNtfSubPanel(this), new GAwardInGamingSubPanel(this)];
         foreach (var sub in _subNtfPanels)
             sub.DoStart();
-        _scenes.On(T.SceneMudule, nameof(TSceneModule.onEnterScene), OnEnterScene);
-        _scenes.On(T.SceneMudule, nameof(TSceneModule.onLeaveScene), OnLeaveScene);
-        if (T.SceneMudule.currentScene is { } scene)
+        var scenes = T.SceneMudule;
+        _scenes.On(h => scenes.onEnterScene += h, h => scenes.onEnterScene -= h, OnEnterScene);
+        _scenes.On(h => scenes.onLeaveScene += h, h => scenes.onLeaveScene -= h, OnLeaveScene);
+        if (scenes.currentScene is { } scene)
             OnEnterScene(scene);
     }
 

@@ -19,8 +19,8 @@ public sealed class FighterGauges(Image head, Image hp, Image mp, RectNode charg
         Fighter = fighter;
         if (fighter is null)
             return;
-        _bars.On(fighter, nameof(fighter.onHpChange), OnCharacterHpChange);
-        _bars.On(fighter, nameof(fighter.onMpChange), OnCharacterMpChange);
+        _bars.On(h => fighter.onHpChange += h, h => fighter.onHpChange -= h, OnCharacterHpChange);
+        _bars.On(h => fighter.onMpChange += h, h => fighter.onMpChange -= h, OnCharacterMpChange);
         head.Sprite = OpponentMarkers.HeadOf(fighter);
         (hp.FillAmount, mp.FillAmount) = (fighter.hpRatio, fighter.crtMp / GDefine.fury_full);
         RefreshEffects();

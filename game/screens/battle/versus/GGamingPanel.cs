@@ -45,8 +45,8 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
         }
 
         var timed = scene as GAIBattleScene;
-        _battleEvents.On(timed, nameof(timed.onTimeOut), OnTimeOut);
-        _battleEvents.On(timed, nameof(timed.onShowTime), OnShowTime);
+        _battleEvents.On(h => timed?.onTimeOut += h, h => timed?.onTimeOut -= h, OnTimeOut);
+        _battleEvents.On(h => timed?.onShowTime += h, h => timed?.onShowTime -= h, OnShowTime);
 
         Attach(_left, scene.GetCharacter(EStance.Left));
         Attach(_right, scene.GetCharacter(EStance.Right));
@@ -84,7 +84,7 @@ public sealed partial class GGamingPanel() : GPanel<GamingView>("gaming_panel")
     private void Attach(FighterGauges gauges, GSceneCharacter? fighter)
     {
         gauges.Attach(fighter);
-        _fighterEvents.On(fighter, nameof(fighter.onMpChange), OfferFury);
+        _fighterEvents.On(h => fighter?.onMpChange += h, h => fighter?.onMpChange -= h, OfferFury);
     }
 
     private void OnOperateChange(EOperate phase)

@@ -10,10 +10,10 @@ public sealed class ChallengeWatch : TLogic
     public ChallengeWatch(Action changed)
     {
         _changed = changed;
-        _progress.On(_archive, nameof(_archive.onDailyChallengeIncrease), OnIncrease);
-        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimAble), OnClaimsChange);
-        _progress.On(_archive, nameof(_archive.onDailyChallengeClaimed), OnClaimsChange);
-        _progress.On(_archive, nameof(_archive.onDailyChallengeRefresh), _changed);
+        _progress.On(h => _archive.onDailyChallengeIncrease += h, h => _archive.onDailyChallengeIncrease -= h, OnIncrease);
+        _progress.On(h => _archive.onDailyChallengeClaimAble += h, h => _archive.onDailyChallengeClaimAble -= h, OnClaimsChange);
+        _progress.On(h => _archive.onDailyChallengeClaimed += h, h => _archive.onDailyChallengeClaimed -= h, OnClaimsChange);
+        _progress.On(h => _archive.onDailyChallengeRefresh += h, h => _archive.onDailyChallengeRefresh -= h, _changed);
     }
 
     public override void DoDestroy()

@@ -22,9 +22,9 @@ public sealed class GDailyChallengeComponent : GPoolComponent<DailyChallengeComp
             Button = view.qkdone_button,
         };
         _doubleOffer = new VideoOffer(AdClaimSuccess, AdClaimFail) { FinishName = VideoFinish.ChallengeDouble, Button = view.adget_button };
-        _clicks.On(view.get_button, nameof(Button.Clicked), OnClickClaim);
-        _clicks.On(view.adget_button, nameof(Button.Clicked), OnClickAdClaim);
-        _clicks.On(view.qkdone_button, nameof(Button.Clicked), OnClickQuickDone);
+        _clicks.OnClicked(view.get_button, OnClickClaim);
+        _clicks.OnClicked(view.adget_button, OnClickAdClaim);
+        _clicks.OnClicked(view.qkdone_button, OnClickQuickDone);
         AddToDirveList(new ChallengeWatch(UpdateData));
         UpdateData();
         UpdateLanguage();

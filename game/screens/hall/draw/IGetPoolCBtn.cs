@@ -6,6 +6,7 @@ public abstract class IGetPoolCBtn : ILogic
     private readonly Button _mButton;
     private readonly Text _mTitle, _mNum;
     private readonly DrawPrice _price;
+    private readonly TSubscriptions _clicks = new();
 
     protected IGetPoolCBtn(Button button, Text title, Text count, DrawPrice price)
     {
@@ -27,14 +28,14 @@ public abstract class IGetPoolCBtn : ILogic
     {
         _mTitle.Value = TTools.GetLanguageText(_price.Title);
         ShowOwed();
-        _mButton.Clicked += OnClick;
+        _clicks.OnClicked(_mButton, OnClick);
     }
 
     public void Refresh()
     {
     }
 
-    public void DoDestroy() => _mButton.Clicked -= OnClick;
+    public void DoDestroy() => _clicks.DropAll();
 
     protected abstract void OnClickSelf();
 

@@ -34,17 +34,17 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
             logo.AnchoredPosition = LogoPosition;
         }
 
-        Listen(view.set_button, OnClickSet);
-        Listen(view.like_button, OnClickLike);
-        Listen(view.play_button, OnClickPlay);
-        Listen(view.shoot_button, OnClickShootPlay);
-        Listen(view.daily_reward_button, OnClickDailyReward);
-        Listen(view.setlevel_button, OnSetLevel);
+        _listening.OnClicked(view.set_button, OnClickSet);
+        _listening.OnClicked(view.like_button, OnClickLike);
+        _listening.OnClicked(view.play_button, OnClickPlay);
+        _listening.OnClicked(view.shoot_button, OnClickShootPlay);
+        _listening.OnClicked(view.daily_reward_button, OnClickDailyReward);
+        _listening.OnClicked(view.setlevel_button, OnSetLevel);
         view.setlevel_button.Node.GetBelow<Text>(includeInactive: true)?.Value = SetLevelHint;
         view.developer_recttransform.SetActive(T.GameConfig.show_gui);
         _badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image);
         _archive = Archive;
-        _listening.On(_archive, nameof(_archive.onUpdateDailyRewardIsGot), OnUpdateDailyRewardIsGot);
+        _listening.On(h => _archive.onUpdateDailyRewardIsGot += h, h => _archive.onUpdateDailyRewardIsGot -= h, OnUpdateDailyRewardIsGot);
         OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
     }
 
@@ -81,8 +81,6 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
         _listening.DropAll();
         base.DoDestroy();
     }
-
-    private void Listen(Button button, Action click) => _listening.On(button, nameof(button.Clicked), click);
 
     public void OnUpdateDailyRewardIsGot(int state) => _badge?.Show(state);
 

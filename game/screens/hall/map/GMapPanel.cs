@@ -42,7 +42,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         view.openselect_text.Value = TTools.GetLanguageText(HallTexts.Characters);
         _badge = new DailyRewardBadge(view.daily_reward_button, view.mark_image);
         _archive = Archive;
-        _lifelong.On(_archive, nameof(_archive.onUpdateDailyRewardIsGot), OnUpdateDailyRewardIsGot);
+        _lifelong.On(h => _archive.onUpdateDailyRewardIsGot += h, h => _archive.onUpdateDailyRewardIsGot -= h, OnUpdateDailyRewardIsGot);
         OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
     }
 
@@ -58,7 +58,8 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
         road?.CreateMapList();
         ShowSelectedCharacter();
-        _whileOpen.On(T.UIModule, nameof(TUIModule.onPanelStateChange), MonPanelStateChange);
+        var panels = T.UIModule;
+        _whileOpen.On(h => panels.onPanelStateChange += h, h => panels.onPanelStateChange -= h, MonPanelStateChange);
         GFireBaseEvent.UILevelSelect();
         view.videoplay_button.Node.SetActive(GADPlatformMediation.HasVideo());
     }

@@ -16,13 +16,14 @@ public sealed class LevelRoad : TLogic
     private readonly GMapPanelView _view;
     private readonly GMapTextureMgr _mapTextureMgr;
     private readonly List<MapItemComp> _maplist = [];
+    private readonly TSubscriptions _levels = new();
     private Tween? _avatarTw;
 
     public LevelRoad(GMapPanelView view)
     {
         _view = view;
         _mapTextureMgr = new GMapTextureMgr(view.map_rawimage, MapOf(_archive.GLevelCount));
-        _archive.onUpdateLevelCount += ReLoadMapTexture;
+        _levels.On(h => _archive.onUpdateLevelCount += h, h => _archive.onUpdateLevelCount -= h, ReLoadMapTexture);
     }
 
     public IReadOnlyList<MapItemComp> maplist => _maplist;
@@ -81,7 +82,7 @@ public sealed class LevelRoad : TLogic
     public override void DoDestroy()
     {
         DestroyMapList();
-        _archive.onUpdateLevelCount -= ReLoadMapTexture;
+        _levels.DropAll();
         _mapTextureMgr.DoDestroy();
         base.DoDestroy();
     }

@@ -10,11 +10,12 @@ public sealed class GSelectCharacterBtn
     private readonly Button _mbutton;
     private readonly Image? _mImage;
     private readonly Text _mText;
+    private readonly TSubscriptions _clicks = new();
 
     public GSelectCharacterBtn(Button button, Text text)
     {
         (_mbutton, _mImage, _mText) = (button, button.Node.Get<Image>(), text);
-        button.Clicked += OnClickButton;
+        _clicks.OnClicked(button, OnClickButton);
     }
 
     public CharacterRowData? GetData { get; set; }
@@ -30,7 +31,7 @@ public sealed class GSelectCharacterBtn
         _mImage?.Color = usable ? Color.White : DisabledColor;
     }
 
-    public void DoDestroy() => _mbutton.Clicked -= OnClickButton;
+    public void DoDestroy() => _clicks.DropAll();
 
     private static string WayTo(CharacterRowData character) => character.getWays switch
     {

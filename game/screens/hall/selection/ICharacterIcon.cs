@@ -17,8 +17,8 @@ public abstract class ICharacterIcon : GPoolComponent<SelectCharacterComponentVi
     protected ICharacterIcon(CharacterRowData character, ICharacterPanel panel, Node parent) : base(TemplateName, parent)
     {
         GetData = character;
-        _listening.On(view.bg_button, nameof(Button.Clicked), OnClickSelf);
-        _listening.On(_archive, nameof(_archive.onAcquireCharacter), OnAcquireCharacter);
+        _listening.OnClicked(view.bg_button, OnClickSelf);
+        _listening.On(h => _archive.onAcquireCharacter += h, h => _archive.onAcquireCharacter -= h, OnAcquireCharacter);
         RefreshIcon();
         characterModel = CreateCharacterModel(panel);
     }

@@ -134,8 +134,9 @@ public sealed partial class GSetPanel
         }
         else if (Saves.FileExists(file))
         {
-            _comparison.On(Comparison, nameof(GConfirmArchivePanel.onClickLocal), OnClickUseLocal);
-            _comparison.On(Comparison, nameof(GConfirmArchivePanel.onClickCloud), OnClickUseCloud);
+            var comparison = Comparison;
+            _comparison.On(h => comparison.onClickLocal += h, h => comparison.onClickLocal -= h, OnClickUseLocal);
+            _comparison.On(h => comparison.onClickCloud += h, h => comparison.onClickCloud -= h, OnClickUseCloud);
             T.UIModule.OpenPanel<GConfirmArchivePanel>(args: [file, true]);
         }
         else
