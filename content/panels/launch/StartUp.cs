@@ -38,7 +38,7 @@ public sealed class StartUp : IRecipeBook
         var camera = Camera(CameraDepth);
         var canvas = Finish(Box("canvas", Screen.Width, Screen.Height, new Canvas { Camera = camera }, Picture()));
         var startUi = new Node("start_ui").With(new Node("camera").With(camera), canvas);
-        var manager = new TLaunchManager { entryTemplate = Ingredients.Use<Node>(EntryTemplate.Package), start_ui = startUi };
+        var manager = new TLaunchManager { entryTemplate = Ingredients.Use<Node>(EntryTemplate.Package), _start_ui = startUi };
         var services = new Node("services").With(new GSdkHelper(), new GFireBaseInit());
         return new SceneAsset { Content = new Node().With(new Node("launch").With(startUi).With(manager), services) };
     }

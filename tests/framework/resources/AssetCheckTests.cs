@@ -118,11 +118,22 @@ public sealed class AssetCheckTests : IDisposable
     [InlineData("Request", 10, "from the server")]
     public void A_download_is_tried_three_times_unless_the_mode_insists(string mode, int failures, string expected)
     {
+        int failed = Math.Min(failures, 3);
         _answer = path => path.EndsWith(Sign) && failures-- > 0 ? LoopbackServer.Reply(500) : Honestly(path);
         using var host = Launch(mode, launch: false);
         // Ten tries that wait longer and longer.
         host.RunUntilLaunched(withinSeconds: 90);
         Assert.Equal(expected, SignText);
+
+        // Each try is traced as it starts, and each failure gives its two lines, unless it repeats one while the check insists.
+        int Lines(string part) => host.Messages.Count(line => line.Contains(part));
+        string url = $"{_server.Address}/android/bundle_resources/{Sign}";
+        var (traced, thrown) = mode == "Request" ? (2, 1) : (failed + (expected == "shipped" ? 0 : 1), failed);
+        Assert.Equal(
+            (traced, thrown, thrown),
+            (Lines($"Tessaro.TCDNAssetsCacheState> 开始缓存资源 {url} hash128 "),
+                Lines($"Tessaro.TAssetsCacheState+CacheUnit> 加载资源 url {url} error HTTP 500"),
+                Lines($"Tessaro.TCDNAssetsCacheState> 重新加载 {Sign}")));
     }
 
     [Theory]
@@ -186,12 +197,12 @@ public sealed class AssetCheckTests : IDisposable
         using var host = Launch();
         Saves.Save("gold", 5);
         var canvas = WidgetStage.AddCanvas(level: 1).Node;
-        var tools = new TCleanCacheTools { label = new Text(), cache_btn = new Button(), data_btn = new Button() };
-        canvas.With(tools, tools.label).With(At(-200, tools.cache_btn), At(200, tools.data_btn));
+        var tools = new TCleanCacheTools { _label = new Text(), _cache_btn = new Button(), _data_btn = new Button() };
+        canvas.With(tools, tools._label).With(At(-200, tools._cache_btn), At(200, tools._data_btn));
         host.Run();
 
         host.Click(Screen.Size / 2 - new Vector2(200, 0));
-        Assert.Equal((0, "当前缓存:0Mb", true), (Packages.CacheSize, tools.label.Value, Saves.Has("gold")));
+        Assert.Equal((0, "当前缓存:0Mb", true), (Packages.CacheSize, tools._label.Value, Saves.Has("gold")));
         host.Click(Screen.Size / 2 + new Vector2(200, 0));
         Assert.False(Saves.Has("gold") || Prefs.Has(App.Version));
 
