@@ -36,7 +36,13 @@ public abstract partial class TAssetsCacheState
         /// <summary>The last try failed as the one before did, and the unit is one that thins its repeats.</summary>
         public bool isQuiet { get; private set; }
 
+        /// <summary>The bytes that the manifest gives for the package; 0 when not known, as for the manifest itself.</summary>
+        public long size { get; init; }
+
         public bool isDone => _webRequest is { IsDone: true };
+
+        /// <summary>The server has sent nothing for a while.</summary>
+        public bool isStalled => _webRequest?.IsWaiting(TDefine.StallShown) == true;
 
         public float progress => Maths.Clamp01(_webRequest?.Progress ?? 0);
 
@@ -48,7 +54,8 @@ public abstract partial class TAssetsCacheState
             // A slow server is not waited for when there is a whole set to fall back on.
             bool canFallBack = PackageAddress.IsRemote(url) && validManifestVersionCode != null
                 && T.GameConfig.assets_update_mode != EUpdateMode.Request;
-            _webRequest = Packages.Request(url, hash128, canFallBack ? TimeoutWithFallback : 0, logsFailure: !isQuiet);
+            // The unit logs a failure itself, in its own words.
+            _webRequest = Packages.Request(url, hash128, canFallBack ? TimeoutWithFallback : 0, size, logsFailure: false);
         }
 
         /// <summary>Takes the package of a request that has ended, or logs and counts its failure.</summary>

@@ -59,8 +59,8 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
     protected virtual int _retry_max_count => FewTries;
 
-    /// <summary>A download has failed, and the check is waiting for the server to try it again.</summary>
-    public bool isWaitingForServer => IsInsisting && (_waitingCacheList.Exists(Failed) || _inCachingList.Exists(Failed));
+    /// <summary>A download has failed and is tried again, or one hears nothing from the server.</summary>
+    public bool isWaitingForServer => _waitingCacheList.Exists(Failed) || _inCachingList.Exists(static unit => Failed(unit) || unit.isStalled);
 
     private bool IsInsisting => _retry_max_count > FewTries;
 
@@ -140,7 +140,14 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
                 var hash = manifest.HashOf(name);
                 _wholeSet.Add((url, hash));
                 if (!Packages.IsCached(url, hash))
-                    _waitingCacheList.Add(new(project, Path.GetFileNameWithoutExtension(name), name, url, hash) { thinsRepeats = IsInsisting });
+                {
+                    var unit = new CacheUnit(project, Path.GetFileNameWithoutExtension(name), name, url, hash)
+                    {
+                        thinsRepeats = IsInsisting,
+                        size = manifest.SizeOf(name),
+                    };
+                    _waitingCacheList.Add(unit);
+                }
             }
         }
 

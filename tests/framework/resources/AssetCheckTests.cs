@@ -13,12 +13,13 @@ public sealed class AssetCheckTests : IDisposable
     private readonly List<string> _printed = [];
     private string _served;
     private Func<string, byte[]?> _answer;
+    private Func<string, IEnumerable<byte[]>?>? _inPieces;
 
     public AssetCheckTests()
     {
         _served = Publish("from the server");
         _answer = Honestly;
-        _server = new LoopbackServer(path => _answer(path));
+        _server = LoopbackServer.InPieces(path => _inPieces?.Invoke(path) ?? (_answer(path) is { } reply ? [reply] : null));
     }
 
     private static string SignText => TTools.GetLanguageText(1);
@@ -161,6 +162,38 @@ public sealed class AssetCheckTests : IDisposable
         Assert.Equal("from the server", SignText);
     }
 
+    // The sign is some 500 bytes, which at 1,000 bytes a second may take 0.5 s and 2 s more: less than the 3 s that a check
+    // with a whole set to fall back on waits for the server.
+    [Theory]
+    [InlineData("trickles", "The answer came too slowly")]
+    [InlineData("goes silent", "Nothing came from the server for 1.5 s")]
+    [InlineData("never ends", "The answer is larger than")]
+    public void A_package_that_the_server_holds_up_fails_each_try_in_time_while_the_check_says_that_it_waits(string fault, string error)
+    {
+        long size = new FileInfo(_served + $"/android/{FrameworkHost.PathOf(SignSaying("from the server"))}").Length;
+        var deadlines = new NetworkDeadlines(Silence: 1.5, Grace: 2, SlowestRate: 1000);
+        using var host = Launch(isPatient: false, launch: false, deadlines: deadlines);
+        var trickle = new Trickle(host, everySeconds: 0.5);
+        _inPieces = path => !path.EndsWith(Sign) ? null : fault switch
+        {
+            "never ends" => Enumerable.Repeat(new byte[64 << 10], int.MaxValue).Prepend(LoopbackServer.Head(200)),
+            _ => trickle.Answer(LoopbackServer.Head(200, size), isSilent: fault == "goes silent"),
+        };
+        bool saidWaiting = false;
+
+        host.RunUntil(() =>
+        {
+            saidWaiting |= TEntry.instance?.gameMachine?.trunkState is TCDNAssetsCacheState { isWaitingForServer: true };
+            return TEntry.instance is BareEntry { HasLaunched: true };
+        }, withinSeconds: 3 * deadlines.For(size) + 10);
+
+        string[] failures = [.. host.Messages.Where(line => line.Contains("CacheUnit> 加载资源 url") && line.Contains(Sign))];
+        Assert.Equal(("shipped", 3, true), (SignText, failures.Length, saidWaiting));
+        Assert.All(failures, line => Assert.Contains($" error {error}", line[line.IndexOf(" error ")..]));
+        if (fault == "never ends")
+            Assert.EndsWith($"larger than {size + size / 16 + 4096} bytes", failures[0]);
+    }
+
     [Theory]
     [InlineData("Off", Reachability.LocalNetwork, false)]
     [InlineData("Wifi", Reachability.CarrierNetwork, false)]
@@ -222,11 +255,16 @@ public sealed class AssetCheckTests : IDisposable
         : LoopbackServer.Reply(200, File.ReadAllBytes(_served + path));
 
     private FrameworkHost Launch(
-        string mode = "Auto", bool isPatient = true, Reachability network = Reachability.LocalNetwork, bool launch = true) =>
+        string mode = "Auto",
+        bool isPatient = true,
+        Reachability network = Reachability.LocalNetwork,
+        bool launch = true,
+        NetworkDeadlines? deadlines = null) =>
         new([SignSaying("shipped")], $"UPDATE_MODE={mode}\nCDN={_server.Address}", settings => settings with
         {
             DataFolder = _folder.CreateSubdirectory("player").FullName,
             Device = new Device { Reachability = () => network, Print = _printed.Add },
             NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
+            NetworkDeadlines = deadlines ?? settings.NetworkDeadlines,
         }, launch);
 }
