@@ -73,7 +73,7 @@ public sealed class WebRequest : IPolled, IDisposable
             Fail(reason);
     }
 
-    /// <summary>Whether nothing has come from the server for a while, and for how long, while an answer is awaited.</summary>
+    /// <summary>Whether an answer is awaited and nothing has come from the server for that many seconds.</summary>
     public bool IsWaiting(double seconds) => !IsDone && _web.Now - _lastHeard >= seconds;
 
     // A server that sends a byte now and then would otherwise hold a request for ever.
@@ -86,8 +86,8 @@ public sealed class WebRequest : IPolled, IDisposable
             return "The request timed out";
         if (now - _lastHeard >= limits.Silence)
             return $"Nothing came from the server for {limits.Silence:0.##} s";
-        return now - _startedAt >= limits.For(bytes)
-            ? $"The answer came too slowly: {_heardBytes} of {bytes} bytes in {now - _startedAt:0.##} s" : null;
+        // Worded the same at every try, so that a caller can tell a failure that repeats.
+        return now - _startedAt >= limits.For(bytes) ? $"The answer came too slowly: not {bytes} bytes in {limits.For(bytes):0.##} s" : null;
     }
 
     private bool HasEnded(Task exchange)
