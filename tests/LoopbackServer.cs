@@ -14,6 +14,11 @@ public sealed class LoopbackServer : IDisposable
 
     /// <param name="answer">The bytes to send for a path, such as a <see cref="Reply"/>; null never answers.</param>
     public LoopbackServer(Func<string, byte[]?> answer)
+        : this(path => answer(path) is { } reply ? [reply] : null, inPieces: true)
+    {
+    }
+
+    private LoopbackServer(Func<string, IEnumerable<byte[]>?> answer, bool inPieces)
     {
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}";
@@ -31,6 +36,13 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Sends the client on to another address, which may be the one that it asked for.</summary>
     public static byte[] Redirect(int status, string location) =>
         Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+
+    /// <param name="answer">The pieces to send for a path, each as soon as it is there; null never answers.</param>
+    public static LoopbackServer InPieces(Func<string, IEnumerable<byte[]>?> answer) => new(answer, inPieces: true);
+
+    /// <summary>The head of an answer whose body follows in pieces; without a length, the body ends when the connection does.</summary>
+    public static byte[] Head(int status, long? length = null) => Encoding.ASCII.GetBytes(
+        $"HTTP/1.1 {status} X\r\n{(length is { } bytes ? $"Content-Length: {bytes}\r\n" : "")}Connection: close\r\n\r\n");
 
     public static LoopbackServer OfFolder(string folder) => new(path =>
         folder + Uri.UnescapeDataString(path) is var file && File.Exists(file) ? Reply(200, File.ReadAllBytes(file)) : Reply(404));
@@ -62,7 +74,7 @@ public sealed class LoopbackServer : IDisposable
         return thread;
     }
 
-    private void Accept(Func<string, byte[]?> answer)
+    private void Accept(Func<string, IEnumerable<byte[]>?> answer)
     {
         try
         {
@@ -80,7 +92,7 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    private void Serve(TcpClient client, Func<string, byte[]?> answer)
+    private void Serve(TcpClient client, Func<string, IEnumerable<byte[]>?> answer)
     {
         try
         {
@@ -90,10 +102,16 @@ public sealed class LoopbackServer : IDisposable
             Requests.Enqueue(request);
             if (answer(path) is not { } reply)
                 return;
-            client.GetStream().Write(reply);
+            foreach (byte[] piece in reply)
+            {
+                if (!client.Connected)
+                    return;
+                client.GetStream().Write(piece);
+            }
+
             client.Close();
         }
-        catch (Exception hungUp) when (hungUp is IOException or InvalidOperationException)
+        catch (Exception hungUp) when (hungUp is IOException or InvalidOperationException or ObjectDisposedException)
         {
             // The client timed out, or the server was disposed.
         }

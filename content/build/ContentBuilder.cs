@@ -98,7 +98,8 @@ public sealed record ContentBuilder(string SourcePath, string OutputPath, Conten
     {
         static bool IsListed(string name) => !PackageNames.IsBuiltIn(name);
         var entries = packages.Where(package => IsListed(package.Key))
-            .Select(package => new Manifest.Entry(package.Key, package.Value.Hash, [.. package.Value.Dependencies.Where(IsListed)]));
+            .Select(package => new Manifest.Entry(
+                package.Key, package.Value.Hash, [.. package.Value.Dependencies.Where(IsListed)], output.SizeOf(PackageNames.PathOf(package.Key))));
         string path = PackageNames.PathOf(PackageNames.Manifest);
         var manifest = new Manifest(entries) { Name = Manifest.AssetName };
         output.PutPackage(path, new PackageWriter(Types, _ => null).Write(PackageNames.Manifest, manifest));

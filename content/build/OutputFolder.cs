@@ -39,6 +39,8 @@ internal sealed class OutputFolder(string root)
 
     public byte[] Read(string path) => File.ReadAllBytes(Path.Combine(root, path));
 
+    public long SizeOf(string path) => new FileInfo(Path.Combine(root, path)).Length;
+
     public Hash128 PutPackage(string path, byte[] body)
     {
         var hash = Hash128.Of(body);

@@ -32,4 +32,7 @@ public static class TDefine
 
     /// <summary>The progress of something that is loaded, until those who wait for it have been told.</summary>
     public const float AlmostDone = 0.99f;
+
+    /// <summary>Seconds that a download hears nothing from its server before the loading panel says that it waits.</summary>
+    public const double StallShown = 3;
 }

@@ -29,6 +29,12 @@ public sealed class GEntry : TEntry
 
     protected override TConfig CreateConfig() => new GConfig();
 
+    protected override void OnWaitingForServer(bool isWaiting)
+    {
+        if (TLaunchManager.instance?._start_ui.IfAlive()?.FindBelow(GFirstLoadingPanel.WaitingLabel)?.Get<Text>() is { } label)
+            label.Value = isWaiting ? GFirstLoadingPanel.WaitingWords() : "";
+    }
+
     protected override void AddAllModules()
     {
         base.AddAllModules();

@@ -36,5 +36,8 @@ public sealed record WorldSettings
     /// </summary>
     public TimeSpan NetworkPatience { get; init; }
 
+    /// <inheritdoc cref="Platform.NetworkDeadlines"/>
+    public NetworkDeadlines NetworkDeadlines { get; init; } = NetworkDeadlines.Default;
+
     internal Disk Disk { get; init; } = Disk.Real;
 }

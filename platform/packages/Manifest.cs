@@ -27,12 +27,15 @@ public sealed class Manifest : Asset
 
     public IReadOnlyList<string> DependenciesOf(string package) => ByName.GetValueOrDefault(package).Dependencies ?? [];
 
+    /// <summary>The bytes of the package's file; 0 for a package that is not listed.</summary>
+    public long SizeOf(string package) => ByName.GetValueOrDefault(package).Size;
+
     /// <summary>Those who follow a manifest build addresses from its names and recurse along its dependencies.</summary>
     internal void Validate()
     {
         const int LongestChain = 64;
         var chains = new Dictionary<string, int>();
-        if (_entries is null || _entries.Any(entry => !Platform.PackageNames.IsValid(entry.Name) || entry.Dependencies is null))
+        if (_entries is null || _entries.Any(entry => !Platform.PackageNames.IsValid(entry.Name) || entry.Dependencies is null || entry.Size < 0))
             throw new InvalidDataException("the manifest lists a name that no package may have");
         if (_entries.DistinctBy(entry => entry.Name).Count() != _entries.Length)
             throw new InvalidDataException("the manifest lists a package twice");
@@ -49,5 +52,6 @@ public sealed class Manifest : Asset
         }
     }
 
-    internal readonly record struct Entry(string Name, Hash128 Hash, string[] Dependencies);
+    /// <param name="Size">The bytes of the package's file, by which its download is bounded.</param>
+    internal readonly record struct Entry(string Name, Hash128 Hash, string[] Dependencies, long Size = 0);
 }

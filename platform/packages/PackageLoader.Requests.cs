@@ -11,9 +11,10 @@ public sealed partial class PackageLoader
     /// <param name="address">A full path, which is read where it lies, or a server's address, which goes through the cache.</param>
     /// <param name="hash">From the manifest; for the manifest itself, <see cref="Hash128.OfVersion"/>.</param>
     /// <param name="timeout">Unscaled seconds for the download, or 0 for no limit.</param>
+    /// <param name="size">The bytes that the manifest gives for the package, or 0 when they are not known.</param>
     /// <param name="logsFailure">False for a caller that asks again and again, and says itself when a failure is new.</param>
-    public PackageRequest Request(string address, Hash128 hash, float timeout = 0, bool logsFailure = true) =>
-        Start(new PackageRequest(_world, address, hash, timeout, logsFailure));
+    public PackageRequest Request(string address, Hash128 hash, float timeout = 0, long size = 0, bool logsFailure = true) =>
+        Start(new PackageRequest(_world, address, hash, timeout, size, logsFailure));
 
     /// <summary>Whether that version is at hand with no download: in the cache, or lying at that path.</summary>
     public bool IsCached(string address, Hash128 hash) =>

@@ -8,9 +8,13 @@ public sealed class PackageRequest : IPolled, IDisposable
 {
     private const int LargestDownload = 64 << 20;
 
+    // What a package may have beyond the size that its manifest gives, before its download is refused.
+    private const int SizeMargin = 4 << 10;
+
     private readonly World _world;
     private readonly Hash128 _hash;
     private readonly float _timeout;
+    private readonly long _size;
     private readonly bool _logsFailure;
     private Lazy<Outcome>? _unpacking;
     private WebRequest? _download;
@@ -18,9 +22,9 @@ public sealed class PackageRequest : IPolled, IDisposable
     private Package? _package;
     private bool _triesCache;
 
-    internal PackageRequest(World world, string address, Hash128 hash, float timeout, bool logsFailure)
+    internal PackageRequest(World world, string address, Hash128 hash, float timeout, long size, bool logsFailure)
     {
-        (_world, Address, _hash, _timeout, _logsFailure) = (world, address, hash, timeout, logsFailure);
+        (_world, Address, _hash, _timeout, _size, _logsFailure) = (world, address, hash, timeout, size, logsFailure);
         if (Loader.Climbs(address))
             _unpacking = new Lazy<Outcome>(new Outcome(null, "its address climbs out of its folder"));
         else if (WebAccess.IsLocalPath(address))
@@ -36,6 +40,9 @@ public sealed class PackageRequest : IPolled, IDisposable
     public bool IsDone { get; private set; }
 
     public float Progress => IsDone ? 1 : _download?.Progress ?? 0;
+
+    /// <summary>Whether a download has heard nothing from its server for that many seconds.</summary>
+    public bool IsWaiting(double seconds) => _download?.IsWaiting(seconds) == true;
 
     /// <summary>Null unless the request has failed, which is also logged.</summary>
     public string? Error { get; private set; }
@@ -63,7 +70,10 @@ public sealed class PackageRequest : IPolled, IDisposable
             InBackground(() => UnpackAndCache(file));
     }
 
-    private void Download() => _download = _world.Web.Get(Address, _timeout, LargestDownload);
+    // A size that a manifest gives bounds the answer, so that a server that never stops can't fill the memory.
+    private void Download() => _download = _world.Web.Get(Address, _timeout, LargestFor(_size), _size);
+
+    private static int LargestFor(long size) => size > 0 ? (int)Math.Min(size + size / 16 + SizeMargin, LargestDownload) : LargestDownload;
 
     // Another thread gets a head start. When the frame needs the result it waits for that thread, or does the work itself.
     private void InBackground(Func<Outcome> work)

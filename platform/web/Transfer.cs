@@ -13,6 +13,9 @@ internal sealed class Transfer(int largestBody, bool followRedirects)
 
     public int Received => _received;
 
+    /// <summary>The bytes that the answer says it has, or 0 until it has said so.</summary>
+    public int Expected => _expected;
+
     public float Progress => _expected > 0 ? Maths.Clamp01((float)_received / _expected) : 0;
 
     public WebReply ReadFile(string path)

@@ -14,25 +14,29 @@ public sealed class WebAccess
     private readonly OrderedDictionary<string, Func<WebCall, WebReply>> _handlers = [];
 
     internal WebAccess(Clock time, WorldSettings settings) =>
-        (_time, _device, Patience) = (time, settings.Device, settings.NetworkPatience);
+        (_time, _device, Patience, Deadlines) = (time, settings.Device, settings.NetworkPatience, settings.NetworkDeadlines);
 
     public Reachability Reachability => _device.Reachability();
 
     /// <inheritdoc cref="WorldSettings.NetworkPatience"/>
     public TimeSpan Patience { get; set; }
 
+    /// <inheritdoc cref="NetworkDeadlines"/>
+    public NetworkDeadlines Deadlines { get; set; }
+
     internal double Now => _time.Unscaled;
 
     /// <param name="address">Where to ask.</param>
     /// <param name="timeout">Unscaled seconds for the whole request, or 0 for no limit.</param>
     /// <param name="largestAnswer">An answer of more bytes is a network error.</param>
+    /// <param name="size">The bytes that the answer is known to have, by which its deadline is set; 0 when that is not known.</param>
     /// <param name="followRedirects">False when only this address may answer: a 3xx is then an HTTP error.</param>
-    public WebRequest Get(string address, float timeout = 0, int largestAnswer = LargestAnswer, bool followRedirects = true) =>
-        Start(new WebRequest(this, address, null, timeout, largestAnswer, followRedirects));
+    public WebRequest Get(string address, float timeout = 0, int largestAnswer = LargestAnswer, long size = 0, bool followRedirects = true) =>
+        Start(new WebRequest(this, address, null, timeout, largestAnswer, size, followRedirects));
 
     /// <inheritdoc cref="Get"/>
     public WebRequest Post(string address, WebForm form, float timeout = 0, bool followRedirects = true) =>
-        Start(new WebRequest(this, address, form, timeout, LargestAnswer, followRedirects));
+        Start(new WebRequest(this, address, form, timeout, LargestAnswer, size: 0, followRedirects));
 
     /// <summary>From now on all requests below that address are answered by the handler, on this thread, a frame later.</summary>
     public void Mount(string address, Func<WebCall, WebReply> handler) => _handlers[address.TrimEnd('/') + "/"] = handler;

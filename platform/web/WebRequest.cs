@@ -7,22 +7,22 @@ namespace Bonkyard.Platform;
 /// <summary>A request to poll. It is never done in the frame that made it; disposing it abandons it.</summary>
 public sealed class WebRequest : IPolled, IDisposable
 {
-    /// <summary>Without a time-out of its own, a request still ends when nothing has arrived for this many seconds.</summary>
-    private const double LongestSilence = 60;
-
     private readonly WebAccess _web;
     private readonly Transfer _transfer;
     private readonly CancellationTokenSource _abandon = new();
     private readonly long _sentAt = Stopwatch.GetTimestamp();
     private readonly Func<WebReply>? _answerLocally;
     private readonly Task<WebReply>? _exchange;
-    private readonly double _deadline;
+    private readonly double _deadline, _startedAt;
+    private readonly int _largestBody;
+    private readonly long _size;
     private double _lastHeard;
     private int _heardBytes;
 
-    internal WebRequest(WebAccess web, string address, WebForm? form, float timeout, int largestBody, bool followRedirects)
+    internal WebRequest(WebAccess web, string address, WebForm? form, float timeout, int largestBody, long size, bool followRedirects)
     {
-        (_web, Address, _transfer, _lastHeard) = (web, address, new Transfer(largestBody, followRedirects), web.Now);
+        (_web, Address, _transfer, _lastHeard, _startedAt) = (web, address, new Transfer(largestBody, followRedirects), web.Now, web.Now);
+        (_largestBody, _size) = (largestBody, size);
         _deadline = timeout > 0 ? web.Now + timeout : double.PositiveInfinity;
         if (web.HandlerFor(address, form) is { } handler)
             _answerLocally = handler;
@@ -69,8 +69,25 @@ public sealed class WebRequest : IPolled, IDisposable
 
         if (_transfer.Received != _heardBytes)
             (_heardBytes, _lastHeard, Progress) = (_transfer.Received, _web.Now, _transfer.Progress);
-        if (_web.Now >= Math.Min(_deadline, _lastHeard + LongestSilence))
-            Fail("The request timed out");
+        if (Overdue() is { } reason)
+            Fail(reason);
+    }
+
+    /// <summary>Whether an answer is awaited and nothing has come from the server for that many seconds.</summary>
+    public bool IsWaiting(double seconds) => !IsDone && _web.Now - _lastHeard >= seconds;
+
+    // A server that sends a byte now and then would otherwise hold a request for ever.
+    private string? Overdue()
+    {
+        var limits = _web.Deadlines;
+        double now = _web.Now;
+        long bytes = _size > 0 ? _size : _transfer.Expected > 0 ? _transfer.Expected : _largestBody;
+        if (now >= _deadline)
+            return "The request timed out";
+        if (now - _lastHeard >= limits.Silence)
+            return $"Nothing came from the server for {limits.Silence:0.##} s";
+        // Worded the same at every try, so that a caller can tell a failure that repeats.
+        return now - _startedAt >= limits.For(bytes) ? $"The answer came too slowly: not {bytes} bytes in {limits.For(bytes):0.##} s" : null;
     }
 
     private bool HasEnded(Task exchange)

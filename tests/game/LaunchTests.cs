@@ -1,3 +1,4 @@
+using System.Text;
 using Bonkyard.Game;
 using Bonkyard.Playtest;
 using Tessaro;
@@ -68,7 +69,7 @@ public sealed class LaunchTests : IDisposable
 
         using var game = Launch($"UPDATE_MODE=Auto\nCDN={server.Address}");
 
-        Assert.Contains(game.Complaints, line => line.StartsWith("Can't get the package") && line.Contains(TextSheet));
+        Assert.Contains(game.Complaints, line => line.StartsWith("Tessaro.TAssetsCacheState+CacheUnit> 加载资源 url") && line.Contains(TextSheet));
         Assert.Equal(T.SheetData<TextSheetData>().GetRowData(HallTexts.Play)!.english, PlayLabel);
         Assert.NotEqual(ServedLabel, PlayLabel);
     }
@@ -112,9 +113,8 @@ public sealed class LaunchTests : IDisposable
     {
         bool isDown = true;
         PublishChangedText(_folder["site"]);
-        using var server = new LoopbackServer(path => isDown ? LoopbackServer.Reply(503)
-            : File.Exists(_folder["site"] + path) ? LoopbackServer.Reply(200, File.ReadAllBytes(_folder["site"] + path))
-            : LoopbackServer.Reply(404));
+        // Its config.ini comes, or the start-up picture would say that it waits.
+        using var server = new LoopbackServer(path => isDown && !path.EndsWith("config.ini") ? LoopbackServer.Reply(503) : Served(path));
         using var game = Start($"UPDATE_MODE=Request\nCDN={server.Address}");
 
         game.RunSeconds(30);
@@ -123,6 +123,65 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("Waiting for the server", waiting.Value);
 
         isDown = false;
+        game.Launched().AwaitOpened<GMainPanel>();
+        Assert.Equal((ServedLabel, ""), (PlayLabel, waiting.Value));
+    }
+
+    // The text sheet at 50,000 bytes a second, and 2 s more: less than the 3 s that a check with a set to fall back on waits.
+    [Theory]
+    [InlineData("trickles", "The answer came too slowly")]
+    [InlineData("goes silent", "Nothing came from the server for 1.5 s")]
+    public void A_package_that_the_server_holds_up_while_the_game_loads_fails_each_try_in_time_while_the_screen_says_that_it_waits(
+        string fault, string error)
+    {
+        Trickle? trickle = null;
+        PublishChangedText(_folder["site"]);
+        byte[] sheet = File.ReadAllBytes(Path.Combine(_folder["site"], PackageNames.PathOf(TextSheet)));
+        using var server = LoopbackServer.InPieces(path => path.EndsWith(TextSheet) && trickle != null
+            ? trickle.Answer(LoopbackServer.Head(200, sheet.Length), isSilent: fault == "goes silent")
+            : [Served(path)]);
+        string config = $"UPDATE_MODE=Auto\nCDN={server.Address}";
+        using (Launch(config))
+            Assert.Equal(ServedLabel, PlayLabel);
+        // A cached copy whose body is damaged passes the check, so that only the loading finds that it must download it again.
+        string cached = Hash128.Of(Encoding.UTF8.GetBytes($"{server.Address}/{PackageNames.PathOf(TextSheet)}")).ToString();
+        foreach (string file in Directory.GetFiles(Path.Combine(_folder["player"], "cache", cached)))
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select((value, at) => at < sheet.Length / 2 ? value : (byte)~value)]);
+
+        using var game = Start(config, isPatient: false, new NetworkDeadlines(Silence: 1.5, Grace: 2, SlowestRate: 50_000));
+        trickle = new Trickle(game, everySeconds: 0.5);
+        bool saidWaiting = false;
+        game.Stepped += () =>
+        {
+            saidWaiting |= TEntry.instance is { gameMachine.trunkState: TLoadingState } entry
+                && entry.GetModule<TUIModule>()?.GetPanel<GFirstLoadingPanel>()?.view.waiting_text.Value == "Waiting for the server";
+        };
+
+        game.Launched().AwaitOpened<GMainPanel>();
+
+        string[] failures = [.. game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("bundle laod fail") && line.Contains(TextSheet))];
+        Assert.Equal((3, true), (failures.Length, saidWaiting));
+        Assert.All(failures, line => Assert.Contains($"error={error}", line));
+        Assert.NotEqual(ServedLabel, PlayLabel);
+    }
+
+    [Fact]
+    public void The_start_up_picture_says_that_it_waits_while_the_servers_configuration_trickles_in_a_mode_that_insists()
+    {
+        Trickle? trickle = null;
+        PublishChangedText(_folder["site"]);
+        using var server = LoopbackServer.InPieces(path => path.EndsWith("config.ini") && trickle != null
+            ? trickle.Answer(LoopbackServer.Head(200, 100))
+            : [Served(path)]);
+        using var game = Start($"UPDATE_MODE=Request\nCDN={server.Address}", isPatient: false, new NetworkDeadlines(1.5, 2, 1000));
+        trickle = new Trickle(game, everySeconds: 0.5);
+
+        game.RunSeconds(12);
+        var waiting = TLaunchManager.instance!._start_ui!.FindBelow(GFirstLoadingPanel.WaitingLabel)!.Get<Text>()!;
+        Assert.Equal(("Waiting for the server", true), (waiting.Value, TLaunchManager.instance._start_ui.IsActive));
+        Assert.InRange(server.Requests.Count(request => request.Contains("config.ini")), 3, 6);
+
+        trickle = null;
         game.Launched().AwaitOpened<GMainPanel>();
         Assert.Equal((ServedLabel, ""), (PlayLabel, waiting.Value));
     }
@@ -195,6 +254,9 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(LayerMask.Of(arena), Physics.Layers.PartnersOf(Layer_Current));
     }
 
+    private byte[] Served(string path) =>
+        File.Exists(_folder["site"] + path) ? LoopbackServer.Reply(200, File.ReadAllBytes(_folder["site"] + path)) : LoopbackServer.Reply(404);
+
     /// <summary>The built packages, with another label for the menu's big button.</summary>
     private static void PublishChangedText(string site)
     {
@@ -204,8 +266,9 @@ public sealed class LaunchTests : IDisposable
         texts.GetRowData(HallTexts.Play)!.english = ServedLabel;
         var hash = Write(TextSheet, texts);
         var shipped = Packages.LoadShipped<Manifest>(PackageNames.Manifest)!;
-        var entries = shipped.PackageNames.Select(name =>
-            new Manifest.Entry(name, name == TextSheet ? hash : shipped.HashOf(name), [.. shipped.DependenciesOf(name)]));
+        long size = new FileInfo(Path.Combine(site, PackageNames.PathOf(TextSheet))).Length;
+        var entries = shipped.PackageNames.Select(name => new Manifest.Entry(
+            name, name == TextSheet ? hash : shipped.HashOf(name), [.. shipped.DependenciesOf(name)], name == TextSheet ? size : shipped.SizeOf(name)));
         Write(PackageNames.Manifest, new Manifest(entries) { Name = Manifest.AssetName });
 
         Hash128 Write(string package, Asset asset)
@@ -225,7 +288,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>The same before its first frame.</summary>
-    private HeadlessGame Start(string config, bool isPatient = true)
+    private HeadlessGame Start(string config, bool isPatient = true, NetworkDeadlines? deadlines = null)
     {
         if (!Directory.Exists(_folder["game"]))
             FolderCopy.Make(Folders.BuiltContent, _folder["game"]);
@@ -235,6 +298,7 @@ public sealed class LaunchTests : IDisposable
         {
             ContentFolder = _folder["game"],
             NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
+            NetworkDeadlines = deadlines ?? settings.NetworkDeadlines,
         });
     }
 }

@@ -36,9 +36,11 @@ public sealed class StartUp : IRecipeBook
     private static SceneAsset LaunchScene()
     {
         var camera = Camera(CameraDepth);
-        var canvas = Finish(Box("canvas", Screen.Width, Screen.Height, new Canvas { Camera = camera }, Picture()));
+        // Where the loading panel says it, for a launch that waits for its server before that panel can open.
+        var waiting = Label(GFirstLoadingPanel.WaitingLabel, "", TextStyle.Caption, 640).At(Alignment.Bottom, 0, 230);
+        var canvas = Finish(Box("canvas", Screen.Width, Screen.Height, new Canvas { Camera = camera }, Picture(), waiting));
         var startUi = new Node("start_ui").With(new Node("camera").With(camera), canvas);
-        var manager = new TLaunchManager { entryTemplate = Ingredients.Use<Node>(EntryTemplate.Package), start_ui = startUi };
+        var manager = new TLaunchManager { entryTemplate = Ingredients.Use<Node>(EntryTemplate.Package), _start_ui = startUi };
         var services = new Node("services").With(new GSdkHelper(), new GFireBaseInit());
         return new SceneAsset { Content = new Node().With(new Node("launch").With(startUi).With(manager), services) };
     }

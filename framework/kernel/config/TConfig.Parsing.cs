@@ -4,7 +4,6 @@ namespace Tessaro;
 
 public partial class TConfig
 {
-    private const char Separator = '=';
     private const string Mask = "***";
     private const int FewestDownloads = 10;
     private const int MostDownloads = 100;
@@ -25,7 +24,7 @@ public partial class TConfig
         {
             if (line.StartsWith("//", StringComparison.Ordinal))
                 continue;
-            if (line.Split(Separator, StringSplitOptions.TrimEntries) is not [var key, var value])
+            if (line.Split(separator, StringSplitOptions.TrimEntries) is not [var key, var value])
             {
                 LogFew(LogLevel.Warning, "无效配置,", $"无效配置,{Logger.Outside(Masked(line))}");
                 continue;
@@ -103,8 +102,8 @@ public partial class TConfig
     private static bool IsTrue(string value) => bool.TryParse(value, out bool result) && result;
 
     // A key that the framework does not know may be a service's secret, which must stay out of the log.
-    private static string Masked(string line) =>
-        line.Split(Separator, 2) is [var key, _] && Named<EConfig>(key.Trim()) is null ? key + Separator + Mask : line;
+    private string Masked(string line) =>
+        line.Split(separator, 2) is [var key, _] && Named<EConfig>(key.Trim()) is null ? key + separator + Mask : line;
 
     private void SetUpdateMode(string value)
     {
@@ -116,7 +115,8 @@ public partial class TConfig
 
     private void ForceLanguage(string value)
     {
-        var language = Named<Language>(value);
+        string name = value.ToLowerInvariant();
+        Language? language = systemLanguage2StringDict.FirstOrDefault(pair => pair.Value == name) is { Value: not null } found ? found.Key : null;
         currentLanguage = language ?? App.SystemLanguage;
         if (language is null)
             Log.Error($"配置的语言 {Logger.Outside(value)} 无效,将使用系统语言 {currentLanguage}");

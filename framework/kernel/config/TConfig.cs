@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Tessaro;
 
 /// <summary>The switches of config.ini, the player's language, and where the packages lie.</summary>
@@ -12,15 +10,19 @@ public partial class TConfig
 
     public TConfig()
     {
+        foreach (var language in Enum.GetValues<Language>())
+            systemLanguage2StringDict.TryAdd(language, language.ToString().ToLowerInvariant());
         local_config_file_path = Announce("本机config.ini文件地址:", $"{App.ContentFolder}/{FileName}");
         currentLanguage = HasStoredLanguage ? (Language)Prefs.GetInt(nameof(EPrefsKey.Pre_language))
             : App.SystemLanguage == Language.ChineseSimplified ? Language.Chinese
             : App.SystemLanguage;
     }
 
-    /// <summary>Each language's name in lower case, which is also its column in the text sheet.</summary>
-    public static FrozenDictionary<Language, string> systemLanguage2StringDict { get; } =
-        Enum.GetValues<Language>().ToFrozenDictionary(language => language, language => language.ToString().ToLowerInvariant());
+    /// <summary>Stands between a key and its value in config.ini.</summary>
+    public readonly string separator = "=";
+
+    /// <summary>Each language's name in lower case, which is also its column in the text sheet; in the languages' order.</summary>
+    public readonly OrderedDictionary<Language, string> systemLanguage2StringDict = [];
 
     /// <summary>The asset server's address.</summary>
     public string cdn_url { get; private set; } = "";

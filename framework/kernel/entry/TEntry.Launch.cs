@@ -7,7 +7,11 @@ public partial class TEntry
 {
     private const float ServerConfigTimeout = 2;
 
+    // Seconds before the server's config.ini is asked for again, while the mode insists: doubling from the first to the longest.
+    private const double FirstPause = 1, LongestPause = 8;
+
     private bool _tessaro_start_up;
+    private bool _saysWaiting;
 
     /// <summary>The share of the launch's progress bar for checking the packages that ship with the game.</summary>
     public virtual float packAssetProgressTotal => 0.3f;
@@ -51,6 +55,14 @@ public partial class TEntry
     /// <summary>Shows the launch's progress. The launch goes on when <paramref name="onOpened"/> is called.</summary>
     protected virtual void OpenFirstLoadingPanel(Action onOpened) => T.UIModule.OpenPanel<TFirstLoadingPanel>(false, _ => onOpened());
 
+    /// <summary>
+    /// The server's config.ini has failed and is asked for again, or has sent nothing for a while; or, false, it has come. No
+    /// panel is open yet, so the start-up picture is the place to say so.
+    /// </summary>
+    protected virtual void OnWaitingForServer(bool isWaiting)
+    {
+    }
+
     /// <summary>The launch has succeeded: the place to load the first scene.</summary>
     protected virtual void LaunchComplete()
     {
@@ -67,25 +79,55 @@ public partial class TEntry
     private IEnumerator LoadServerConfig()
     {
         bool insists = config.assets_update_mode == EUpdateMode.Request;
-        return LoadConfig(config.server_config_file_path, fromRemote: true, insists ? 0 : ServerConfigTimeout);
+        return LoadConfig(config.server_config_file_path, fromRemote: true, insists ? 0 : ServerConfigTimeout, insists);
     }
 
-    private IEnumerator LoadConfig(string path, bool fromRemote, float timeout)
+    /// <param name="insists">Tries again, and more and more patiently, until the file comes, as the asset check does then.</param>
+    private IEnumerator LoadConfig(string path, bool fromRemote, float timeout, bool insists = false)
     {
-        using (var request = Web.Get(path, timeout))
+        string? lastError = null;
+        for (int failures = 0; ; failures++)
         {
-            while (!request.IsDone)
+            using (var request = Web.Get(path, timeout))
+            {
+                while (!request.IsDone)
+                {
+                    SayWaiting(failures > 0 || request.IsWaiting(TDefine.StallShown));
+                    yield return null;
+                }
+
+                if (request.Error is null)
+                {
+                    config.AttachConfigs(request.Text, fromRemote);
+                    break;
+                }
+
+                // A server that fails again and again in the same way is not logged again and again.
+                if (request.Error != lastError)
+                    Log.Error($"{(fromRemote ? "服务器" : "本地")}配置文件 {Logger.Outside(path)} 加载失败,error {Logger.Outside(request.Error)}");
+                lastError = request.Error;
+            }
+
+            if (!insists)
+                break;
+            SayWaiting(true);
+            for (double retryAt = Time.Unscaled + Math.Min(FirstPause * Math.Pow(2, failures), LongestPause); Time.Unscaled < retryAt;)
                 yield return null;
-            if (request.Error is null)
-                config.AttachConfigs(request.Text, fromRemote);
-            else
-                Log.Error($"{(fromRemote ? "服务器" : "本地")}配置文件 {Logger.Outside(path)} 加载失败,error {Logger.Outside(request.Error)}");
         }
 
+        SayWaiting(false);
         if (!fromRemote && config.canGetServerAssets)
             StartRoutine(LoadServerConfig());
         else
             Initialize();
+    }
+
+    private void SayWaiting(bool isWaiting)
+    {
+        if (isWaiting == _saysWaiting)
+            return;
+        _saysWaiting = isWaiting;
+        OnWaitingForServer(isWaiting);
     }
 
     private void ChooseLanguage()

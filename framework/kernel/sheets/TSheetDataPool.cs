@@ -30,9 +30,10 @@ public class TSheetDataPool() : TNoneInstancePool("SheetData")
         base.UnLoadAsset(shortPath);
     }
 
-    protected override void OnAssetLoadBack(string shortPath, TBundle bundle)
+    protected override void OnAssetLoadBack(TBundle bundle)
     {
-        base.OnAssetLoadBack(shortPath, bundle);
+        string shortPath = AnsweredPath(bundle);
+        base.OnAssetLoadBack(bundle);
         if (Loaded(shortPath) is not Asset asset)
             return;
         if (!_allStaticAssets.TryGetValue(asset.GetType(), out var assets))

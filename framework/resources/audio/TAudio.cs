@@ -128,24 +128,25 @@ public class TAudio : TLogic
         base.DoDestroy();
     }
 
-    private void OnClipLoadComplete(string path, EngineObject? asset, object[] args)
+    /// <summary>The audio pool's answer. A clip that comes for a row that was left meanwhile goes back at once.</summary>
+    public void OnClipLoadComplete(string path, EngineObject? clip, object[] args)
     {
         if (state != EAudioState.Loading || config?.path != path)
         {
-            if (asset != null)
-                T.Pool<TAudioPool>().RetrieveAsset(asset);
+            if (clip != null)
+                T.Pool<TAudioPool>().RetrieveAsset(clip);
             return;
         }
 
-        if (asset is not AudioClip clip)
+        if (clip is not AudioClip audioClip)
         {
             state = EAudioState.Sleeping;
             return;
         }
 
-        if (clip.Length < config.fadeInTime + config.fadeOutTime)
-            config.fadeInTime = config.fadeOutTime = clip.Length / 2;
-        (sources.Clip, state) = (clip, EAudioState.Ready);
+        if (audioClip.Length < config.fadeInTime + config.fadeOutTime)
+            config.fadeInTime = config.fadeOutTime = audioClip.Length / 2;
+        (sources.Clip, state) = (audioClip, EAudioState.Ready);
         if (_playWhenLoaded)
             Play(rePlay: true);
     }

@@ -15,14 +15,14 @@ public sealed class TLaunchManager : Component, ILateUpdate
 
     /// <summary>The start-up picture.</summary>
     [Saved]
-    public Node? start_ui { get; set; }
+    public Node? _start_ui { get; set; }
 
     /// <summary>The entry's node that was created last.</summary>
     public Node? entryInstance { get; private set; }
 
-    public void OpenStartUI() => start_ui.IfAlive()?.SetActive(true);
+    public void OpenStartUI() => _start_ui.IfAlive()?.SetActive(true);
 
-    public void CloseStartUI() => start_ui.IfAlive()?.SetActive(false);
+    public void CloseStartUI() => _start_ui.IfAlive()?.SetActive(false);
 
     /// <summary>Stops the framework now, tears it down in the next frame, and starts a fresh one in the frame after.</summary>
     public void ReStart(bool saveArchive)

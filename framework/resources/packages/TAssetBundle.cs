@@ -13,6 +13,8 @@ public class TAssetBundle(Manifest? mainfest, List<TBundle> dependList, string f
 
     public override bool loadAble => dependList.TrueForAll(static dependency => dependency.bundleProgress >= 1);
 
+    protected override long packageSize => mainfest?.SizeOf(bundleName) ?? 0;
+
     public override void Depend()
     {
         if (refCount == 0)

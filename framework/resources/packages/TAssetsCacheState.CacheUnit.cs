@@ -30,7 +30,19 @@ public abstract partial class TAssetsCacheState
         /// <summary>Unscaled seconds before which the next attempt does not start.</summary>
         public double retryAt { get; set; }
 
+        /// <summary>A failure that repeats the one before is not logged again, nor the start of the try after it.</summary>
+        public bool thinsRepeats { get; init; }
+
+        /// <summary>The last try failed as the one before did, and the unit is one that thins its repeats.</summary>
+        public bool isQuiet { get; private set; }
+
+        /// <summary>The bytes that the manifest gives for the package; 0 when not known, as for the manifest itself.</summary>
+        public long size { get; init; }
+
         public bool isDone => _webRequest is { IsDone: true };
+
+        /// <summary>The server has sent nothing for a while.</summary>
+        public bool isStalled => _webRequest?.IsWaiting(TDefine.StallShown) == true;
 
         public float progress => Maths.Clamp01(_webRequest?.Progress ?? 0);
 
@@ -42,24 +54,23 @@ public abstract partial class TAssetsCacheState
             // A slow server is not waited for when there is a whole set to fall back on.
             bool canFallBack = PackageAddress.IsRemote(url) && validManifestVersionCode != null
                 && T.GameConfig.assets_update_mode != EUpdateMode.Request;
-            _webRequest = Packages.Request(url, hash128, canFallBack ? TimeoutWithFallback : 0, logsFailure: failures == 0);
+            // The unit logs a failure itself, in its own words.
+            _webRequest = Packages.Request(url, hash128, canFallBack ? TimeoutWithFallback : 0, size, logsFailure: false);
         }
 
+        /// <summary>Takes the package of a request that has ended, or logs and counts its failure.</summary>
         public bool HasBundle()
         {
-            if (_bundle is null && _webRequest is { IsDone: true })
-                _bundle = _webRequest.Package;
-            return _bundle != null;
-        }
-
-        /// <summary>Counts the failure of the attempt that has ended.</summary>
-        /// <returns>Its reason when it is new, null when the attempt before failed the same way.</returns>
-        public string? Fail()
-        {
+            if (_bundle != null || _webRequest is not { IsDone: true } request)
+                return _bundle != null;
+            if (request.Error is null)
+                return (_bundle = request.Package) != null;
             failures++;
-            string error = _webRequest?.Error ?? "";
-            (string? last, _lastError) = (_lastError, error);
-            return error == last ? null : error;
+            (string? last, _lastError) = (_lastError, request.Error);
+            isQuiet = thinsRepeats && request.Error == last;
+            if (!isQuiet)
+                Log.Error($"{GetType()}> 加载资源 url {Logger.Outside(url)} error {Logger.Outside(request.Error)}");
+            return false;
         }
 
         public X? GetAsset<X>() where X : EngineObject => _bundle?.LoadAsset<X>(assetName);

@@ -55,14 +55,14 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
     public override float progress => progressStart + progressTotal * (_fixedProgress + PhaseProgress);
 
-    protected virtual string assets_root => "";
+    protected virtual string _assets_root => "";
 
-    protected virtual int retry_max_count => FewTries;
+    protected virtual int _retry_max_count => FewTries;
 
-    /// <summary>A download has failed, and the check is waiting for the server to try it again.</summary>
-    public bool isWaitingForServer => IsInsisting && (_waitingCacheList.Exists(Failed) || _inCachingList.Exists(Failed));
+    /// <summary>A download has failed and is tried again, or one hears nothing from the server.</summary>
+    public bool isWaitingForServer => _waitingCacheList.Exists(Failed) || _inCachingList.Exists(static unit => Failed(unit) || unit.isStalled);
 
-    private bool IsInsisting => retry_max_count > FewTries;
+    private bool IsInsisting => _retry_max_count > FewTries;
 
     private static bool Failed(CacheUnit unit) => unit.failures > 0;
 
@@ -114,9 +114,9 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
         _wholeSet.Clear();
         foreach (var (project, shortPath) in TMainfestPool.project2ManifestPathDict)
         {
-            string url = PackageAddress.Of(assets_root, shortPath);
+            string url = PackageAddress.Of(_assets_root, shortPath);
             _wholeSet.Add((url, version));
-            _waitingCacheList.Add(new(project, Manifest.AssetName, TTools.GetAssetPathPrefix(project), url, version));
+            _waitingCacheList.Add(new(project, Manifest.AssetName, TTools.GetAssetPathPrefix(project), url, version) { thinsRepeats = IsInsisting });
         }
 
         BeginPhase(ECheckState.CachingManifest, fixedProgress: 0);
@@ -136,11 +136,18 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
             foreach (string name in manifest.PackageNames)
             {
-                string url = PackageAddress.Of(assets_root, $"{TTools.GetAssetPathPrefix(project)}/{name}");
+                string url = PackageAddress.Of(_assets_root, $"{TTools.GetAssetPathPrefix(project)}/{name}");
                 var hash = manifest.HashOf(name);
                 _wholeSet.Add((url, hash));
                 if (!Packages.IsCached(url, hash))
-                    _waitingCacheList.Add(new(project, Path.GetFileNameWithoutExtension(name), name, url, hash));
+                {
+                    var unit = new CacheUnit(project, Path.GetFileNameWithoutExtension(name), name, url, hash)
+                    {
+                        thinsRepeats = IsInsisting,
+                        size = manifest.SizeOf(name),
+                    };
+                    _waitingCacheList.Add(unit);
+                }
             }
         }
 
@@ -161,10 +168,10 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
             if (unit.retryAt > Time.Unscaled)
                 continue;
             _waitingCacheList.RemoveAt(i--);
-            if (unit.cacheCount < retry_max_count)
+            if (unit.cacheCount < _retry_max_count)
             {
-                // Once for each unit: a failed attempt is logged as it fails, and only when it fails in a new way.
-                if (unit.cacheCount == 0)
+                // A server that keeps failing in the same way while the check insists would fill the log with the same lines.
+                if (!unit.isQuiet)
                     Trace(unit);
                 unit.DoCahe();
                 _inCachingList.Add(unit);
@@ -197,9 +204,8 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
             if (!unit.HasBundle())
             {
-                // A line for each new way of failing, not for each attempt that fails again in the same way.
-                if (unit.Fail() is { } error)
-                    Log.Error($"{GetType()}> 加载资源 url {Logger.Outside(unit.url)} error {Logger.Outside(error)}; 重新加载 {Logger.Outside(unit.bundleName)}");
+                if (!unit.isQuiet)
+                    Log.Error($"{GetType()}> 重新加载 {Logger.Outside(unit.bundleName)}");
                 if (IsInsisting)
                     unit.retryAt = Time.Unscaled + Math.Min(FirstPause * Math.Pow(2, unit.failures - 1), LongestPause);
                 _waitingCacheList.Add(unit);
@@ -220,10 +226,10 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 
     private void Finish()
     {
-        bool isRemote = PackageAddress.IsRemote(assets_root);
+        bool isRemote = PackageAddress.IsRemote(_assets_root);
         if (!_isFullAsset)
         {
-            Log.Warning($"{GetType()}> {Logger.Outside(assets_root)} 没有缓存到完整的可用资源系统……");
+            Log.Warning($"{GetType()}> {Logger.Outside(_assets_root)} 没有缓存到完整的可用资源系统……");
         }
         else if (isRemote || !preFullAssetsIsRemote)
         {
@@ -244,7 +250,7 @@ public abstract partial class TAssetsCacheState(TGameMachine machine) : TGameSta
 /// <summary>Checks the packages that ship with the game.</summary>
 public sealed class TPackAssetsCacheState(TGameMachine machine) : TAssetsCacheState(machine)
 {
-    protected override string assets_root => T.GameConfig.pack_asset_root_path;
+    protected override string _assets_root => T.GameConfig.pack_asset_root_path;
 }
 
 /// <summary>Checks the asset server's packages, and downloads what has changed.</summary>
@@ -252,7 +258,7 @@ public sealed class TCDNAssetsCacheState(TGameMachine machine) : TAssetsCacheSta
 {
     private const int Endlessly = 999_999_999;
 
-    protected override string assets_root => T.GameConfig.server_asset_root_path;
+    protected override string _assets_root => T.GameConfig.server_asset_root_path;
 
-    protected override int retry_max_count => T.GameConfig.assets_update_mode == EUpdateMode.Request ? Endlessly : base.retry_max_count;
+    protected override int _retry_max_count => T.GameConfig.assets_update_mode == EUpdateMode.Request ? Endlessly : base._retry_max_count;
 }

@@ -38,6 +38,12 @@ public abstract partial class TBundle : TLogic
     /// <summary>Whether the download may start.</summary>
     public virtual bool loadAble => true;
 
+    /// <summary>A download has failed and is tried again, or hears nothing from its server.</summary>
+    public bool isWaitingForServer => _webRequest is { } request && (_faiCount > 0 || request.IsWaiting(TDefine.StallShown));
+
+    /// <summary>The bytes that the manifest gives for the package, which bound its download; 0 when not known.</summary>
+    protected virtual long packageSize => 0;
+
     public float bundleProgress => HasBundleAnswer ? _bundleCallBacks.progress : InFlight(_webRequest?.Progress);
 
     public float assetProgress => HasAssetAnswer ? _assetCallBacks.progress : InFlight(AssetRequestProgress);
@@ -59,7 +65,7 @@ public abstract partial class TBundle : TLogic
     public void LoadBundle(Action<TBundle>? callBack = null)
     {
         if (!HasBundleAnswer)
-            _webRequest ??= Packages.Request(AddressToTry(), hash128);
+            _webRequest ??= Packages.Request(AddressToTry(), hash128, size: packageSize);
         _bundleCallBacks.Add(callBack);
     }
 

@@ -6,18 +6,18 @@ public sealed class TCleanCacheTools : Component
     private const double BytesPerShownUnit = 8 * 1024 * 1024;
 
     [Saved]
-    public Text? label { get; set; }
+    public Text? _label { get; set; }
 
     [Saved]
-    public Button? cache_btn { get; set; }
+    public Button? _cache_btn { get; set; }
 
     [Saved]
-    public Button? data_btn { get; set; }
+    public Button? _data_btn { get; set; }
 
     protected override void OnStart()
     {
-        cache_btn?.Clicked += CleanCache;
-        data_btn?.Clicked += CleanData;
+        _cache_btn?.Clicked += CleanCache;
+        _data_btn?.Clicked += CleanData;
         Refresh();
     }
 
@@ -34,5 +34,5 @@ public sealed class TCleanCacheTools : Component
         Refresh();
     }
 
-    private void Refresh() => label?.Value = $"当前缓存:{Math.Round(Packages.CacheSize / BytesPerShownUnit)}Mb";
+    private void Refresh() => _label?.Value = $"当前缓存:{Math.Round(Packages.CacheSize / BytesPerShownUnit)}Mb";
 }

@@ -13,6 +13,9 @@ public class TLoadModule : TModule
 
     public event Action? onExitLoading;
 
+    /// <summary>A package that is awaited waits for its server.</summary>
+    public bool isWaitingForServer => _loadingBundleList.Exists(static bundle => bundle.isWaitingForServer);
+
     /// <summary>Takes one reference on a package and loads its main asset. The callback is answered in a later frame.</summary>
     public TBundle? LoadAsset(string configPath, Action<TBundle>? loadedAssetCallBack)
     {

@@ -26,9 +26,10 @@ public class TAtlasPool() : TNoneInstancePool("Atlas")
 
     public Sprite? GetSprite(string atlasFolderName, string spriteName) => GetAtlas(atlasFolderName)?.GetSpriteByName(spriteName);
 
-    protected override void OnAssetLoadBack(string shortPath, TBundle bundle)
+    protected override void OnAssetLoadBack(TBundle bundle)
     {
-        base.OnAssetLoadBack(shortPath, bundle);
+        string shortPath = AnsweredPath(bundle);
+        base.OnAssetLoadBack(bundle);
         if (bundle.GetAsset<Node>() is not { } template)
             return;
         if (template.Get<TAtlas>() is not { } atlas)

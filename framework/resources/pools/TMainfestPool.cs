@@ -36,9 +36,10 @@ public class TMainfestPool() : TNoneInstancePool("Manifest")
     public bool IsValidShortPath(string shortPath) =>
         IsMainfestBundlesPath(shortPath) || IsExistedBundleName(TTools.GetBundleNameByShortPath(shortPath));
 
-    protected override void OnAssetLoadBack(string shortPath, TBundle bundle)
+    protected override void OnAssetLoadBack(TBundle bundle)
     {
-        base.OnAssetLoadBack(shortPath, bundle);
+        string shortPath = AnsweredPath(bundle);
+        base.OnAssetLoadBack(bundle);
         var manifest = bundle.GetAsset<Manifest>();
         foreach (var (project, manifestPath) in project2ManifestPathDict)
         {

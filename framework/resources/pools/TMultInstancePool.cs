@@ -114,9 +114,10 @@ public abstract class TMultInstancePool : TNoneInstancePool
         _instanceRequests.Serve();
     }
 
-    protected override void OnAssetLoadBack(string shortPath, TBundle bundle)
+    protected override void OnAssetLoadBack(TBundle bundle)
     {
-        base.OnAssetLoadBack(shortPath, bundle);
+        string shortPath = AnsweredPath(bundle);
+        base.OnAssetLoadBack(bundle);
         if (!IsAnswered(shortPath))
             return;
         if (Loaded(shortPath) is Node template)

@@ -13,6 +13,7 @@ public abstract class TNoneInstancePool : TLogic
     private readonly OrderedDictionary<string, Entry> _entries = [];
     private readonly RequestQueue<PreLoadCallBack> _preLoadRequests;
     private readonly RequestQueue<GetAssetCallBack> _getRequests;
+    private string? _answeredPath;
 
     protected TNoneInstancePool(string poolName)
     {
@@ -138,9 +139,10 @@ public abstract class TNoneInstancePool : TLogic
         base.DoDestroy();
     }
 
-    /// <summary>A load has ended. The path is the one that was asked for, which a malformed one's package does not know.</summary>
-    protected virtual void OnAssetLoadBack(string shortPath, TBundle bundle)
+    /// <summary>A load has ended; <see cref="AnsweredPath"/> tells for which path.</summary>
+    protected virtual void OnAssetLoadBack(TBundle bundle)
     {
+        string shortPath = AnsweredPath(bundle);
         if (_entries.GetValueOrDefault(shortPath) is not { IsLoading: true } entry)
         {
             T.LoadModule.UnLoadBundle(shortPath);
@@ -184,7 +186,27 @@ public abstract class TNoneInstancePool : TLogic
         if (_entries.TryGetValue(shortPath, out var entry) && (entry.IsLoading || entry.Asset.IsAlive()))
             return;
         _entries[shortPath] = new Entry { IsLoading = true };
-        T.LoadModule.LoadAsset(shortPath, bundle => OnAssetLoadBack(shortPath, bundle));
+        T.LoadModule.LoadAsset(shortPath, bundle => Answer(shortPath, bundle));
+    }
+
+    /// <summary>
+    /// The short path whose load is being answered: the one that was asked for, which the package of a path written in
+    /// another form does not know.
+    /// </summary>
+    protected string AnsweredPath(TBundle bundle) => _answeredPath ?? bundle.configPath;
+
+    private void Answer(string shortPath, TBundle bundle)
+    {
+        string? outer = _answeredPath;
+        _answeredPath = shortPath;
+        try
+        {
+            OnAssetLoadBack(bundle);
+        }
+        finally
+        {
+            _answeredPath = outer;
+        }
     }
 
     private string? PathOf(EngineObject asset)

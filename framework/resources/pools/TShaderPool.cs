@@ -17,9 +17,10 @@ public class TShaderPool() : TNoneInstancePool("Shader")
     public bool isShaderLoaded(string shortPath) =>
         shortPath.Contains(TDefine.shader_extension) && _fileName2ShaderDict.ContainsKey(Path.GetFileName(shortPath));
 
-    protected override void OnAssetLoadBack(string shortPath, TBundle bundle)
+    protected override void OnAssetLoadBack(TBundle bundle)
     {
-        base.OnAssetLoadBack(shortPath, bundle);
+        string shortPath = AnsweredPath(bundle);
+        base.OnAssetLoadBack(bundle);
         if (bundle.GetAsset<Shader>() is not { } shader)
             return;
         _fileName2ShaderDict.TryAdd(Path.GetFileName(shortPath), shader);

@@ -8,6 +8,9 @@ public sealed class GFirstLoadingPanel : TFirstLoadingPanel
     // The sheets are loaded after the asset checks, so while they run the texts come from the sheet that ships with the game.
     private static readonly string ShippedTexts = $"{TDefine.xlsx_asset_root}/text{TDefine.sheet_extension}".ToLowerInvariant();
 
+    /// <summary>The node of the line that says that the launch waits for its server, here and on the start-up picture.</summary>
+    public const string WaitingLabel = "waiting";
+
     private Animator? _ball_animator;
     private bool _saysWaiting;
 
@@ -35,7 +38,8 @@ public sealed class GFirstLoadingPanel : TFirstLoadingPanel
     public override void DoUpdate()
     {
         base.DoUpdate();
-        bool isWaiting = T.GameMachine.trunkState is TAssetsCacheState { isWaitingForServer: true };
+        bool isWaiting = T.GameMachine.trunkState is TAssetsCacheState { isWaitingForServer: true }
+            || (T.GameMachine.trunkState is TLoadingState && T.LoadModule.isWaitingForServer);
         if (isWaiting != _saysWaiting)
             SayWaiting(isWaiting);
         if (showRate == 1 && _ball_animator is { Enabled: false })
@@ -56,10 +60,14 @@ public sealed class GFirstLoadingPanel : TFirstLoadingPanel
             T.UIModule.OpenPanel<GMainPanel>();
     }
 
+    /// <summary>"Waiting for the server", in the player's language.</summary>
+    public static string WaitingWords() =>
+        Packages.LoadShipped<TextSheetData>(ShippedTexts)?.GetRowData(HallTexts.WaitingForServer) is { } row
+            ? TTools.GetLanguageText(row, T.GameConfig.currentLanguage) : "";
+
     private void SayWaiting(bool isWaiting)
     {
         _saysWaiting = isWaiting;
-        var row = isWaiting ? Packages.LoadShipped<TextSheetData>(ShippedTexts)?.GetRowData(HallTexts.WaitingForServer) : null;
-        view.waiting_text.Value = row is null ? "" : TTools.GetLanguageText(row, T.GameConfig.currentLanguage);
+        view.waiting_text.Value = isWaiting ? WaitingWords() : "";
     }
 }

@@ -96,12 +96,12 @@ public sealed class EntryTests
         var (oldEntry, oldPools, own) = (FrameworkHost.Entry, T.PoolModule, new OwnModule());
         oldEntry.AddModule(own);
         var manager = TLaunchManager.instance!;
-        manager.start_ui = new Node().Spawn();
+        manager._start_ui = new Node().Spawn();
         manager.CloseStartUI();
 
         manager.ReStart(saveArchive: false);
         manager.ReStart(saveArchive: false);
-        Assert.True(manager.start_ui.IsActive);
+        Assert.True(manager._start_ui.IsActive);
         host.Run();
         Assert.Null(TEntry.instance);
         Assert.True(own.WentBeforeThePools && oldPools.isDestroyed);

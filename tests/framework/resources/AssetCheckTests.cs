@@ -13,12 +13,13 @@ public sealed class AssetCheckTests : IDisposable
     private readonly List<string> _printed = [];
     private string _served;
     private Func<string, byte[]?> _answer;
+    private Func<string, IEnumerable<byte[]>?>? _inPieces;
 
     public AssetCheckTests()
     {
         _served = Publish("from the server");
         _answer = Honestly;
-        _server = new LoopbackServer(path => _answer(path));
+        _server = LoopbackServer.InPieces(path => _inPieces?.Invoke(path) ?? (_answer(path) is { } reply ? [reply] : null));
     }
 
     private static string SignText => TTools.GetLanguageText(1);
@@ -118,11 +119,22 @@ public sealed class AssetCheckTests : IDisposable
     [InlineData("Request", 10, "from the server")]
     public void A_download_is_tried_three_times_unless_the_mode_insists(string mode, int failures, string expected)
     {
+        int failed = Math.Min(failures, 3);
         _answer = path => path.EndsWith(Sign) && failures-- > 0 ? LoopbackServer.Reply(500) : Honestly(path);
         using var host = Launch(mode, launch: false);
         // Ten tries that wait longer and longer.
         host.RunUntilLaunched(withinSeconds: 90);
         Assert.Equal(expected, SignText);
+
+        // Each try is traced as it starts, and each failure gives its two lines, unless it repeats one while the check insists.
+        int Lines(string part) => host.Messages.Count(line => line.Contains(part));
+        string url = $"{_server.Address}/android/bundle_resources/{Sign}";
+        var (traced, thrown) = mode == "Request" ? (2, 1) : (failed + (expected == "shipped" ? 0 : 1), failed);
+        Assert.Equal(
+            (traced, thrown, thrown),
+            (Lines($"Tessaro.TCDNAssetsCacheState> 开始缓存资源 {url} hash128 "),
+                Lines($"Tessaro.TAssetsCacheState+CacheUnit> 加载资源 url {url} error HTTP 500"),
+                Lines($"Tessaro.TCDNAssetsCacheState> 重新加载 {Sign}")));
     }
 
     [Theory]
@@ -148,6 +160,38 @@ public sealed class AssetCheckTests : IDisposable
         _answer = Honestly;
         host.RunUntilLaunched();
         Assert.Equal("from the server", SignText);
+    }
+
+    // The sign is some 500 bytes, which at 1,000 bytes a second may take 0.5 s and 2 s more: less than the 3 s that a check
+    // with a whole set to fall back on waits for the server.
+    [Theory]
+    [InlineData("trickles", "The answer came too slowly")]
+    [InlineData("goes silent", "Nothing came from the server for 1.5 s")]
+    [InlineData("never ends", "The answer is larger than")]
+    public void A_package_that_the_server_holds_up_fails_each_try_in_time_while_the_check_says_that_it_waits(string fault, string error)
+    {
+        long size = new FileInfo(_served + $"/android/{FrameworkHost.PathOf(SignSaying("from the server"))}").Length;
+        var deadlines = new NetworkDeadlines(Silence: 1.5, Grace: 2, SlowestRate: 1000);
+        using var host = Launch(isPatient: false, launch: false, deadlines: deadlines);
+        var trickle = new Trickle(host, everySeconds: 0.5);
+        _inPieces = path => !path.EndsWith(Sign) ? null : fault switch
+        {
+            "never ends" => Enumerable.Repeat(new byte[64 << 10], int.MaxValue).Prepend(LoopbackServer.Head(200)),
+            _ => trickle.Answer(LoopbackServer.Head(200, size), isSilent: fault == "goes silent"),
+        };
+        bool saidWaiting = false;
+
+        host.RunUntil(() =>
+        {
+            saidWaiting |= TEntry.instance?.gameMachine?.trunkState is TCDNAssetsCacheState { isWaitingForServer: true };
+            return TEntry.instance is BareEntry { HasLaunched: true };
+        }, withinSeconds: 3 * deadlines.For(size) + 10);
+
+        string[] failures = [.. host.Messages.Where(line => line.Contains("CacheUnit> 加载资源 url") && line.Contains(Sign))];
+        Assert.Equal(("shipped", 3, true), (SignText, failures.Length, saidWaiting));
+        Assert.All(failures, line => Assert.Contains($" error {error}", line[line.IndexOf(" error ")..]));
+        if (fault == "never ends")
+            Assert.EndsWith($"larger than {size + size / 16 + 4096} bytes", failures[0]);
     }
 
     [Theory]
@@ -186,12 +230,12 @@ public sealed class AssetCheckTests : IDisposable
         using var host = Launch();
         Saves.Save("gold", 5);
         var canvas = WidgetStage.AddCanvas(level: 1).Node;
-        var tools = new TCleanCacheTools { label = new Text(), cache_btn = new Button(), data_btn = new Button() };
-        canvas.With(tools, tools.label).With(At(-200, tools.cache_btn), At(200, tools.data_btn));
+        var tools = new TCleanCacheTools { _label = new Text(), _cache_btn = new Button(), _data_btn = new Button() };
+        canvas.With(tools, tools._label).With(At(-200, tools._cache_btn), At(200, tools._data_btn));
         host.Run();
 
         host.Click(Screen.Size / 2 - new Vector2(200, 0));
-        Assert.Equal((0, "当前缓存:0Mb", true), (Packages.CacheSize, tools.label.Value, Saves.Has("gold")));
+        Assert.Equal((0, "当前缓存:0Mb", true), (Packages.CacheSize, tools._label.Value, Saves.Has("gold")));
         host.Click(Screen.Size / 2 + new Vector2(200, 0));
         Assert.False(Saves.Has("gold") || Prefs.Has(App.Version));
 
@@ -211,11 +255,16 @@ public sealed class AssetCheckTests : IDisposable
         : LoopbackServer.Reply(200, File.ReadAllBytes(_served + path));
 
     private FrameworkHost Launch(
-        string mode = "Auto", bool isPatient = true, Reachability network = Reachability.LocalNetwork, bool launch = true) =>
+        string mode = "Auto",
+        bool isPatient = true,
+        Reachability network = Reachability.LocalNetwork,
+        bool launch = true,
+        NetworkDeadlines? deadlines = null) =>
         new([SignSaying("shipped")], $"UPDATE_MODE={mode}\nCDN={_server.Address}", settings => settings with
         {
             DataFolder = _folder.CreateSubdirectory("player").FullName,
             Device = new Device { Reachability = () => network, Print = _printed.Add },
             NetworkPatience = isPatient ? settings.NetworkPatience : TimeSpan.Zero,
+            NetworkDeadlines = deadlines ?? settings.NetworkDeadlines,
         }, launch);
 }

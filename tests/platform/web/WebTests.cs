@@ -33,7 +33,7 @@ public sealed class WebTests : IDisposable
 
     [Theory]
     [InlineData(2, 2)]
-    [InlineData(0, 60)]
+    [InlineData(0, 15)]
     public void A_server_that_never_answers_times_out_in_game_time(float timeout, int seconds)
     {
         using var server = new LoopbackServer(_ => null);
@@ -45,6 +45,25 @@ public sealed class WebTests : IDisposable
 
         Assert.True(request.IsNetworkError);
         Assert.Equal(seconds * Clock.FramesPerSecond, Time.FrameCount);
+    }
+
+    // With a byte every second the server is never silent for long, but 1,000 bytes at 200 a second take no more than 10 s.
+    [Theory]
+    [InlineData("trickles what it said it has", 1000, 0, "The answer came too slowly", 10)]
+    [InlineData("trickles what it never said", null, 0, "The answer came too slowly", 10)]
+    [InlineData("trickles more than the caller knows", 900, 500, "The answer came too slowly", 7.5)]
+    [InlineData("goes silent", 1000, 0, "Nothing came from the server for 3 s", 3)]
+    public void A_server_that_sends_too_little_is_given_up_in_game_time_by_the_size_of_its_answer(
+        string fault, int? length, long size, string error, double seconds)
+    {
+        var trickle = new Trickle(_host, everySeconds: 1);
+        using var server = LoopbackServer.InPieces(_ => trickle.Answer(LoopbackServer.Head(200, length), isSilent: fault == "goes silent"));
+        (Web.Patience, Web.Deadlines) = (TimeSpan.Zero, new NetworkDeadlines(Silence: 3, Grace: 5, SlowestRate: 200));
+        using var request = Web.Get(server.Address, largestAnswer: 1000, size: size);
+
+        _host.RunUntil(() => request.IsDone, withinSeconds: 30);
+
+        Assert.Equal((true, error, seconds), (request.IsNetworkError, request.Error!.Split(':')[0], _host.World.Time.Unscaled));
     }
 
     [Fact]
