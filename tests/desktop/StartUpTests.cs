@@ -24,11 +24,18 @@ public sealed class StartUpTests : IDisposable
         Assert.Empty(_data.GetFileSystemInfos());
     }
 
-    [Fact]
-    public void Without_a_display_one_sentence_says_so()
+    /// <summary>Whatever display libraries the machine has: the one for Wayland complains on its own where it finds no
+    /// runtime folder, and looks for a display quietly where it does.</summary>
+    [Theory]
+    [InlineData("nowhere", false)]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    [InlineData("nowhere", true)]
+    public void Without_a_display_one_sentence_says_so(string? waylandDisplay, bool hasRuntimeFolder)
     {
-        using var game = Start([], ("DISPLAY", null), ("WAYLAND_DISPLAY", "nowhere"), ("XDG_RUNTIME_DIR", null),
-            ("SDL_VIDEO_DRIVER", null));
+        using var runtime = new ScratchFolder();
+        using var game = Start([], ("DISPLAY", null), ("WAYLAND_DISPLAY", waylandDisplay), ("WAYLAND_SOCKET", null),
+            ("XDG_RUNTIME_DIR", hasRuntimeFolder ? runtime.Root : null), ("SDL_VIDEO_DRIVER", null));
 
         AssertRefuses(game, "no display");
     }
