@@ -44,6 +44,18 @@ public sealed class ReleaseTests : IDisposable
         Assert.Contains(system.StartsWith("win-") ? "Bonkyard.exe" : "OpenGL 3.3", File.ReadAllText(_folder["extras/README.txt"]));
     }
 
+    /// <summary>What a player needs where the system stands in the way: an unsigned app on macOS 15 starts only from
+    /// the system's settings, and the runtime stops under Wine without one setting.</summary>
+    [Theory]
+    [InlineData("osx-arm64", "Privacy & Security", "\"Open Anyway\"")]
+    [InlineData("win-x64", "DOTNET_EnableWriteXorExecute=0 wine Bonkyard.exe", "\"Run anyway\"")]
+    public void The_start_text_shows_the_way_past_the_system(string system, params string[] steps)
+    {
+        Layout(system);
+        string text = File.ReadAllText(_folder["extras/README.txt"]).ReplaceLineEndings(" ");
+        Assert.All(steps, step => Assert.Contains(step, text));
+    }
+
     [Fact]
     public void A_bundle_for_macOS_has_its_icon_and_an_Info_plist_that_names_it()
     {
