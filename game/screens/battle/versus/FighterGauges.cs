@@ -34,16 +34,14 @@ public sealed class FighterGauges(Image head, Image hp, Image mp, RectNode charg
         Tweens.Kill(mp);
     }
 
-    /// <summary>
-    /// A full bar stays full through the wind-up. A fury prop in flight, of either side, lets both bars follow their fury
-    /// again, and the thrower's drains.
-    /// </summary>
+    /// <summary>A full bar stays full through the wind-up, and drains only as its fighter's fury prop flies.</summary>
     public void OnFuryThrown(GSceneCharacter? thrower)
     {
+        if (thrower is null || thrower != Fighter)
+            return;
         charging.SetActive(true);
         full.SetActive(false);
-        if (thrower is not null && thrower == Fighter)
-            OnCharacterMpChange(thrower);
+        OnCharacterMpChange(thrower);
     }
 
     private static Tween FillTo(Image bar, float amount)
