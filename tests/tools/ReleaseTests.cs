@@ -57,6 +57,25 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
+    public void The_licences_of_packages_are_those_of_the_versions_that_the_build_restores()
+    {
+        _folder.Write("repository/Directory.Packages.props", """
+            <Project><ItemGroup>
+              <PackageVersion Include="Jitter2" Version="9.1.0" /><PackageVersion Include="SkiaSharp" Version="8.2.0" />
+            </ItemGroup></Project>
+            """);
+        var licences = ReleasePlan.Licences("win-x64", _folder["repository"], "/packages").ToDictionary(entry => entry.Name, entry => entry.Source);
+
+        Assert.Equal(("/packages/jitter2/9.1.0/LICENSE", "/packages/skiasharp/8.2.0/LICENSE.txt"),
+            (licences["Jitter2-LICENSE.txt"], licences["SkiaSharp-LICENSE.txt"]));
+        Assert.Equal($"/packages/microsoft.netcore.app.runtime.win-x64/{ReleasePlan.Runtime}/LICENSE.TXT", licences["dotnet-LICENSE.txt"]);
+        Assert.Equal(_folder["repository/desktop/LICENCES.txt"], licences["LICENCES.txt"]);
+
+        _folder.Write("repository/Directory.Packages.props", "<Project />");
+        Assert.Contains("Jitter2", Assert.Throws<InvalidDataException>(() => ReleasePlan.Licences("win-x64", _folder["repository"], "/p").ToList()).Message);
+    }
+
+    [Fact]
     public void A_bundle_for_macOS_has_its_icon_and_an_Info_plist_that_names_it()
     {
         var files = Layout("osx-x64").Select(file => file.Path).ToList();
