@@ -14,7 +14,7 @@ public sealed class ReleaseTests : IDisposable
     public ReleaseTests()
     {
         foreach (string file in (string[])["program/Bonkyard.Desktop.dll",
-                     "program/Bonkyard.Desktop.pdb", "program/fonts/OpenSans-ExtraBold.ttf", "content/manifest", "content/.build", "content/android/a.asset",
+                     "program/Bonkyard.Desktop.pdb", "program/createdump.exe", "program/fonts/OpenSans-ExtraBold.ttf", "content/manifest", "content/.build", "content/android/a.asset",
                      "extras/licences/LICENCES.txt", "icons/Bonkyard.icns"])
             _folder.Write(file, file);
         Directory.CreateDirectory(_folder["out"]);
@@ -37,7 +37,7 @@ public sealed class ReleaseTests : IDisposable
         Assert.Contains($"{programFolder}/fonts/OpenSans-ExtraBold.ttf", files.Select(file => file.Path));
         Assert.Contains($"{content}/android/a.asset", files.Select(file => file.Path));
         Assert.Contains("Bonkyard/licences/LICENCES.txt", files.Select(file => file.Path));
-        Assert.DoesNotContain(files, file => file.Path.EndsWith(".pdb") || file.Path.EndsWith("/.build"));
+        Assert.DoesNotContain(files, file => file.Path.EndsWith(".pdb") || file.Path.EndsWith("/.build") || file.Path.Contains("createdump"));
         Assert.All(files, file => Assert.StartsWith("Bonkyard/", file.Path));
         // The content is where the program looks for it.
         Assert.Equal(Folders.ContentOf("/x/" + programFolder), "/x/" + content);

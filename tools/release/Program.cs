@@ -1,7 +1,8 @@
 namespace Bonkyard.Release;
 
 /// <summary>The steps of ./release that need more than the shell:
-/// <c>systems</c> and <c>runtime</c> print what is built, a system a line;
+/// <c>systems</c> and <c>runtime</c> print what is built, a system a line; <c>properties SYSTEM</c> prints what the build
+/// is told for it, one a line;
 /// <c>icons CONTENT FOLDER</c> writes the game's icon for Windows and macOS;
 /// <c>pack SYSTEM VERSION EPOCH PROGRAM CONTENT ICONS PACKAGES EXTRAS OUT</c> writes one system's archive into OUT and
 /// prints its path, PACKAGES being the restored packages, which hold some of the licences, and EXTRAS an empty folder
@@ -14,6 +15,10 @@ internal static class Program
         {
             case ["systems"]:
                 Console.WriteLine(string.Join('\n', ReleasePlan.Systems));
+                return 0;
+            case ["properties", var system]:
+                foreach (string property in ReleasePlan.PublishProperties(system))
+                    Console.WriteLine(property);
                 return 0;
             case ["runtime"]:
                 Console.WriteLine(ReleasePlan.Runtime);
@@ -33,7 +38,7 @@ internal static class Program
                 return 0;
             default:
                 Console.Error.WriteLine(
-                    "Usage: systems | runtime | icons CONTENT FOLDER | pack SYSTEM VERSION EPOCH PROGRAM CONTENT ICONS PACKAGES EXTRAS OUT");
+                    "Usage: systems | properties SYSTEM | runtime | icons CONTENT FOLDER | pack SYSTEM VERSION EPOCH PROGRAM CONTENT ICONS PACKAGES EXTRAS OUT");
                 return 2;
         }
     }

@@ -23,6 +23,12 @@ public static class ReleasePlan
     /// <summary>The game's own licence texts, in the repository.</summary>
     private static readonly string[] OwnLicences = ["desktop/LICENCES.txt", "platform/text/FONT-LICENCE.txt"];
 
+    /// <summary>What the build is told for one system, besides the system and the runtime: the program is one file,
+    /// with the native libraries beside it, except for Windows, where Wine (before version 10) can't start a program
+    /// of one file, and a player who runs it under Wine would be left with nothing.</summary>
+    public static IEnumerable<string> PublishProperties(string system) =>
+        system.StartsWith("win-") ? [] : ["-p:PublishSingleFile=true"];
+
     public static string ArchiveName(string system, string version) =>
         $"{ReleaseLayout.Name}-{version}-{system}.{(system.StartsWith("linux-") ? "tar.gz" : "zip")}";
 
