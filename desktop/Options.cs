@@ -3,12 +3,17 @@ namespace Bonkyard.Desktop;
 /// <summary>The command line. It is read by hand because a parser library would delay the first picture.</summary>
 public sealed record Options(string? DataFolder = null, string? ContentFolder = null, bool TwoPlayer = false, bool Help = false)
 {
-    public const string Usage = """
-        Usage: ./play [--data DIR] [--content DIR] [--two-player]
+    /// <summary>Names the program as the player started it: the released one by its file, the one that the repository
+    /// runs through .NET as ./play.</summary>
+    public static string Usage => $"""
+        Usage: {StartedAs} [--data DIR] [--content DIR] [--two-player]
           --data DIR     the player's folder: save, preferences and log
           --content DIR  the folder of the packaged content
           --two-player   two people take turns at this window
         """;
+
+    private static string StartedAs =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) is "dotnet" or "" or null ? "./play" : Path.GetFileName(Environment.ProcessPath!);
 
     /// <exception cref="FormatException">An option is unknown, or lacks its folder.</exception>
     public static Options Parse(ReadOnlySpan<string> arguments) => arguments switch

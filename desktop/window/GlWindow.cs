@@ -59,7 +59,8 @@ public sealed unsafe class GlWindow : IDisposable
     internal static GlWindow Open(bool fullSize, StartUpPicture? startUp)
     {
         // Left to itself, SDL falls back on a driver that shows nothing; a hint yields to SDL_VIDEO_DRIVER.
-        StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : "", $"{Title} found no display to open its window on");
+        StartVideo(OperatingSystem.IsLinux() ? (MayReachWayland() ? "x11,wayland" : "x11") : "",
+            $"{Title} found no display to open its window on");
         float scale = fullSize ? 1 : MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         SDL_Rect room;
         if (!fullSize && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
@@ -88,6 +89,16 @@ public sealed unsafe class GlWindow : IDisposable
         if (Handle != null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Whether the Wayland library can look for a display at all. Where it can't, it writes a complaint of
+    /// its own to standard error, which a player with no display would read beside the game's sentence.</summary>
+    private static bool MayReachWayland()
+    {
+        static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+        // A socket handed down, a display named by its path, or one found in the user's runtime folder.
+        return Variable("WAYLAND_SOCKET") != null || Path.IsPathRooted(Variable("WAYLAND_DISPLAY")) ||
+            Path.IsPathRooted(Variable("XDG_RUNTIME_DIR"));
     }
 
     private static void StartVideo(string drivers, string complaint)

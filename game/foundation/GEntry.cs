@@ -52,7 +52,7 @@ public sealed class GEntry : TEntry
     {
         base.LaunchComplete();
         AdConsent.StartAdsOrAsk();
-        if (Archive.inGuide)
+        if (Archive.inGuide && !TwoPlayerLaunch.IsRequested)
             GTools.Launch2GGuideScene(GGuideScene.GuideSceneKey);
         else
             GTools.Launch2GHallScene(GHallScene.Key);

@@ -66,6 +66,27 @@ public sealed class SoundTests
         });
     }
 
+    /// <summary>A tune whose band all rests at once drops out for a moment, which a player hears at every repeat as a
+    /// hiccup; so also where the loop meets its start.</summary>
+    [Fact]
+    public void Music_never_drops_out_in_its_loop()
+    {
+        const int window = Rate / 100, longest = 5;
+        Assert.All(Built.Value.Where(IsMusic), tune =>
+        {
+            float[] samples = [.. tune.Value, .. tune.Value[..Rate]];
+            float quiet = LoudestTenth(tune.Value) - 35;
+            int run = 0, worst = 0, worstAt = 0;
+            for (int i = 0; i + window <= samples.Length; i += window)
+            {
+                run = Decibels(MathF.Sqrt(samples.AsSpan(i, window).ToArray().Average(sample => sample * sample))) < quiet ? run + 1 : 0;
+                (worst, worstAt) = run > worst ? (run, i) : (worst, worstAt);
+            }
+
+            Assert.True(worst < longest, $"{tune.Key} falls 35 dB under its loudest for {worst * 10} ms, up to {(float)worstAt / Rate:0.00} s");
+        });
+    }
+
     private static bool IsMusic(KeyValuePair<string, float[]> sound) => sound.Key.StartsWith("assets/sounds/music/", StringComparison.Ordinal);
 
     private static bool IsLooped(KeyValuePair<string, float[]> sound) => Played.Value.GetValueOrDefault(sound.Key);

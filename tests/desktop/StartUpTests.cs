@@ -25,10 +25,39 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_one_sentence_says_so()
+    public void The_help_names_the_program_as_it_was_started()
     {
-        using var game = Start([], ("DISPLAY", null), ("WAYLAND_DISPLAY", "nowhere"), ("XDG_RUNTIME_DIR", null),
-            ("SDL_VIDEO_DRIVER", null));
+        const string Options = " [--data DIR] [--content DIR] [--two-player]";
+        using (var game = Start(["--help"]))
+            Assert.Equal((Options, 0), (game.Await("Usage: ./play"), game.AwaitEnd()));
+
+        // The released program is the build's own launcher under the game's name, beside the rest of the build.
+        string built = Path.ChangeExtension(Folders.ProgramOf("Bonkyard.Desktop"), null);
+        string released = Path.Combine(Path.GetDirectoryName(built)!, "Bonkyard");
+        File.Copy(built, released, overwrite: true);
+        try
+        {
+            using var game = new ChildProcess(released, ["--help"]);
+            Assert.Equal((Options, 0), (game.Await("Usage: Bonkyard"), game.AwaitEnd()));
+        }
+        finally
+        {
+            File.Delete(released);
+        }
+    }
+
+    /// <summary>Whatever display libraries the machine has: the one for Wayland complains on its own where it finds no
+    /// runtime folder, and looks for a display quietly where it does.</summary>
+    [Theory]
+    [InlineData("nowhere", false)]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    [InlineData("nowhere", true)]
+    public void Without_a_display_one_sentence_says_so(string? waylandDisplay, bool hasRuntimeFolder)
+    {
+        using var runtime = new ScratchFolder();
+        using var game = Start([], ("DISPLAY", null), ("WAYLAND_DISPLAY", waylandDisplay), ("WAYLAND_SOCKET", null),
+            ("XDG_RUNTIME_DIR", hasRuntimeFolder ? runtime.Root : null), ("SDL_VIDEO_DRIVER", null));
 
         AssertRefuses(game, "no display");
     }

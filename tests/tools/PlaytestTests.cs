@@ -25,6 +25,25 @@ public sealed class PlaytestTests : IDisposable
         Assert.Equal(0, first.AwaitEnd());
     }
 
+    /// <summary>Today's memory stands at 145 MB against 150: a reader of the run should not have to find that out.</summary>
+    [Fact]
+    public void The_bench_names_each_figure_near_or_past_its_limit_and_no_other()
+    {
+        (string, string)[] figures =
+        [
+            ("memory_over_bare_mb", "145"), ("menu_seconds", "3.61"), ("software_fps", "32.5"), ("headless_speed", "152"),
+            ("draw_calls", "83"), ("growth_percent", "-0.5"), ("logic_p99_ms", "1.6"), ("worst_frame_ms", "40.3 (at: a fury)"),
+            ("first_picture_ratio", "1.80 (of 2 starts)"),
+        ];
+
+        Assert.Equal(
+        [
+            ("past_limit", "logic_p99_ms 1.6 against ≤ 1.5"), ("near_limit", "software_fps 32.5 against ≥ 30"),
+            ("near_limit", "first_picture_ratio 1.80 (of 2 starts) against ≤ 2"), ("near_limit", "menu_seconds 3.61 against ≤ 4"),
+            ("near_limit", "memory_over_bare_mb 145 against ≤ 150"),
+        ], BenchLimits.Judge(figures));
+    }
+
     [Theory]
     [InlineData("pip.template start_up.texture", "pip.png start_up.png", 0)]
     [InlineData("pip.template --clip idle_1", "pip_idle_1.png", 0)]

@@ -14,7 +14,7 @@ public sealed class ReleaseTests : IDisposable
     public ReleaseTests()
     {
         foreach (string file in (string[])["program/Bonkyard.Desktop.dll",
-                     "program/Bonkyard.Desktop.pdb", "program/fonts/OpenSans-ExtraBold.ttf", "content/manifest", "content/.build", "content/android/a.asset",
+                     "program/Bonkyard.Desktop.pdb", "program/createdump.exe", "program/fonts/OpenSans-ExtraBold.ttf", "content/manifest", "content/.build", "content/android/a.asset",
                      "extras/licences/LICENCES.txt", "icons/Bonkyard.icns"])
             _folder.Write(file, file);
         Directory.CreateDirectory(_folder["out"]);
@@ -37,11 +37,42 @@ public sealed class ReleaseTests : IDisposable
         Assert.Contains($"{programFolder}/fonts/OpenSans-ExtraBold.ttf", files.Select(file => file.Path));
         Assert.Contains($"{content}/android/a.asset", files.Select(file => file.Path));
         Assert.Contains("Bonkyard/licences/LICENCES.txt", files.Select(file => file.Path));
-        Assert.DoesNotContain(files, file => file.Path.EndsWith(".pdb") || file.Path.EndsWith("/.build"));
+        Assert.DoesNotContain(files, file => file.Path.EndsWith(".pdb") || file.Path.EndsWith("/.build") || file.Path.Contains("createdump"));
         Assert.All(files, file => Assert.StartsWith("Bonkyard/", file.Path));
         // The content is where the program looks for it.
         Assert.Equal(Folders.ContentOf("/x/" + programFolder), "/x/" + content);
         Assert.Contains(system.StartsWith("win-") ? "Bonkyard.exe" : "OpenGL 3.3", File.ReadAllText(_folder["extras/README.txt"]));
+    }
+
+    /// <summary>What a player needs where the system stands in the way: an unsigned app on macOS 15 starts only from
+    /// the system's settings, and the runtime stops under Wine without one setting.</summary>
+    [Theory]
+    [InlineData("osx-arm64", "Privacy & Security", "\"Open Anyway\"")]
+    [InlineData("win-x64", "DOTNET_EnableWriteXorExecute=0 wine Bonkyard.exe", "\"Run anyway\"")]
+    public void The_start_text_shows_the_way_past_the_system(string system, params string[] steps)
+    {
+        Layout(system);
+        string text = File.ReadAllText(_folder["extras/README.txt"]).ReplaceLineEndings(" ");
+        Assert.All(steps, step => Assert.Contains(step, text));
+    }
+
+    [Fact]
+    public void The_licences_of_packages_are_those_of_the_versions_that_the_build_restores()
+    {
+        _folder.Write("repository/Directory.Packages.props", """
+            <Project><ItemGroup>
+              <PackageVersion Include="Jitter2" Version="9.1.0" /><PackageVersion Include="SkiaSharp" Version="8.2.0" />
+            </ItemGroup></Project>
+            """);
+        var licences = ReleasePlan.Licences("win-x64", _folder["repository"], "/packages").ToDictionary(entry => entry.Name, entry => entry.Source);
+
+        Assert.Equal(("/packages/jitter2/9.1.0/LICENSE", "/packages/skiasharp/8.2.0/LICENSE.txt"),
+            (licences["Jitter2-LICENSE.txt"], licences["SkiaSharp-LICENSE.txt"]));
+        Assert.Equal($"/packages/microsoft.netcore.app.runtime.win-x64/{ReleasePlan.Runtime}/LICENSE.TXT", licences["dotnet-LICENSE.txt"]);
+        Assert.Equal(_folder["repository/desktop/LICENCES.txt"], licences["LICENCES.txt"]);
+
+        _folder.Write("repository/Directory.Packages.props", "<Project />");
+        Assert.Contains("Jitter2", Assert.Throws<InvalidDataException>(() => ReleasePlan.Licences("win-x64", _folder["repository"], "/p").ToList()).Message);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public static class ReleaseLayout
         string programFolder = isMac ? $"{Folder}/{Name}.app/Contents/MacOS" : Folder;
         string contentFolder = isMac ? $"{Folder}/{Name}.app/Contents/Resources/content" : $"{Folder}/content";
         var files = new List<ReleaseFile>();
-        foreach (string file in FilesIn(program).Where(file => !file.EndsWith(".pdb")))
+        // The runtime's tool for crash dumps is of no use to a player, who would take it for a second program.
+        foreach (string file in FilesIn(program).Where(file => !file.EndsWith(".pdb") && !file.StartsWith("createdump")))
         {
             string name = file switch
             {

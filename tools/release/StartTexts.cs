@@ -22,10 +22,15 @@ public static class StartTexts
         _ when system.StartsWith("win-") => $"""
             To start it, double-click {Name}.exe in this folder. Windows may say that it protected the PC from an
             unknown program: choose "More info" and then "Run anyway".
+
+            Under Wine, start it with one setting for its .NET runtime, which otherwise stops in Wine:
+              DOTNET_EnableWriteXorExecute=0 wine {Name}.exe
             """,
         _ when system.StartsWith("osx-") => $"""
-            To start it, move {Name}.app into Applications and double-click it. The first time, macOS may refuse a
-            program from an unknown developer: then right-click it, choose "Open", and confirm.
+            To start it, move {Name}.app into Applications and double-click it. The first time, macOS refuses it, as
+            no known developer has signed it. Close that message, open System Settings, then Privacy & Security, and
+            choose "Open Anyway" beside the line about {Name}; confirm, and it starts, then and ever after. (On macOS
+            14, right-clicking it and choosing "Open" does the same.)
             """,
         _ => $"""
             To start it, double-click {Name} in this folder, or run ./{Name} in a terminal. On Debian or Ubuntu it

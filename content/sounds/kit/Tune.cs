@@ -48,7 +48,9 @@ public sealed record Tune
         var bass = Score.Play(Tuba, step, EachBar(bar => BassBar.Replace("5", bar.Fifth).Replace("R", bar.Root)), Swing);
         var strums = Score.Play(Ukulele, step, EachBar(bar => StrumBar.Replace("x", bar.Strum)), Swing);
         var drums = Wave.Arrange(Drums.Select(part => (0f, Score.Beat(part.Drum, step, EachBar(_ => part.Bar), Swing))));
-        var band = (Lead(step, bars.Count) * 0.6f + strums * 0.24f).InRoom(0.7f, 0.22f) + bass * 0.42f + drums;
+        // The room holds the whole band, and rings long enough to carry a step where every part rests: else the tune
+        // drops out there for a moment, which a player hears as a hiccup at every repeat.
+        var band = (Lead(step, bars.Count) * 0.6f + strums * 0.24f + bass * 0.42f).InRoom(1.6f, 0.3f) + drums;
         return band.Looped(bars.Count * StepsInBar * step);
     }
 

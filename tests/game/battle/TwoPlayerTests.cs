@@ -65,6 +65,25 @@ public sealed class TwoPlayerTests
     }
 
     [Fact]
+    public void On_a_new_save_the_duel_comes_first_and_the_tutorial_waits_for_the_next_start_without_it()
+    {
+        using var data = new ScratchFolder();
+        using (var game = Playtest.Untouched(seed: 1, data.Root))
+        {
+            TwoPlayerLaunch.Request();
+            // Today's gift comes first, as on any other day.
+            game.Tap(game.Launched().AwaitOpened<GDailyRewardPanel>().view.close_button);
+            game.AwaitOpened<GMatchingPanel>();
+            game.AwaitClosed<GMatchingPanel>();
+            Assert.IsType<GLocal2LocalBattleScene>(game.Battle);
+            Assert.Equal((true, 1), (Archive.inGuide, Archive.localenterTime));
+        }
+
+        using (var game = Playtest.Untouched(seed: 1, data.Root).Launched())
+            Assert.IsType<GGuideScene>(T.SceneMudule.currentScene);
+    }
+
+    [Fact]
     public void The_duel_waits_for_a_dialog_over_the_menu_and_is_started_only_once()
     {
         using var game = Start();

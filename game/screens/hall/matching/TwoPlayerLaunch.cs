@@ -10,6 +10,10 @@ public sealed class TwoPlayerLaunch : Component, IUpdate
     /// <summary>For a run that has just begun.</summary>
     public static void Request() => new Node(nameof(TwoPlayerLaunch)).With(new TwoPlayerLaunch()).Spawn().KeepAcrossScenes();
 
+    /// <summary>Until the duel starts: then the launch leads to the menu, and a new player's tutorial waits for a start
+    /// without the request.</summary>
+    public static bool IsRequested => Scenes.FindAll<TwoPlayerLaunch>().Count > 0;
+
     void IUpdate.OnUpdate()
     {
         if (!IsMenuInFront)
