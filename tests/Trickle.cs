@@ -5,33 +5,36 @@ namespace Bonkyard.Tests;
 
 /// <summary>
 /// Answers for a <see cref="LoopbackServer"/> that come a byte at a time by a host's clock. The host's frames keep pace: each
-/// waits a little, and longer for a byte that is due and not yet sent, so that a busy machine can't make a trickle look silent.
+/// waits a little, and longer for a byte that is due and not yet sent, or sent and not yet heard by the request that asked
+/// for it, so that a busy machine can't make a trickle look silent.
 /// </summary>
 public sealed class Trickle
 {
-    private static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(2), LongestWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(2), LongestWait = TimeSpan.FromSeconds(5);
 
     private readonly Clock _clock;
+    private readonly WebAccess _web;
     private readonly double _every;
-    private readonly ConcurrentDictionary<object, double> _due = new();
+    private readonly ConcurrentDictionary<object, Flow> _flows = new();
 
     public Trickle(HeadlessHost host, double everySeconds)
     {
-        (_clock, _every) = (host.World.Time, everySeconds);
+        (_clock, _web, _every) = (host.World.Time, host.World.Web, everySeconds);
         host.Stepped += KeepPace;
     }
 
     /// <summary>The head, and then a byte at each interval for as long as the connection lasts; or, silent, nothing more.</summary>
-    public IEnumerable<byte[]> Answer(byte[] head, bool isSilent = false)
+    /// <param name="path">The path that the server was asked for, by which the request that hears the bytes is found.</param>
+    public IEnumerable<byte[]> Answer(string path, byte[] head, bool isSilent = false)
     {
         yield return head;
         var key = new object();
         try
         {
-            for (double next = _clock.Unscaled + _every; !isSilent; next += _every)
+            for (var flow = new Flow(path, 0, _clock.Unscaled + _every); !isSilent; flow = flow with { Sent = flow.Sent + 1, Due = flow.Due + _every })
             {
-                _due[key] = next;
-                while (_clock.Unscaled < next)
+                _flows[key] = flow;
+                while (_clock.Unscaled < flow.Due)
                     Thread.Sleep(1);
                 yield return "x"u8.ToArray();
             }
@@ -40,7 +43,7 @@ public sealed class Trickle
         }
         finally
         {
-            _due.TryRemove(key, out _);
+            _flows.TryRemove(key, out _);
         }
     }
 
@@ -49,8 +52,28 @@ public sealed class Trickle
         Thread.Sleep(Frame);
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < LongestWait; Thread.Sleep(1))
         {
-            if (!_due.Values.Any(next => next <= _clock.Unscaled))
+            if (!_flows.Values.Any(IsBehind))
                 return;
         }
     }
+
+    // A byte that is due must first be sent, and one that was sent heard, before the clock may go on.
+    private bool IsBehind(Flow flow) =>
+        flow.Due <= _clock.Unscaled || Heard(flow.Path) is { } heard && heard < flow.Sent;
+
+    private int? Heard(string path)
+    {
+        int? most = null;
+        foreach (var request in _web.Running)
+        {
+            if (Uri.TryCreate(request.Address, UriKind.Absolute, out var address) && address.PathAndQuery == path)
+                most = Math.Max(most ?? 0, request.Received);
+        }
+
+        return most;
+    }
+
+    /// <param name="Sent">The bytes of the body sent so far.</param>
+    /// <param name="Due">When the next is to be sent.</param>
+    private sealed record Flow(string Path, int Sent, double Due);
 }

@@ -75,6 +75,9 @@ public sealed class WebAccess
 
     internal void Advance() => _pending.Advance();
 
+    /// <summary>The requests still under way, in the order in which they were made.</summary>
+    internal ListView<WebRequest> Running => _pending.Running;
+
     internal void AbandonAll()
     {
         foreach (var request in _pending.Running)

@@ -59,6 +59,9 @@ public sealed class WebRequest : IPolled, IDisposable
 
     public void Dispose() => Fail("The request was abandoned");
 
+    /// <summary>The bytes of the answer's body that have come so far, as the next frame will see them.</summary>
+    internal int Received => _transfer.Received;
+
     void IPolled.Advance()
     {
         if (_exchange is null || HasEnded(_exchange))

@@ -138,7 +138,7 @@ public sealed class LaunchTests : IDisposable
         PublishChangedText(_folder["site"]);
         byte[] sheet = File.ReadAllBytes(Path.Combine(_folder["site"], PackageNames.PathOf(TextSheet)));
         using var server = LoopbackServer.InPieces(path => path.EndsWith(TextSheet) && trickle != null
-            ? trickle.Answer(LoopbackServer.Head(200, sheet.Length), isSilent: fault == "goes silent")
+            ? trickle.Answer(path, LoopbackServer.Head(200, sheet.Length), isSilent: fault == "goes silent")
             : [Served(path)]);
         string config = $"UPDATE_MODE=Auto\nCDN={server.Address}";
         using (Launch(config))
@@ -171,7 +171,7 @@ public sealed class LaunchTests : IDisposable
         Trickle? trickle = null;
         PublishChangedText(_folder["site"]);
         using var server = LoopbackServer.InPieces(path => path.EndsWith("config.ini") && trickle != null
-            ? trickle.Answer(LoopbackServer.Head(200, 100))
+            ? trickle.Answer(path, LoopbackServer.Head(200, 100))
             : [Served(path)]);
         using var game = Start($"UPDATE_MODE=Request\nCDN={server.Address}", isPatient: false, new NetworkDeadlines(1.5, 2, 1000));
         trickle = new Trickle(game, everySeconds: 0.5);

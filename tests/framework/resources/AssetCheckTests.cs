@@ -177,7 +177,7 @@ public sealed class AssetCheckTests : IDisposable
         _inPieces = path => !path.EndsWith(Sign) ? null : fault switch
         {
             "never ends" => Enumerable.Repeat(new byte[64 << 10], int.MaxValue).Prepend(LoopbackServer.Head(200)),
-            _ => trickle.Answer(LoopbackServer.Head(200, size), isSilent: fault == "goes silent"),
+            _ => trickle.Answer(path, LoopbackServer.Head(200, size), isSilent: fault == "goes silent"),
         };
         bool saidWaiting = false;
 

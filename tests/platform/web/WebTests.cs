@@ -57,7 +57,7 @@ public sealed class WebTests : IDisposable
         string fault, int? length, long size, string error, double seconds)
     {
         var trickle = new Trickle(_host, everySeconds: 1);
-        using var server = LoopbackServer.InPieces(_ => trickle.Answer(LoopbackServer.Head(200, length), isSilent: fault == "goes silent"));
+        using var server = LoopbackServer.InPieces(path => trickle.Answer(path, LoopbackServer.Head(200, length), isSilent: fault == "goes silent"));
         (Web.Patience, Web.Deadlines) = (TimeSpan.Zero, new NetworkDeadlines(Silence: 3, Grace: 5, SlowestRate: 200));
         using var request = Web.Get(server.Address, largestAnswer: 1000, size: size);
 
