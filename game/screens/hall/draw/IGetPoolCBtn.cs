@@ -41,8 +41,9 @@ public abstract class IGetPoolCBtn : ILogic
     // Currencies are paid on a click; videos are watched first.
     private Action OnClick => this is IWatchAD watcher ? watcher.OnWantToWatchAds : OnClickSelf;
 
+    /// <summary>Draws and grants the character in this frame; call it in the frame that takes the price.</summary>
     /// <returns>Whether a draw takes place.</returns>
-    protected bool TryDraw() => CanDraw && T.UIModule.OpenPanel<GGetCPoolPanel>(direct: true, args: [Pool, _price.Source]);
+    protected bool TryDraw() => Pool is { } pool && GGetCPoolPanel.Draw(pool, _price.Source);
 
     protected void ShowOwed() => _mNum.Value = $"x {owed}";
 }

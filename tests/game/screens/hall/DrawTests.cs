@@ -19,6 +19,11 @@ public sealed class DrawTests
         (Archive.gold, Archive.diamond) = (2000, 200);
         var selection = game.ToSelection();
         var view = selection.view;
+        int owned = Archive.GetHaveCharacterList().Length;
+        // What the save holds at the end of each frame, which is what a write puts on the disk.
+        List<(int Gold, int Diamonds, int Videos, int Owned)> saved = [];
+        game.Stepped += () => saved.Add((Saves.Load($"{GTag.gold}", 0), Saves.Load($"{GTag.diamond}", 0), Saves.Load($"{GTag.GPoolCVideo}", 0),
+            Saves.Load($"{GTag.have_characters}", new List<int>()).Count));
         if (source == "Video")
             WatchVideos(game, view, "x 5", "x 4", "x 3", "x 2", "x 1");
         else
@@ -27,6 +32,15 @@ public sealed class DrawTests
         var draw = game.AwaitOpened<GGetCPoolPanel>();
         int won = draw.resultKey;
         Assert.True(Archive.HasCharacter(won));
+        // No frame's save holds the price without the prize: the gold or the diamonds taken, or the five videos spent.
+        bool hasFourVideos = false;
+        foreach (var state in saved)
+        {
+            hasFourVideos |= state.Videos == 4;
+            if (state.Gold < 2000 || state.Diamonds < 200 || (hasFourVideos && state.Videos == 0))
+                Assert.Equal(owned + 1, state.Owned);
+        }
+
         game.RunSeconds(2.5);
         var window = draw.view.baba_recttransform.ScreenRect.Center;
         var heads = draw.view.scroll_recttransform.Children.Cast<RectNode>();
