@@ -32,17 +32,21 @@ public sealed class ChestPrizes
         return Draw(EBoxType.RandomDiamond, chestNumber, dice);
     }
 
-    // Each row wins in proportion to its ratio, and a ratio of 0 never wins. Counting a row as the winner while its
-    // running total merely reaches the draw would give the first row one chance too many and a row of ratio 0 a chance.
-    public static BoxRowData? RandomeResult(BoxRowData[] rows, SeededRandom dice)
+    /// <summary>
+    /// A weighted draw: the first row whose running total of ratios is at least the number drawn from [0, sum). So a draw of 0 gives
+    /// the first row, even with a ratio of 0, the first row wins one draw more than its ratio and the last one fewer.
+    /// </summary>
+    public static BoxRowData? RandomeResult(BoxRowData[] rows, SeededRandom dice) =>
+        rows.Length <= 1 ? rows.FirstOrDefault() : RowAt(rows, dice.Range(0, rows.Sum(row => row.ratio)));
+
+    /// <returns>The row that a draw of that number gives.</returns>
+    public static BoxRowData RowAt(BoxRowData[] rows, int draw)
     {
-        if (rows.Length <= 1)
-            return rows.FirstOrDefault();
-        int ticket = dice.Range(0, rows.Sum(row => row.ratio));
+        int total = 0;
         foreach (var row in rows)
         {
-            ticket -= row.ratio;
-            if (ticket < 0)
+            total += row.ratio;
+            if (total >= draw)
                 return row;
         }
 

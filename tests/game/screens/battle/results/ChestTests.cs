@@ -7,20 +7,28 @@ namespace Bonkyard.Tests;
 
 public class ChestTests
 {
+    // A row wins the draws up to its running total, so the first one wins one draw more than its ratio, also with a ratio of 0.
     [Theory]
-    [InlineData(5, 5, 0)]
-    [InlineData(0, 1, 3)]
-    [InlineData(1, 0, 1)]
-    public void Each_prize_is_drawn_in_proportion_to_its_ratio(params int[] ratios)
+    [InlineData(new[] { 5, 5 }, new[] { 6, 4 })]
+    [InlineData(new[] { 0, 1, 3 }, new[] { 1, 1, 2 })]
+    [InlineData(new[] { 1, 0, 1 }, new[] { 2, 0, 0 })]
+    [InlineData(new[] { 0, 0 }, new[] { 1, 0 })]
+    [InlineData(new[] { 4 }, new[] { 4 })]
+    public void Each_prize_wins_the_draws_up_to_its_running_total(int[] ratios, int[] wins)
     {
         const int draws = 6000;
-        var prizes = new ChestPrizes(ratios.Select((ratio, i) => new BoxRowData { key = i, boxSort = 1, ratio = ratio }), _ => false);
+        BoxRowData[] rows = [.. ratios.Select((ratio, i) => new BoxRowData { key = i, boxSort = 1, ratio = ratio })];
+        var prizes = new ChestPrizes(rows, _ => false);
         var dice = new SeededRandom(3);
 
+        int[] byDraw = [.. Enumerable.Range(0, Math.Max(ratios.Sum(), 1)).Select(draw => ChestPrizes.RowAt(rows, draw).key)];
         int[] keys = [.. Enumerable.Range(0, draws).Select(_ => prizes.Draw(EBoxType.RandomDiamond, 0, dice)!.key)];
 
-        Assert.All(ratios, (ratio, i) =>
-            Assert.Equal((double)ratio / ratios.Sum(), (double)keys.Count(key => key == i) / draws, ratio == 0 ? 0 : 0.025));
+        Assert.Equal(wins, rows.Select(row => byDraw.Count(key => key == row.key)));
+        Assert.All(wins, (won, i) => Assert.Equal((double)won / wins.Sum(), (double)keys.Count(key => key == i) / draws, won == 0 ? 0 : 0.025));
+        // A single row is given without drawing a number.
+        if (rows is [_])
+            Assert.Equal(new SeededRandom(3).Range(0, 1000), dice.Range(0, 1000));
     }
 
     [Theory]
