@@ -26,15 +26,16 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
     private static GSelectCharacterPanel? Selection => T.Panel<GSelectCharacterPanel>();
 
     /// <summary>
-    /// Draws one of the candidates, grants it, and opens the panel to show it. Called in the frame
-    /// that takes the price, so that the save gets price and prize in the same write.
+    /// Draws one of the pool's characters that the player doesn't own by now (a chest may have given one since the pool was
+    /// made), grants it, and opens the panel to show it. Called in the frame that takes the price, so that the save gets price
+    /// and prize in the same write.
     /// </summary>
     /// <param name="pool">The selection screen's pool.</param>
     /// <param name="source">What the draw was paid with, as the reports call it.</param>
-    /// <returns>Whether there was anybody to draw and the panel opens.</returns>
+    /// <returns>Whether there was anybody left to draw and the panel opens.</returns>
     public static bool Draw(IEnumerable<int> pool, string source)
     {
-        List<int> candidates = [.. pool];
+        List<int> candidates = [.. pool.Where(key => !Archive.HasCharacter(key))];
         if (candidates is [] || T.UIModule.IsPanelWillOpened<GGetCPoolPanel>())
             return false;
         int winner = candidates is [var only] ? only : candidates[Dice.Range(0, candidates.Count)];

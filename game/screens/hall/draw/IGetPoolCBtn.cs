@@ -18,8 +18,8 @@ public abstract class IGetPoolCBtn : ILogic
     /// <summary>What is still to be paid.</summary>
     protected virtual int owed => num;
 
-    /// <summary>There is somebody to be drawn, and no draw is under way.</summary>
-    protected static bool CanDraw => Pool is [_, ..] && !T.UIModule.IsPanelWillOpened<GGetCPoolPanel>();
+    /// <summary>The pool holds somebody who isn't owned by now, and no draw is under way.</summary>
+    protected static bool CanDraw => Pool?.Exists(key => !Archive.HasCharacter(key)) == true && !T.UIModule.IsPanelWillOpened<GGetCPoolPanel>();
 
     private static List<int>? Pool => T.Panel<GSelectCharacterPanel>()?.GetPoolCharacterKey();
 

@@ -1,12 +1,17 @@
 namespace Bonkyard.Game;
 
-/// <summary>What chests can hold, leaving out the characters that are owned when the list is made.</summary>
+/// <summary>
+/// What chests can hold, leaving out the characters that are owned when the list is made. A character that comes to be owned
+/// later keeps its place, but no chest gives it.
+/// </summary>
 public sealed class ChestPrizes
 {
     private readonly ILookup<EBoxType, BoxRowData> _bySort;
+    private readonly Func<int, bool> _isOwned;
 
     public ChestPrizes(IEnumerable<BoxRowData> rows, Func<int, bool> isOwned)
     {
+        _isOwned = isOwned;
         BoxRowData[] kept = [.. rows.Where(row => row.sort != EBoxType.FreeCharater || !isOwned(row.award))];
         _bySort = kept.ToLookup(row => row.sort);
         All = [.. kept.OrderBy(row => row.key)];
@@ -19,14 +24,14 @@ public sealed class ChestPrizes
     public int? TitleOf(EBoxType type) => _bySort[type].FirstOrDefault()?.des;
 
     /// <param name="type">The kind of chest.</param>
-    /// <param name="chestNumber">A character comes only in the chest that its row names.</param>
+    /// <param name="chestNumber">A character comes only in the chest that its row names, and only while it isn't owned.</param>
     /// <param name="dice">Not used when there is no choice.</param>
     /// <returns>None when that kind of chest has no prizes.</returns>
     public BoxRowData? Draw(EBoxType type, int chestNumber, SeededRandom dice)
     {
         if (type != EBoxType.FreeCharater)
             return RandomeResult([.. _bySort[type]], dice);
-        if (_bySort[type].FirstOrDefault(row => row.awardArgs == chestNumber) is { } character)
+        if (_bySort[type].FirstOrDefault(row => row.awardArgs == chestNumber && !_isOwned(row.award)) is { } character)
             return character;
         T.Trace("转为普通金币奖励");
         return Draw(EBoxType.RandomDiamond, chestNumber, dice);

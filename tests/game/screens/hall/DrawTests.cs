@@ -98,6 +98,30 @@ public sealed class DrawTests
         Assert.Empty(game.Complaints);
     }
 
+    [Fact]
+    public void A_character_won_elsewhere_since_the_pool_was_made_is_never_drawn_nor_paid_for()
+    {
+        using var game = Start();
+        (Archive.gold, Archive.diamond) = (10_000, 1000);
+        var selection = game.ToSelection(10004, 10005, 10006, 10007, 10008, 10009, 10010);
+        var view = selection.view;
+        Assert.Equal([Bruno, 10003], selection.GetPoolCharacterKey());
+        // As a chest gives him while the selection screen is kept.
+        Archive.AcquireCharacter(Bruno);
+
+        game.Click(view.goldUnlock_button);
+        var draw = game.AwaitOpened<GGetCPoolPanel>();
+        Assert.Equal((10003, 1), (draw.resultKey, draw.view.scroll_recttransform.Children.Count));
+        game.AwaitClosed<GGetCPoolPanel>();
+
+        game.Click(view.goldUnlock_button);
+        game.Click(view.gemUnlock_button);
+        game.RunSeconds(1);
+        Assert.Equal((8000, 1000, null), (Archive.gold, Archive.diamond, game.Dialog));
+        Assert.True(T.Panel<GGetCPoolPanel>()!.isClosed);
+        Assert.Empty(game.Complaints);
+    }
+
     [Theory]
     [InlineData(EShopTag.Gold)]
     [InlineData(EShopTag.Diamond)]

@@ -31,6 +31,26 @@ public class ChestTests
             Assert.Equal(new SeededRandom(3).Range(0, 1000), dice.Range(0, 1000));
     }
 
+    [Fact]
+    public void A_character_chest_whose_character_was_drawn_since_gives_diamonds_instead()
+    {
+        using var host = new HeadlessHost();
+        HashSet<int> owned = [];
+        BoxRowData[] rows =
+        [
+            new() { key = 1, boxSort = (int)EBoxType.FreeCharater, awardArgs = 4, award = Duel.Bruno },
+            new() { key = 2, boxSort = (int)EBoxType.RandomDiamond, ratio = 1, award = 30 },
+        ];
+        var prizes = new ChestPrizes(rows, owned.Contains);
+        var dice = new SeededRandom(3);
+        Assert.Equal(1, prizes.Draw(EBoxType.FreeCharater, 4, dice)?.key);
+
+        owned.Add(Duel.Bruno);
+
+        Assert.Equal(2, prizes.Draw(EBoxType.FreeCharater, 4, dice)?.key);
+        Assert.Equal([1, 2], prizes.All.Select(row => row.key));
+    }
+
     [Theory]
     [InlineData(1, false, "FRIEND CHEST")]
     [InlineData(2, false, "GIFT CHEST")]
