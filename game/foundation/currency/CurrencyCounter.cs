@@ -27,6 +27,17 @@ public abstract class CurrencyCounter : ILogic
         _hooks.On(_archive, ChangeEvent, (Action<int>)Show);
     }
 
+    /// <summary>What the save holds already and a screen is yet to announce, which the counter leaves out until then.</summary>
+    public int ToCome
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     public void Refresh()
     {
         if (_archive != null)
@@ -42,5 +53,5 @@ public abstract class CurrencyCounter : ILogic
 
     private void OpenShop() => GShopPanel.OpenOn(_shopPage);
 
-    private void Show(int count) => _text.Value = count.ToString(CultureInfo.InvariantCulture);
+    private void Show(int count) => _text.Value = (count - ToCome).ToString(CultureInfo.InvariantCulture);
 }

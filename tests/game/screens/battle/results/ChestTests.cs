@@ -86,6 +86,29 @@ public class ChestTests
         Assert.Equal(paid, (Archive.gold, Archive.diamond, Archive.ChestOpenCount));
     }
 
+    // Whenever the game ends after the chest has opened, the next start finds its prize; the counters wait for the roll all the same.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_chest_is_counted_and_its_prize_saved_in_the_frame_that_opens_it(int chestNumber)
+    {
+        using var game = Endings.Start(chestNumber);
+        var result = game.WinToChest();
+        game.DoubleClick(result.chestAD_button);
+        if (chestNumber == Endings.VideoChest)
+            game.WatchAd();
+        game.RunUntil(() => result.open_effect_recttransform.ActiveSelf);
+
+        Assert.Equal(chestNumber + 1, Saves.Load($"{GTag.chestcount}", 0));
+        Assert.Equal(chestNumber == 1, Saves.Load($"{GTag.have_characters}", new List<int>()).Contains(Duel.Bruno));
+        Assert.Equal(chestNumber == 1, Saves.Load($"{GTag.diamond}", 0) == 0);
+        Assert.Equal("0", result.diamond_text.Value);
+        var lottery = game.AwaitOpened<GLotteryDrawPanel>().view;
+        Assert.Equal("0", lottery.diamond_text.Value);
+        game.RunUntil(() => T.Panel<GDiamondEffectPanel>()!.isOpened || T.Panel<GShowSomeThingPanel>()!.isOpened);
+        Assert.Equal($"{Archive.diamond}", lottery.diamond_text.Value);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
