@@ -101,6 +101,9 @@ internal static class Trader
     /// <returns>Whether that is done, or there is nobody left to draw.</returns>
     private static bool TryDraw()
     {
+        // A notice, of a full disk say, is read and closed first.
+        if (Navigator.Front is GPopupFirstPanel { isOpened: true } notice)
+            Click(notice.view.close_button);
         if (T.Panel<GSelectCharacterPanel>() is not { isOpened: true } selection || Navigator.Front != selection)
             return false;
         if (!selection.GetPoolCharacterKey().Any(key => !Archive.HasCharacter(key)))
@@ -114,10 +117,15 @@ internal static class Trader
             : Archive.diamond >= DrawPrice.Diamonds.Amount ? (view.gemUnlock_button, "diamonds") : (null, "");
         if (button is null)
             return false;
+        Click(button);
+        Console.WriteLine(Drawing + currency);
+        return true;
+    }
+
+    private static void Click(Button button)
+    {
         var at = button.RectNode.ScreenRect.Center;
         Input.PostPress(at);
         Input.PostRelease(at);
-        Console.WriteLine(Drawing + currency);
-        return true;
     }
 }
