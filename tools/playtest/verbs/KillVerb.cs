@@ -74,7 +74,7 @@ public sealed class KillVerb : Verb
             HostileMachine.GiveAway(folder);
         }
 
-        int written = 0, paidNotGiven = 0;
+        int written = 0, paidNotGiven = 0, duringDraws = 0;
         // The last start only checks what the last kill left, and on a full disk the one after it what was saved once there was room.
         for (int kills = 0; kills <= times + (hostile == Form.FullDisk ? 1 : 0); kills++)
         {
@@ -100,6 +100,7 @@ public sealed class KillVerb : Verb
             game.Await(Trader.Traded);
             // Every other run is killed just after its draw has been paid for, while the draw opens and rolls.
             bool isDrawing = kills % 2 == 1 && game.Await(Trader.Drawing) is [_, ..];
+            duringDraws += isDrawing ? 1 : 0;
             Thread.Sleep(Random.Shared.Next(isDrawing ? LongestDrawMilliseconds : LongestLifeMilliseconds));
             if (game.Kill().FindLast(line => line.StartsWith(Trader.Written)) is { } last)
                 written = int.Parse(last[Trader.Written.Length..]);
@@ -110,6 +111,7 @@ public sealed class KillVerb : Verb
             report.Exception($"A kill damaged {Path.GetFileName(file)}.");
         report.Print("kills", times);
         report.Print("trades", written);
+        report.Print("kills_during_draws", duringDraws);
         report.Print("paid_not_given", paidNotGiven);
     }
 
