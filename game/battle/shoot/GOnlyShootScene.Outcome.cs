@@ -49,7 +49,7 @@ public sealed partial class GOnlyShootScene
 
         // A pause that began with the hit would keep time still under the result.
         T.UIModule.ClosePanel<GPausePanel>(direct: true);
-        T.UIModule.OpenPanel<GShootEndPanel>(args: [lines]);
+        GShootEndPanel.OpenOn(lines);
         GUMEvent.FinishLevel(reportedLevel);
         Log.Error("游戏结束");
     }
@@ -72,7 +72,7 @@ public sealed partial class GOnlyShootScene
 
         StoreOperateUntold(EOperate.Revive);
         _isOutOfBalls = true;
-        T.UIModule.OpenPanel<GShootRevivePanel>(args: [new GRevivePanelArgs(AnswerOffer, localCharacter?.rowData?.PropIcon)]);
+        GShootRevivePanel.OpenOn(AnswerOffer, localCharacter?.rowData?.PropIcon);
     }
 
     private void AnswerOffer(bool isAccepted)

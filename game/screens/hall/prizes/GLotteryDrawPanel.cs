@@ -83,9 +83,9 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     }
 
     // No control leads to these.
-    public void OnClickOpenShopGold() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Gold]);
+    public void OnClickOpenShopGold() => GShopPanel.OpenOn(EShopTag.Gold);
 
-    public void OnClickOpenShopDiamond() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Diamond]);
+    public void OnClickOpenShopDiamond() => GShopPanel.OpenOn(EShopTag.Diamond);
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, PrizeStrip.CellName);
 

@@ -24,12 +24,9 @@ public sealed partial class GSetPanel
     private static void Ask(string question, Action onYes)
     {
         T.UIModule.ClosePanel<GWaitingPanel>();
-        T.UIModule.OpenPanel<GPopupSecondPanel>(args:
-        [
-            new GPopupParams(
-                TTools.GetLanguageText(HudTexts.NoticeTitle), question,
-                TTools.GetLanguageText(SettingsTexts.Yes), _ => onYes(), TTools.GetLanguageText(SettingsTexts.No)),
-        ]);
+        GPopupSecondPanel.OpenOn(new GPopupParams(
+            TTools.GetLanguageText(HudTexts.NoticeTitle), question,
+            TTools.GetLanguageText(SettingsTexts.Yes), _ => onYes(), TTools.GetLanguageText(SettingsTexts.No)));
     }
 
     public void OnClickBind()
@@ -116,7 +113,7 @@ public sealed partial class GSetPanel
         {
             _comparison.On(Comparison, nameof(GConfirmArchivePanel.onClickLocal), OnClickUseLocal);
             _comparison.On(Comparison, nameof(GConfirmArchivePanel.onClickCloud), OnClickUseCloud);
-            T.UIModule.OpenPanel<GConfirmArchivePanel>(args: [file, true]);
+            GConfirmArchivePanel.OpenOn(file, mustChoose: true);
         }
         else
         {
