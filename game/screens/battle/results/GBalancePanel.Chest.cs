@@ -82,7 +82,7 @@ public sealed partial class GBalancePanel
         Play(Sounds.Chest);
         var boxType = BoxTypeOf(Archive.ChestOpenCount);
         // The prize is the player's from this frame, which the video paid for; the lottery only shows it.
-        var prize = GLotteryDrawPanel.Win(boxType);
+        var prize = GLotteryDrawPanel.RandomResultWhenOpen(boxType);
         purse.DiamondsToCome = GLotteryDrawPanel.DiamondsOf(prize);
         Later(ChestOpeningSeconds, () => GLotteryDrawPanel.OpenOn(boxType, prize, OnLotteryOpen));
     }

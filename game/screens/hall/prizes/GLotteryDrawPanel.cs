@@ -2,7 +2,7 @@ namespace Bonkyard.Game;
 
 /// <summary>
 /// Rolls to the prize of a chest, announces it, and leads out of the battle. The prize is drawn and put in the save by
-/// <see cref="Win"/> in the frame that opens the chest, so that nothing is lost if the game ends during the chest's opening or
+/// <see cref="RandomResultWhenOpen"/> in the frame that opens the chest, so that nothing is lost if the game ends during the chest's opening or
 /// the roll; the panel opens with <see cref="OpenOn"/>, with the kind of chest and its prize.
 /// </summary>
 public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_panel")
@@ -20,22 +20,21 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
 
     /// <summary>Draws the prize of a chest that opens now, and puts it in the save with the chest's count.</summary>
     /// <returns>None when that kind of chest has no prizes.</returns>
-    public static BoxRowData? Win(EBoxType type)
+    public static BoxRowData? RandomResultWhenOpen(EBoxType type)
     {
         var prizes = new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
         if (prizes.Draw(type, Archive.ChestOpenCount, Dice) is not { } prize)
             return null;
         Archive.ChestOpenCount++;
         T.Trace("开箱次数+1");
-        if (prize.sort is EBoxType.RandomDiamond or EBoxType.FreeDiamond)
-            Archive.diamond += prize.award;
-        else if (prize.sort == EBoxType.FreeCharater)
+        Archive.diamond += DiamondsOf(prize);
+        if (prize.sort == EBoxType.FreeCharater)
             Archive.AcquireCharacter(prize.award);
         return prize;
     }
 
     /// <param name="type">The kind of chest, whose title shows.</param>
-    /// <param name="prize">What <see cref="Win"/> gave for it.</param>
+    /// <param name="prize">What <see cref="RandomResultWhenOpen"/> gave for it.</param>
     /// <param name="opened">Called once the panel is open.</param>
     public static void OpenOn(EBoxType type, BoxRowData? prize, Action<GLotteryDrawPanel> opened) =>
         T.UIModule.OpenPanel<GLotteryDrawPanel>(direct: false, opened, type, prize);
