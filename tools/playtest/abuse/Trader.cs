@@ -37,8 +37,7 @@ internal static class Trader
 
     private const string WagesKey = "trader_wages", CapitalKey = "trader_capital", CastKey = "trader_cast";
 
-    // A diamond is worth a tenth of a draw's gold price in diamonds, so that a draw costs the same in the books either way.
-    private const int Wage = 30, DiamondPrice = 10;
+    private const int Wage = 30;
 
     // The others are left to the game's own writes in the background.
     private const int WagesForEachFlush = 4;
@@ -46,6 +45,9 @@ internal static class Trader
     private static int Wealth => Archive.gold + Archive.diamond * DiamondPrice;
 
     private static int DrawWorth => DrawPrice.Gold.Amount;
+
+    // What a diamond costs, so that a draw is worth the same in the books whichever way it is paid.
+    private static int DiamondPrice => DrawWorth / DrawPrice.Diamonds.Amount;
 
     public static int Run(string dataFolder)
     {
