@@ -89,7 +89,7 @@ public abstract partial class GBattleScene
 
         StoreOperateUntold(EOperate.Waiting);
         var head = joinCharacters[0].rowData is { } player ? SheetIcons.Find(player.headicon) : null;
-        T.UIModule.OpenPanel<GRevivePanel>(args: [new GRevivePanelArgs(AnswerRevive, head)]);
+        GRevivePanel.OpenOn(AnswerRevive, head);
     }
 
     private void EndGame()

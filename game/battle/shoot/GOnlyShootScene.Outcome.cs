@@ -56,7 +56,7 @@ public sealed partial class GOnlyShootScene
 
         // A pause that began with the hit would keep time still under the result.
         T.UIModule.ClosePanel<GPausePanel>(direct: true);
-        T.UIModule.OpenPanel<GShootEndPanel>(args: [lines]);
+        GShootEndPanel.OpenOn(lines);
         SendGAComplete();
         Log.Error("游戏结束");
     }
@@ -80,7 +80,7 @@ public sealed partial class GOnlyShootScene
 
         StoreOperateUntold(EOperate.Revive);
         _isOutOfBalls = true;
-        T.UIModule.OpenPanel<GShootRevivePanel>(args: [new GRevivePanelArgs(AnswerOffer, localCharacter?.rowData?.PropIcon)]);
+        GShootRevivePanel.OpenOn(AnswerOffer, localCharacter?.rowData?.PropIcon);
     }
 
     private void AnswerOffer(bool isAccepted)

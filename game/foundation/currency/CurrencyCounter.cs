@@ -29,6 +29,17 @@ public abstract class CurrencyCounter : ILogic
             Follow(_hooks, _archive, Show);
     }
 
+    /// <summary>What the save holds already and a screen is yet to announce, which the counter leaves out until then.</summary>
+    public int ToCome
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     public void Refresh()
     {
         if (_archive != null)
@@ -44,5 +55,5 @@ public abstract class CurrencyCounter : ILogic
 
     private void OpenShop() => GShopPanel.OpenOn(_shopPage);
 
-    private void Show(int count) => _text.Value = count.ToString(CultureInfo.InvariantCulture);
+    private void Show(int count) => _text.Value = (count - ToCome).ToString(CultureInfo.InvariantCulture);
 }

@@ -6,6 +6,12 @@ public sealed class Purse(Text gold, Button? moreGold, Text diamonds, Button? mo
     private readonly GGoldChange _mGoldChange = new(gold, moreGold);
     private readonly GDiamondChange _mDiamondChange = new(diamonds, moreDiamonds);
 
+    /// <inheritdoc cref="CurrencyCounter.ToCome"/>
+    public int DiamondsToCome
+    {
+        set => _mDiamondChange.ToCome = value;
+    }
+
     public void Refresh()
     {
         _mGoldChange.Refresh();

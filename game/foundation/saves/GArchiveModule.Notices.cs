@@ -21,9 +21,7 @@ public sealed partial class GArchiveModule
     private static void Tell(ref bool told, string message)
     {
         told = true;
-        T.UIModule.OpenPanel<GPopupFirstPanel>(args:
-        [
-            new GPopupFirstParams(TTools.GetLanguageText(HudTexts.NoticeTitle), message, TTools.GetLanguageText(SettingsTexts.Ok)),
-        ]);
+        GPopupFirstPanel.OpenOn(
+            new GPopupFirstParams(TTools.GetLanguageText(HudTexts.NoticeTitle), message, TTools.GetLanguageText(SettingsTexts.Ok)));
     }
 }

@@ -7,6 +7,9 @@ public sealed class KillVerb : Verb
 {
     private const int LongestLifeMilliseconds = 400;
 
+    // A paid draw showed its character some 160 ms after the click, so the kills fall on both sides of that moment.
+    private const int LongestDrawMilliseconds = 250;
+
     // What a hostile machine may turn into pipes, device links or root's files between kills: the side files, and the drafts of
     // writes that a kill cut short.
     private static readonly string[] SideFiles =
@@ -19,7 +22,7 @@ public sealed class KillVerb : Verb
         Description = "Between kills, turns a side file into a pipe, a device link or root's file, or fills the disk half way.",
     };
 
-    public KillVerb() : base("kill", "Kills the real game at random moments while it earns and spends, and checks each next start.")
+    public KillVerb() : base("kill", "Kills the real game at random moments while it earns, spends and draws characters, and checks each next start.")
     {
         Add(_times);
         Add(_hostile);
@@ -71,7 +74,7 @@ public sealed class KillVerb : Verb
             HostileMachine.GiveAway(folder);
         }
 
-        int written = 0;
+        int written = 0, paidNotGiven = 0, duringDraws = 0;
         // The last start only checks what the last kill left, and on a full disk the one after it what was saved once there was room.
         for (int kills = 0; kills <= times + (hostile == Form.FullDisk ? 1 : 0); kills++)
         {
@@ -87,11 +90,18 @@ public sealed class KillVerb : Verb
             int found = int.Parse(game.Await(Trader.Found));
             if (found < written)
                 report.Exception($"After kill {kills} the save has {found} wages, though {written} were written.");
+            // Counted from the first start, so the last start's count is the run's.
+            if (int.Parse(game.Await(Trader.PaidNotGiven)) is var unpaid && unpaid > paidNotGiven)
+                report.Exception($"After kill {kills} the save holds {unpaid - paidNotGiven} more paid draws without their characters.");
+            paidNotGiven = Math.Max(paidNotGiven, unpaid);
             if (game.Await(Trader.Discrepancy) is [_, ..] discrepancy)
                 report.Exception($"After kill {kills} the save does not add up: {discrepancy}.");
 
             game.Await(Trader.Traded);
-            Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
+            // Every other run is killed just after its draw has been paid for, while the draw opens and rolls.
+            bool isDrawing = kills % 2 == 1 && game.Await(Trader.Drawing) is [_, ..];
+            duringDraws += isDrawing ? 1 : 0;
+            Thread.Sleep(Random.Shared.Next(isDrawing ? LongestDrawMilliseconds : LongestLifeMilliseconds));
             if (game.Kill().FindLast(line => line.StartsWith(Trader.Written)) is { } last)
                 written = int.Parse(last[Trader.Written.Length..]);
         }
@@ -101,6 +111,8 @@ public sealed class KillVerb : Verb
             report.Exception($"A kill damaged {Path.GetFileName(file)}.");
         report.Print("kills", times);
         report.Print("trades", written);
+        report.Print("kills_during_draws", duringDraws);
+        report.Print("paid_not_given", paidNotGiven);
     }
 
     private static void Harm(string folder, Form? hostile, int kills, int times)

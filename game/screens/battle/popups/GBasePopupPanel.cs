@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>A modal dialog with a left and a right button. Its one argument says what it shows and does.</summary>
+/// <summary>A modal dialog with a left and a right button. Each kind opens with its <c>OpenOn</c>, with what it shows and does.</summary>
 public abstract class GBasePopupPanel<View, Params>(string templateName, int fixDepth) : TPanel<View>(templateName, fixDepth)
     where View : PopupView
     where Params : GPopupParams
@@ -11,6 +11,9 @@ public abstract class GBasePopupPanel<View, Params>(string templateName, int fix
 
     /// <summary>None while it is closed.</summary>
     protected Params? openParams { get; private set; }
+
+    protected static void OpenOn<Panel>(Params message) where Panel : GBasePopupPanel<View, Params> =>
+        T.UIModule.OpenPanel<Panel>(args: [message]);
 
     public override void DoStart()
     {

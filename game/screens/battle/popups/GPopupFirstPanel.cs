@@ -5,6 +5,8 @@ public sealed class GPopupFirstPanel() : GBasePopupPanel<PopupFirstView, GPopupF
 {
     private const int Depth = 500;
 
+    public static void OpenOn(GPopupFirstParams message) => OpenOn<GPopupFirstPanel>(message);
+
     public override void DoStart()
     {
         base.DoStart();

@@ -4,4 +4,6 @@ namespace Bonkyard.Game;
 public sealed class GPopupSecondPanel() : GBasePopupPanel<PopupSecondView, GPopupParams>("popup_second_panel", Depth)
 {
     private const int Depth = 600;
+
+    public static void OpenOn(GPopupParams question) => OpenOn<GPopupSecondPanel>(question);
 }

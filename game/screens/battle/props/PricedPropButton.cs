@@ -48,7 +48,7 @@ public abstract class PricedPropButton : PropButton, IPropBtnComp
             TTools.GetLanguageText(HudTexts.CannotAfford),
             TTools.GetLanguageText(HudTexts.ToShop),
             leftCallBack: static _ => T.UIModule.OpenPanel<GShopPanel>());
-        T.UIModule.OpenPanel<GPopupFirstPanel>(args: [message]);
+        GPopupFirstPanel.OpenOn(message);
         return false;
     }
 

@@ -81,7 +81,10 @@ public sealed partial class GBalancePanel
         view.box_animator.CrossFadeSeconds(ChestOpens, ChestFadeSeconds);
         Play(Sounds.Chest);
         var boxType = BoxTypeOf(Archive.ChestOpenCount);
-        Later(ChestOpeningSeconds, () => T.UIModule.OpenPanel<GLotteryDrawPanel>(direct: false, OnLotteryOpen, boxType));
+        // The prize is the player's from this frame, which the video paid for; the lottery only shows it.
+        var prize = GLotteryDrawPanel.RandomResultWhenOpen(boxType);
+        purse.DiamondsToCome = GLotteryDrawPanel.DiamondsOf(prize);
+        Later(ChestOpeningSeconds, () => GLotteryDrawPanel.OpenOn(boxType, prize, OnLotteryOpen));
     }
 
     // The video was closed before its reward: the page is live again.

@@ -32,6 +32,7 @@ public sealed partial class GBalancePanel() : GPanel<BalancePanelView>("balance_
     public override void Open(bool direct, object?[] args)
     {
         base.Open(direct, args);
+        purse.DiamondsToCome = 0;
         purse.Refresh();
         // So that it is there in time when this panel, or the lottery, fades out over it.
         T.Panel<GMapPanel>()?.PreLoad();

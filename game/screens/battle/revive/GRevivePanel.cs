@@ -3,6 +3,10 @@ namespace Bonkyard.Game;
 /// <summary>The offer to get back up in a duel against the computer.</summary>
 public sealed class GRevivePanel() : RevivePanel<GRevivePanelView>("revive_panel"), IWatchAD
 {
+    /// <param name="answer">Hears once, when the panel has closed, whether the player watched the video.</param>
+    /// <param name="head">The player's head.</param>
+    public static void OpenOn(Action<bool> answer, Sprite? head) => OpenOn<GRevivePanel>(new GRevivePanelArgs(answer, head));
+
     public override void DoStart()
     {
         base.DoStart();

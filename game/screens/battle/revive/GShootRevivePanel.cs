@@ -3,6 +3,10 @@ namespace Bonkyard.Game;
 /// <summary>The offer of more balls in a shoot level that has run out of them.</summary>
 public sealed class GShootRevivePanel() : RevivePanel<GShootRevivePanelView>("shootrevive_panel")
 {
+    /// <param name="answer">Hears once, when the panel has closed, whether the player watched the video.</param>
+    /// <param name="ball">The ball that the level is played with.</param>
+    public static void OpenOn(Action<bool> answer, Sprite? ball) => OpenOn<GShootRevivePanel>(new GRevivePanelArgs(answer, ball));
+
     public override void DoStart()
     {
         base.DoStart();

@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>Offers a beaten player a video to go on. It opens with a <see cref="GRevivePanelArgs"/>.</summary>
+/// <summary>Offers a beaten player a video to go on. Each kind opens with its <c>OpenOn</c>, with a <see cref="GRevivePanelArgs"/>.</summary>
 public abstract class RevivePanel<View>(string templateName) : GPanel<View>(templateName) where View : ReviveView
 {
     private GRevivePanelArgs? _mArgs;
@@ -17,6 +17,8 @@ public abstract class RevivePanel<View>(string templateName) : GPanel<View>(temp
         view.revive_button.Clicked += OnWantToWatchAds;
         view.title_text.Value = TTools.GetLanguageText(ResultTexts.ReviveTitle);
     }
+
+    protected static void OpenOn<Panel>(GRevivePanelArgs offer) where Panel : RevivePanel<View> => T.UIModule.OpenPanel<Panel>(args: [offer]);
 
     public override void Open(bool direct, object?[] args)
     {

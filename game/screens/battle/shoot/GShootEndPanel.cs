@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>The result of a cleared shoot level. It opens with the list of its rewards, and pays them at once.</summary>
+/// <summary>The result of a cleared shoot level. It opens with <see cref="OpenOn"/>, and pays the rewards at once.</summary>
 public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_panel")
 {
     /// <summary>An advertisement comes with every so many shoot levels played.</summary>
@@ -20,6 +20,9 @@ public sealed class GShootEndPanel() : GPanel<GShootEndPanelView>("shootend_pane
 
     // The framework makes a panel live when its opening ends, so the canvas group can't tell.
     private bool _isLeaving;
+
+    /// <param name="rewards">The level's rewards, a line each.</param>
+    public static void OpenOn(IReadOnlyList<TriggerConditionArgs> rewards) => T.UIModule.OpenPanel<GShootEndPanel>(args: [rewards]);
 
     public override void DoStart()
     {

@@ -16,7 +16,7 @@ public abstract class CurrencyDrawButton(Button button, Text title, Text count, 
             return;
         }
 
-        // Nothing else is opening the draw, so it will open.
+        // The price and the character go into the save in this one frame; nothing else is opening a draw, so it takes place.
         balance -= num;
         TryDraw();
     }

@@ -1,8 +1,9 @@
 namespace Bonkyard.Game;
 
 /// <summary>
-/// The draw from the character pool; its arguments are the candidates' keys and what was paid with. The character is granted at once,
-/// so that nothing is lost if the game ends during the show: the heads roll, and the winner's flies to the carousel.
+/// The draw from the character pool; its arguments are the candidates' keys, what was paid with, and the winner. The winner is
+/// drawn and granted by <see cref="Draw"/> in the frame that paid for it, so that the save never holds the price without the
+/// prize; the panel only shows the draw: the heads roll, and the winner's flies to the carousel.
 /// </summary>
 public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_panel")
 {
@@ -24,6 +25,24 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
 
     private static GSelectCharacterPanel? Selection => T.Panel<GSelectCharacterPanel>();
 
+    /// <summary>
+    /// Draws one of the pool's characters that the player doesn't own by now (a chest may have given one since the pool was
+    /// made), grants it, and opens the panel to show it. Called in the frame that takes the price, so that the save gets price
+    /// and prize in the same write.
+    /// </summary>
+    /// <param name="pool">The selection screen's pool.</param>
+    /// <param name="source">What the draw was paid with, as the reports call it.</param>
+    /// <returns>Whether there was anybody left to draw and the panel opens.</returns>
+    public static bool Draw(IEnumerable<int> pool, string source)
+    {
+        List<int> candidates = [.. pool.Where(key => !Archive.HasCharacter(key))];
+        if (candidates is [] || T.UIModule.IsPanelWillOpened<GGetCPoolPanel>())
+            return false;
+        int winner = candidates is [var only] ? only : candidates[Dice.Range(0, candidates.Count)];
+        Archive.AcquireCharacter(winner);
+        return T.UIModule.OpenPanel<GGetCPoolPanel>(direct: true, args: [candidates, source, winner]);
+    }
+
     public override void DoStart()
     {
         base.DoStart();
@@ -34,14 +53,15 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
     public override void Open(bool direct, object?[] args)
     {
         base.Open(direct, args);
-        if (args is not [List<int> { Count: > 0 } candidates, ..])
+        if (args is not [List<int> { Count: > 0 } candidates, var source, int winner, ..] || !candidates.Contains(winner))
         {
-            Log.Error("A draw needs at least one candidate.");
+            Log.Error($"A draw is opened through {nameof(Draw)}, with its candidates, what it was paid with and its winner.");
             T.UIModule.ClosePanel(this, direct: true);
             return;
         }
 
-        _sourceStr = args is [_, string source, ..] ? source : GFireBaseEvent.Unknown;
+        _sourceStr = source as string ?? GFireBaseEvent.Unknown;
+        resultKey = winner;
         Begin2Scroll(candidates);
         Selection?.CloseGotCharacterEffect();
     }
@@ -61,20 +81,17 @@ public sealed class GGetCPoolPanel() : GPanel<GGetCPoolPanelView>("getcpool_pane
         view.scroll_recttransform.Size = new Vector2(0, headSize.Y * candidates.Count);
         _strip = new HeadStrip(view.scroll_recttransform, headSize, [.. candidates.Select(key => characters[key])]);
         _strip.Rewind();
-        if (candidates is [var last])
+        if (candidates is [_])
         {
-            resultKey = last;
             PauseOnResult();
         }
         else
         {
             int rounds = Dice.Range(FewestRounds, MostRounds + 1);
-            resultKey = candidates[Dice.Range(0, candidates.Count)];
             _strip.RollTo(resultKey, rounds, rounds / RoundsPerSecond, PauseOnResult);
         }
 
         resultSP = characters[resultKey].OwnedIcon;
-        Archive.AcquireCharacter(resultKey);
     }
 
     private void ResetStage()

@@ -19,8 +19,8 @@ public abstract class IGetPoolCBtn : ILogic
     /// <summary>What is still to be paid.</summary>
     protected virtual int owed => num;
 
-    /// <summary>There is somebody to be drawn, and no draw is under way.</summary>
-    protected static bool CanDraw => Pool is [_, ..] && !T.UIModule.IsPanelWillOpened<GGetCPoolPanel>();
+    /// <summary>The pool holds somebody who isn't owned by now, and no draw is under way.</summary>
+    protected static bool CanDraw => Pool?.Exists(key => !Archive.HasCharacter(key)) == true && !T.UIModule.IsPanelWillOpened<GGetCPoolPanel>();
 
     private static List<int>? Pool => T.Panel<GSelectCharacterPanel>()?.GetPoolCharacterKey();
 
@@ -42,8 +42,9 @@ public abstract class IGetPoolCBtn : ILogic
     // Currencies are paid on a click; videos are watched first.
     private Action OnClick => this is IWatchAD watcher ? watcher.OnWantToWatchAds : OnClickSelf;
 
+    /// <summary>Draws and grants the character in this frame; call it in the frame that takes the price.</summary>
     /// <returns>Whether a draw takes place.</returns>
-    protected bool TryDraw() => CanDraw && T.UIModule.OpenPanel<GGetCPoolPanel>(direct: true, args: [Pool, _price.Source]);
+    protected bool TryDraw() => Pool is { } pool && GGetCPoolPanel.Draw(pool, _price.Source);
 
     protected void ShowOwed() => _mNum.Value = $"x {owed}";
 }

@@ -96,9 +96,9 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
     public void OnClickDailyReward() => T.UIModule.OpenPanel<GDailyRewardPanel>();
 
     // No control leads to these: the counters reach the shop themselves.
-    public void OnClickOpenShopGold() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Gold]);
+    public void OnClickOpenShopGold() => GShopPanel.OpenOn(EShopTag.Gold);
 
-    public void OnClickOpenShopDiamond() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Diamond]);
+    public void OnClickOpenShopDiamond() => GShopPanel.OpenOn(EShopTag.Diamond);
 
     /// <summary>Nothing leads here either; the map plays against the computer whatever it is given.</summary>
     public void OnClickLocal2Local() => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), EGameMode.Social);

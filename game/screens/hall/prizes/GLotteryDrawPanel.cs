@@ -1,6 +1,10 @@
 namespace Bonkyard.Game;
 
-/// <summary>Rolls for the prize of a chest, grants it, and leads out of the battle. It opens with an <see cref="EBoxType"/>.</summary>
+/// <summary>
+/// Rolls to the prize of a chest, announces it, and leads out of the battle. The prize is drawn and put in the save by
+/// <see cref="RandomResultWhenOpen"/> in the frame that opens the chest, so that nothing is lost if the game ends during the chest's opening or
+/// the roll; the panel opens with <see cref="OpenOn"/>, with the kind of chest and its prize.
+/// </summary>
 public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_panel")
 {
     private const float ReturnSeconds = 2.5f;
@@ -11,7 +15,32 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     private Purse _purse = null!;
 
     private EBoxType _boxType;
+    private BoxRowData? _prize;
     private Tween? _return;
+
+    /// <summary>Draws the prize of a chest that opens now, and puts it in the save with the chest's count.</summary>
+    /// <returns>None when that kind of chest has no prizes.</returns>
+    public static BoxRowData? RandomResultWhenOpen(EBoxType type)
+    {
+        var prizes = new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
+        if (prizes.Draw(type, Archive.ChestOpenCount, Dice) is not { } prize)
+            return null;
+        Archive.ChestOpenCount++;
+        T.Trace("开箱次数+1");
+        Archive.diamond += DiamondsOf(prize);
+        if (prize.sort == EBoxType.FreeCharater)
+            Archive.AcquireCharacter(prize.award);
+        return prize;
+    }
+
+    /// <param name="type">The kind of chest, whose title shows.</param>
+    /// <param name="prize">What <see cref="RandomResultWhenOpen"/> gave for it.</param>
+    /// <param name="opened">Called once the panel is open.</param>
+    public static void OpenOn(EBoxType type, BoxRowData? prize, Action<GLotteryDrawPanel> opened) =>
+        T.UIModule.OpenPanel<GLotteryDrawPanel>(direct: false, opened, type, prize);
+
+    /// <summary>The diamonds of a prize, which the counters leave out until the roll has stopped.</summary>
+    public static int DiamondsOf(BoxRowData? prize) => prize?.sort is EBoxType.RandomDiamond or EBoxType.FreeDiamond ? prize.award : 0;
 
     public override void DoStart()
     {
@@ -25,14 +54,16 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     {
         base.Open(direct, args);
         _boxType = args.At<EBoxType>(0);
+        _prize = args.At<BoxRowData>(1);
         ResetScrollState();
         _purse.Refresh();
+        _purse.DiamondsToCome = DiamondsOf(_prize);
     }
 
     public override void Opened()
     {
         base.Opened();
-        if (RandomResultWhenOpen() is { } prize)
+        if (_prize is { } prize)
         {
             Begin2Roll(prize);
             return;
@@ -46,13 +77,14 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     {
         _strip.Stop();
         _return?.Kill();
+        _prize = null;
         base.Close(direct);
     }
 
     // No control leads to these.
-    public void OnClickOpenShopGold() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Gold]);
+    public void OnClickOpenShopGold() => GShopPanel.OpenOn(EShopTag.Gold);
 
-    public void OnClickOpenShopDiamond() => T.UIModule.OpenPanel<GShopPanel>(args: [EShopTag.Diamond]);
+    public void OnClickOpenShopDiamond() => GShopPanel.OpenOn(EShopTag.Diamond);
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, PrizeStrip.CellName);
 
@@ -69,10 +101,14 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
         ShowTitle(_boxType);
     }
 
-    /// <returns>None when that kind of chest has no prizes.</returns>
-    private BoxRowData? RandomResultWhenOpen() => _prizes.Draw(_boxType, Archive.ChestOpenCount, Dice);
-
-    private void Begin2Roll(BoxRowData prize) => _strip.RollTo(_prizes.All.IndexOf(prize), () => OnScrollCompoete(prize));
+    // A character owned when the strip was made has no cell, and is shown at once.
+    private void Begin2Roll(BoxRowData prize)
+    {
+        if (_prizes.All.IndexOf(prize) is var cell and >= 0)
+            _strip.RollTo(cell, () => OnScrollCompoete(prize));
+        else
+            OnScrollCompoete(prize);
+    }
 
     private void ShowTitle(EBoxType type)
     {
@@ -83,16 +119,15 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     private void OnScrollCompoete(BoxRowData prize)
     {
         T.Trace($"抽奖完成,获得奖励 key {prize.key} sort {(EAwardSort)prize.awardArgs} {prize.award}");
-        Archive.ChestOpenCount++;
-        T.Trace("开箱次数+1");
+        _purse.DiamondsToCome = 0;
         switch (prize.sort)
         {
             case EBoxType.RandomDiamond or EBoxType.FreeDiamond:
-                Grant.Diamonds(prize.award, GAItemType.Box, prize);
+                Grant.ShowDiamonds(prize.award, GAItemType.Box, prize);
                 Delay2backHomeScene();
                 break;
             case EBoxType.FreeCharater:
-                Grant.Character(prize.award, "Box", closesWithShowcase: this);
+                Grant.ShowCharacter(prize.award, "Box", closesWithShowcase: this);
                 break;
             default:
                 GTools.Loading2GHallScene(GHallScene.Key);

@@ -2,7 +2,7 @@ using Haptic;
 
 namespace Bonkyard.Game;
 
-/// <summary>Puts a gain in the save, reports it and announces it.</summary>
+/// <summary>Puts a gain in the save, reports it and announces it; or, for a gain that the save got earlier, only reports and announces it.</summary>
 public static class Grant
 {
     /// <param name="amount">The gold to add.</param>
@@ -18,6 +18,11 @@ public static class Grant
     public static void Diamonds(int amount, GAItemType source, TRowData row)
     {
         Archive.diamond += amount;
+        ShowDiamonds(amount, source, row);
+    }
+
+    public static void ShowDiamonds(int amount, GAItemType source, TRowData row)
+    {
         GAEvent.REAddDiamond(amount, source, $"{row.key}");
         GDiamondEffectPanel.OpenCoinPanel(amount);
     }
@@ -28,6 +33,12 @@ public static class Grant
     public static void Character(int key, string source, TPanel? closesWithShowcase = null)
     {
         Archive.AcquireCharacter(key);
+        ShowCharacter(key, source, closesWithShowcase);
+    }
+
+    /// <inheritdoc cref="Character"/>
+    public static void ShowCharacter(int key, string source, TPanel? closesWithShowcase = null)
+    {
         GAEvent.DSSendUnlockCharacter(source, key);
         T.UIModule.OpenPanel<GShowSomeThingPanel>(direct: false, static _ =>
         {

@@ -1,11 +1,15 @@
 namespace Bonkyard.Game;
 
-/// <summary>Shows the local save beside a downloaded one. Its arguments: the copy's file, and whether the player must choose.</summary>
+/// <summary>Shows the local save beside a downloaded one. It opens with <see cref="OpenOn"/>.</summary>
 public sealed class GConfirmArchivePanel() : TPanel<ConfirmArchiveView>("confirm_archive_panel")
 {
     public event Action? onClickLocal;
 
     public event Action? onClickCloud;
+
+    /// <param name="file">The downloaded copy's file.</param>
+    /// <param name="mustChoose">The player must choose one of the two, and can't close the panel.</param>
+    public static void OpenOn(string file, bool mustChoose) => T.UIModule.OpenPanel<GConfirmArchivePanel>(args: [file, mustChoose]);
 
     public override void DoStart()
     {

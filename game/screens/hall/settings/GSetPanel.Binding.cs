@@ -24,12 +24,9 @@ public sealed partial class GSetPanel
     private static void Ask(string question, Action onYes)
     {
         T.UIModule.ClosePanel<GWaitingPanel>();
-        T.UIModule.OpenPanel<GPopupSecondPanel>(args:
-        [
-            new GPopupParams(
-                TTools.GetLanguageText(HudTexts.NoticeTitle), question,
-                TTools.GetLanguageText(SettingsTexts.Yes), _ => onYes(), TTools.GetLanguageText(SettingsTexts.No)),
-        ]);
+        GPopupSecondPanel.OpenOn(new GPopupParams(
+            TTools.GetLanguageText(HudTexts.NoticeTitle), question,
+            TTools.GetLanguageText(SettingsTexts.Yes), _ => onYes(), TTools.GetLanguageText(SettingsTexts.No)));
     }
 
     public void OnClickBind()
@@ -137,7 +134,7 @@ public sealed partial class GSetPanel
             var comparison = Comparison;
             _comparison.On(h => comparison.onClickLocal += h, h => comparison.onClickLocal -= h, OnClickUseLocal);
             _comparison.On(h => comparison.onClickCloud += h, h => comparison.onClickCloud -= h, OnClickUseCloud);
-            T.UIModule.OpenPanel<GConfirmArchivePanel>(args: [file, true]);
+            GConfirmArchivePanel.OpenOn(file, mustChoose: true);
         }
         else
         {

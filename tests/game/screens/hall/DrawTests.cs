@@ -19,6 +19,11 @@ public sealed class DrawTests
         (Archive.gold, Archive.diamond) = (2000, 200);
         var selection = game.ToSelection();
         var view = selection.view;
+        int owned = Archive.GetHaveCharacterList().Length;
+        // What the save holds at the end of each frame, which is what a write puts on the disk.
+        List<(int Gold, int Diamonds, int Videos, int Owned)> saved = [];
+        game.Stepped += () => saved.Add((Saves.Load($"{GTag.gold}", 0), Saves.Load($"{GTag.diamond}", 0), Saves.Load($"{GTag.GPoolCVideo}", 0),
+            Saves.Load($"{GTag.have_characters}", new List<int>()).Count));
         if (source == "Video")
             WatchVideos(game, view, "x 5", "x 4", "x 3", "x 2", "x 1");
         else
@@ -27,6 +32,15 @@ public sealed class DrawTests
         var draw = game.AwaitOpened<GGetCPoolPanel>();
         int won = draw.resultKey;
         Assert.True(Archive.HasCharacter(won));
+        // No frame's save holds the price without the prize: the gold or the diamonds taken, or the five videos spent.
+        bool hasFourVideos = false;
+        foreach (var state in saved)
+        {
+            hasFourVideos |= state.Videos == 4;
+            if (state.Gold < 2000 || state.Diamonds < 200 || (hasFourVideos && state.Videos == 0))
+                Assert.Equal(owned + 1, state.Owned);
+        }
+
         game.RunSeconds(2.5);
         var window = draw.view.baba_recttransform.ScreenRect.Center;
         var heads = draw.view.scroll_recttransform.Children.Cast<RectNode>();
@@ -81,6 +95,30 @@ public sealed class DrawTests
         game.RunSeconds(1);
         Assert.Equal((4000, 1000, null), (Archive.gold, Archive.diamond, game.Dialog));
         Assert.True(view.pool_empty_text.Node.IsActive);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void A_character_won_elsewhere_since_the_pool_was_made_is_never_drawn_nor_paid_for()
+    {
+        using var game = Start();
+        (Archive.gold, Archive.diamond) = (10_000, 1000);
+        var selection = game.ToSelection(10004, 10005, 10006, 10007, 10008, 10009, 10010);
+        var view = selection.view;
+        Assert.Equal([Bruno, 10003], selection.GetPoolCharacterKey());
+        // As a chest gives him while the selection screen is kept.
+        Archive.AcquireCharacter(Bruno);
+
+        game.Click(view.goldUnlock_button);
+        var draw = game.AwaitOpened<GGetCPoolPanel>();
+        Assert.Equal((10003, 1), (draw.resultKey, draw.view.scroll_recttransform.Children.Count));
+        game.AwaitClosed<GGetCPoolPanel>();
+
+        game.Click(view.goldUnlock_button);
+        game.Click(view.gemUnlock_button);
+        game.RunSeconds(1);
+        Assert.Equal((8000, 1000, null), (Archive.gold, Archive.diamond, game.Dialog));
+        Assert.True(T.Panel<GGetCPoolPanel>()!.isClosed);
         Assert.Empty(game.Complaints);
     }
 

@@ -7,20 +7,48 @@ namespace Bonkyard.Tests;
 
 public class ChestTests
 {
+    // A row wins the draws up to its running total, so the first one wins one draw more than its ratio, also with a ratio of 0.
     [Theory]
-    [InlineData(5, 5, 0)]
-    [InlineData(0, 1, 3)]
-    [InlineData(1, 0, 1)]
-    public void Each_prize_is_drawn_in_proportion_to_its_ratio(params int[] ratios)
+    [InlineData(new[] { 5, 5 }, new[] { 6, 4 })]
+    [InlineData(new[] { 0, 1, 3 }, new[] { 1, 1, 2 })]
+    [InlineData(new[] { 1, 0, 1 }, new[] { 2, 0, 0 })]
+    [InlineData(new[] { 0, 0 }, new[] { 1, 0 })]
+    [InlineData(new[] { 4 }, new[] { 4 })]
+    public void Each_prize_wins_the_draws_up_to_its_running_total(int[] ratios, int[] wins)
     {
         const int draws = 6000;
-        var prizes = new ChestPrizes(ratios.Select((ratio, i) => new BoxRowData { key = i, boxSort = 1, ratio = ratio }), _ => false);
+        BoxRowData[] rows = [.. ratios.Select((ratio, i) => new BoxRowData { key = i, boxSort = 1, ratio = ratio })];
+        var prizes = new ChestPrizes(rows, _ => false);
         var dice = new SeededRandom(3);
 
+        int[] byDraw = [.. Enumerable.Range(0, Math.Max(ratios.Sum(), 1)).Select(draw => ChestPrizes.RowAt(rows, draw).key)];
         int[] keys = [.. Enumerable.Range(0, draws).Select(_ => prizes.Draw(EBoxType.RandomDiamond, 0, dice)!.key)];
 
-        Assert.All(ratios, (ratio, i) =>
-            Assert.Equal((double)ratio / ratios.Sum(), (double)keys.Count(key => key == i) / draws, ratio == 0 ? 0 : 0.025));
+        Assert.Equal(wins, rows.Select(row => byDraw.Count(key => key == row.key)));
+        Assert.All(wins, (won, i) => Assert.Equal((double)won / wins.Sum(), (double)keys.Count(key => key == i) / draws, won == 0 ? 0 : 0.025));
+        // A single row is given without drawing a number.
+        if (rows is [_])
+            Assert.Equal(new SeededRandom(3).Range(0, 1000), dice.Range(0, 1000));
+    }
+
+    [Fact]
+    public void A_character_chest_whose_character_was_drawn_since_gives_diamonds_instead()
+    {
+        using var host = new HeadlessHost();
+        HashSet<int> owned = [];
+        BoxRowData[] rows =
+        [
+            new() { key = 1, boxSort = (int)EBoxType.FreeCharater, awardArgs = 4, award = Duel.Bruno },
+            new() { key = 2, boxSort = (int)EBoxType.RandomDiamond, ratio = 1, award = 30 },
+        ];
+        var prizes = new ChestPrizes(rows, owned.Contains);
+        var dice = new SeededRandom(3);
+        Assert.Equal(1, prizes.Draw(EBoxType.FreeCharater, 4, dice)?.key);
+
+        owned.Add(Duel.Bruno);
+
+        Assert.Equal(2, prizes.Draw(EBoxType.FreeCharater, 4, dice)?.key);
+        Assert.Equal([1, 2], prizes.All.Select(row => row.key));
     }
 
     [Theory]
@@ -56,6 +84,29 @@ public class ChestTests
 
         using var nextStart = Playtest.Start(dataFolder: folder.Root);
         Assert.Equal(paid, (Archive.gold, Archive.diamond, Archive.ChestOpenCount));
+    }
+
+    // Whenever the game ends after the chest has opened, the next start finds its prize; the counters wait for the roll all the same.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_chest_is_counted_and_its_prize_saved_in_the_frame_that_opens_it(int chestNumber)
+    {
+        using var game = Endings.Start(chestNumber);
+        var result = game.WinToChest();
+        game.DoubleClick(result.chestAD_button);
+        if (chestNumber == Endings.VideoChest)
+            game.WatchAd();
+        game.RunUntil(() => result.open_effect_recttransform.ActiveSelf);
+
+        Assert.Equal(chestNumber + 1, Saves.Load($"{GTag.chestcount}", 0));
+        Assert.Equal(chestNumber == 1, Saves.Load($"{GTag.have_characters}", new List<int>()).Contains(Duel.Bruno));
+        Assert.Equal(chestNumber == 1, Saves.Load($"{GTag.diamond}", 0) == 0);
+        Assert.Equal("0", result.diamond_text.Value);
+        var lottery = game.AwaitOpened<GLotteryDrawPanel>().view;
+        Assert.Equal("0", lottery.diamond_text.Value);
+        game.RunUntil(() => T.Panel<GDiamondEffectPanel>()!.isOpened || T.Panel<GShowSomeThingPanel>()!.isOpened);
+        Assert.Equal($"{Archive.diamond}", lottery.diamond_text.Value);
     }
 
     [Theory]
