@@ -16,6 +16,7 @@ public sealed class Trickle
     private readonly WebAccess _web;
     private readonly double _every;
     private readonly ConcurrentDictionary<object, Flow> _flows = new();
+    private int _answers;
 
     public Trickle(HeadlessHost host, double everySeconds)
     {
@@ -29,9 +30,10 @@ public sealed class Trickle
     {
         yield return head;
         var key = new object();
+        int number = Interlocked.Increment(ref _answers);
         try
         {
-            for (var flow = new Flow(path, 0, _clock.Unscaled + _every); !isSilent; flow = flow with { Sent = flow.Sent + 1, Due = flow.Due + _every })
+            for (var flow = new Flow(path, number, 0, _clock.Unscaled + _every); !isSilent; flow = flow with { Sent = flow.Sent + 1, Due = flow.Due + _every })
             {
                 _flows[key] = flow;
                 while (_clock.Unscaled < flow.Due)
@@ -52,28 +54,32 @@ public sealed class Trickle
         Thread.Sleep(Frame);
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < LongestWait; Thread.Sleep(1))
         {
-            if (!_flows.Values.Any(IsBehind))
+            var flows = _flows.Values.ToArray();
+            if (!flows.Any(flow => flow.Due <= _clock.Unscaled || IsUnheard(flow, flows)))
                 return;
         }
     }
 
-    // A byte that is due must first be sent, and one that was sent heard, before the clock may go on.
-    private bool IsBehind(Flow flow) =>
-        flow.Due <= _clock.Unscaled || Heard(flow.Path) is { } heard && heard < flow.Sent;
+    // A byte that is due must first be sent, and one that was sent heard, before the clock may go on. A request that was
+    // given up and asked again leaves its old answer running for a while: only the newest answer to a path is the newest
+    // request's.
+    private bool IsUnheard(Flow flow, Flow[] flows) =>
+        flows.All(other => other.Path != flow.Path || other.Number <= flow.Number) && Heard(flow.Path) is { } heard && heard < flow.Sent;
 
     private int? Heard(string path)
     {
-        int? most = null;
+        int? newest = null;
         foreach (var request in _web.Running)
         {
             if (Uri.TryCreate(request.Address, UriKind.Absolute, out var address) && address.PathAndQuery == path)
-                most = Math.Max(most ?? 0, request.Received);
+                newest = request.Received;
         }
 
-        return most;
+        return newest;
     }
 
+    /// <param name="Number">Which answer of this trickle it is, counting from 1.</param>
     /// <param name="Sent">The bytes of the body sent so far.</param>
     /// <param name="Due">When the next is to be sent.</param>
-    private sealed record Flow(string Path, int Sent, double Due);
+    private sealed record Flow(string Path, int Number, int Sent, double Due);
 }
