@@ -2,7 +2,7 @@ namespace Bonkyard.Release;
 
 /// <summary>The steps of ./release that need more than the shell:
 /// <c>systems</c> and <c>runtime</c> print what is built, a system a line; <c>properties SYSTEM</c> prints what the build
-/// is told for it, one a line;
+/// is told for it, one a line; <c>archive SYSTEM VERSION</c> prints the name of its archive;
 /// <c>icons CONTENT FOLDER</c> writes the game's icon for Windows and macOS;
 /// <c>pack SYSTEM VERSION EPOCH PROGRAM CONTENT ICONS PACKAGES EXTRAS OUT</c> writes one system's archive into OUT and
 /// prints its path, PACKAGES being the restored packages, which hold some of the licences, and EXTRAS an empty folder
@@ -19,6 +19,9 @@ internal static class Program
             case ["properties", var system]:
                 foreach (string property in ReleasePlan.PublishProperties(system))
                     Console.WriteLine(property);
+                return 0;
+            case ["archive", var system, var version]:
+                Console.WriteLine(ReleasePlan.ArchiveName(system, version));
                 return 0;
             case ["runtime"]:
                 Console.WriteLine(ReleasePlan.Runtime);
@@ -38,7 +41,7 @@ internal static class Program
                 return 0;
             default:
                 Console.Error.WriteLine(
-                    "Usage: systems | properties SYSTEM | runtime | icons CONTENT FOLDER | pack SYSTEM VERSION EPOCH PROGRAM CONTENT ICONS PACKAGES EXTRAS OUT");
+                    "Usage: systems | properties SYSTEM | archive SYSTEM VERSION | runtime | icons CONTENT FOLDER | pack SYSTEM VERSION EPOCH PROGRAM CONTENT ICONS PACKAGES EXTRAS OUT");
                 return 2;
         }
     }
