@@ -5,8 +5,9 @@ namespace Bonkyard.Tests;
 
 /// <summary>
 /// Answers for a <see cref="LoopbackServer"/> that come a byte at a time by a host's clock. The host's frames keep pace: each
-/// waits a little, and longer for a byte that is due and not yet sent, or sent and not yet heard by the request that asked
-/// for it, so that a busy machine can't make a trickle look silent.
+/// waits a little, and longer for a request that the server hasn't begun to answer, for a byte that is due and not yet
+/// sent, and for one sent and not yet heard by the request that asked for it, so that a busy machine can't make a trickle
+/// look silent.
 /// </summary>
 public sealed class Trickle
 {
@@ -33,9 +34,9 @@ public sealed class Trickle
         int number = Interlocked.Increment(ref _answers);
         try
         {
-            for (var flow = new Flow(path, number, 0, _clock.Unscaled + _every); !isSilent; flow = flow with { Sent = flow.Sent + 1, Due = flow.Due + _every })
+            var flow = new Flow(path, number, 0, isSilent ? double.PositiveInfinity : _clock.Unscaled + _every);
+            for (_flows[key] = flow; !isSilent; _flows[key] = flow = flow with { Sent = flow.Sent + 1, Due = flow.Due + _every })
             {
-                _flows[key] = flow;
                 while (_clock.Unscaled < flow.Due)
                     Thread.Sleep(1);
                 yield return "x"u8.ToArray();
@@ -55,7 +56,7 @@ public sealed class Trickle
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < LongestWait; Thread.Sleep(1))
         {
             var flows = _flows.Values.ToArray();
-            if (!flows.Any(flow => flow.Due <= _clock.Unscaled || IsUnheard(flow, flows)))
+            if (!flows.Any(flow => flow.Due <= _clock.Unscaled || IsUnheard(flow, flows)) && !IsUnasked(flows))
                 return;
         }
     }
@@ -66,12 +67,19 @@ public sealed class Trickle
     private bool IsUnheard(Flow flow, Flow[] flows) =>
         flows.All(other => other.Path != flow.Path || other.Number <= flow.Number) && Heard(flow.Path) is { } heard && heard < flow.Sent;
 
+    // A request on its way to the server, which hasn't begun to answer it yet: a busy machine may take a while to connect.
+    private bool IsUnasked(Flow[] flows) =>
+        _web.Running.Any(request => request.IsExchanging && PathOf(request) is { } path && flows.All(flow => flow.Path != path));
+
+    private static string? PathOf(WebRequest request) =>
+        Uri.TryCreate(request.Address, UriKind.Absolute, out var address) ? address.PathAndQuery : null;
+
     private int? Heard(string path)
     {
         int? newest = null;
         foreach (var request in _web.Running)
         {
-            if (Uri.TryCreate(request.Address, UriKind.Absolute, out var address) && address.PathAndQuery == path)
+            if (PathOf(request) == path)
                 newest = request.Received;
         }
 

@@ -62,6 +62,9 @@ public sealed class WebRequest : IPolled, IDisposable
     /// <summary>The bytes of the answer's body that have come so far, as the next frame will see them.</summary>
     internal int Received => _transfer.Received;
 
+    /// <summary>Whether it waits for a server, which has not yet given its whole answer.</summary>
+    internal bool IsExchanging => _exchange is { IsCompleted: false };
+
     void IPolled.Advance()
     {
         if (_exchange is null || HasEnded(_exchange))
