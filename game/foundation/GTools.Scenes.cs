@@ -49,6 +49,7 @@ public static partial class GTools
     }
 
     /// <summary>The shoot level that the player has reached; none, with an error, when the sheet lacks it.</summary>
+    [KeptOnPurpose("It logs the level and the sheet's level that stands for it at error level: a trace, not a fault.")]
     public static SlevelRowData? GetCurrentShootLevel()
     {
         var sheet = T.SheetData<SlevelSheetData>();

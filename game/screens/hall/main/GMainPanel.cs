@@ -103,6 +103,7 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
     /// <summary>Nothing leads here either; the map plays against the computer whatever it is given.</summary>
     public void OnClickLocal2Local() => GMapPanel.OpenOn(EGameMode.Social, SCEnterType.Main, direct: false, _ => CloseSelfPanel());
 
+    [KeptOnPurpose("It logs the shoot level that it has set at error level: a trace, not a fault.")]
     public void OnSetLevel()
     {
         if (!int.TryParse(view.setlevel_inputfield.Value, CultureInfo.InvariantCulture, out int level) || level <= 0)
