@@ -49,6 +49,7 @@ public static partial class GTools
     }
 
     /// <summary>The shoot level that the player has reached; none, with an error, when the sheet lacks it.</summary>
+    [KeptOnPurpose("It logs the level and the sheet's level that stands for it at error level: a trace, not a fault.")]
     public static SlevelRowData? GetCurrentShootLevel()
     {
         var sheet = T.SheetData<SlevelSheetData>();
@@ -80,8 +81,8 @@ public static partial class GTools
     }
 
     /// <summary>Shows the level map at once, and then closes every screen under it.</summary>
-    internal static void OpenMapAlone(EGameMode mode) => T.UIModule.OpenPanel<GMapPanel>(
-        direct: true, _ => T.UIModule.ClosePanel([typeof(GMapPanel)], except: true), mode, SCEnterType.Game);
+    internal static void OpenMapAlone(EGameMode mode) =>
+        GMapPanel.OpenOn(mode, SCEnterType.Game, direct: true, _ => T.UIModule.ClosePanel([typeof(GMapPanel)], except: true));
 
     private static void ToTutorial(int sceneKey, SceneSwitch enter, Action<bool>? callback = null) =>
         Switch(sceneKey, enter, path => new GGuideSceneLoader(path), (row, loader) => new GGuideScene(row, loader), callback);

@@ -65,7 +65,8 @@ public class GLocalCharacter : GSceneCharacter
     public override void DoUpdate()
     {
         base.DoUpdate();
-        if (_adjust_line_dirty && isHumanControlled && IsIn<GCharacterAdjustState>())
+        // The mark is set only while the character takes orders; a cancel, a throw or a time-out in the same frame ends the aim.
+        if (_adjust_line_dirty && IsIn<GCharacterAdjustState>())
             DrawAdjustLine();
         _adjust_line_dirty = false;
     }

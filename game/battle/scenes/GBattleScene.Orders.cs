@@ -15,18 +15,18 @@ public abstract partial class GBattleScene
     /// </summary>
     public GLocalCharacter? LocalOnTurn => currentCharacter as GLocalCharacter;
 
-    /// <summary>The character on turn, while a person plays it.</summary>
-    public GSceneCharacter? PersonOnTurn => currentCharacter is { isHumanControlled: true } c && IsOnTurn(c) ? c : null;
+    /// <summary>The character on turn, while a person plays it (only a <see cref="GLocalCharacter"/> ever is).</summary>
+    public GLocalCharacter? PersonOnTurn => LocalOnTurn is { isHumanControlled: true } c && IsOnTurn(c) ? c : null;
 
     /// <summary>The character on turn, while a person plays it and its throw has yet to begin.</summary>
-    public GSceneCharacter? PersonAiming => PersonOnTurn is { } c && TakesOrders(c) ? c : null;
+    public GLocalCharacter? PersonAiming => PersonOnTurn is { } c && TakesOrders(c) ? c : null;
 
     /// <summary>Whether a person who is on turn has anything to throw.</summary>
     public virtual bool TakesThrows => true;
 
     /// <summary>The character on turn, while a person controls it, has something to throw and its throw has yet to begin.</summary>
-    public GSceneCharacter? HumanToThrow => TakesThrows ? PersonAiming : null;
+    public GLocalCharacter? HumanToThrow => TakesThrows ? PersonAiming : null;
 
     /// <summary>As <see cref="HumanToThrow"/>, but not while its fury is being called up: the one that a drag aims.</summary>
-    public GSceneCharacter? HumanToAim => HumanToThrow is { IsCallingFury: false } c ? c : null;
+    public GLocalCharacter? HumanToAim => HumanToThrow is { IsCallingFury: false } c ? c : null;
 }

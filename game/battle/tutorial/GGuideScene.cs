@@ -70,7 +70,7 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
         Place(aiCharacter, EStance.Right, starts.Computer);
         JoinCharacter(localCharacter, aiCharacter);
 
-        T.UIModule.OpenPanel<GMatchingPanel>(direct: true, null, new GMatchPanelArgs(-1, EGameMode.Computer, -1), localCharacter.rowData);
+        GMatchingPanel.OpenOn(new GMatchPanelArgs(-1, EGameMode.Computer, -1), localCharacter.rowData, direct: true);
         _hits.On(h => onCharacterHitByProp += h, h => onCharacterHitByProp -= h, CountHit);
         if (Archive.inGuide)
         {

@@ -24,6 +24,7 @@ public sealed class GCharacterAdjustState(GSceneCharacterMachine m) : GCharacter
         return true;
     }
 
+    [KeptOnPurpose("It logs an update outside the aim's doing phase at error level: a trace, not a fault.")]
     public override void DoUpdate()
     {
         base.DoUpdate();

@@ -40,16 +40,14 @@ public sealed class AimHint
                 return;
         }
 
-        if (scene.gameMode is EGameMode.Social or EGameMode.Computer && thrower is GLocalCharacter player
-            && _solver.GetAngleAndPower(scene) is { } hint)
-            ShowTipsUIInfo(player, hint, isFree: scene.isTutorial);
+        if (scene.gameMode is EGameMode.Social or EGameMode.Computer && _solver.GetAngleAndPower(scene) is { } hint)
+            ShowTipsUIInfo(thrower, hint, isFree: scene.isTutorial);
     }
 
     /// <summary>The tutorial's hint, which is free and counts as no use.</summary>
     public bool ShowGuideTips(GBattleScene scene)
     {
-        if (scene is not { isTutorial: true, currentCharacter: GLocalCharacter pupil }
-            || _solver.GetAngleAndPower(scene) is not { } hint)
+        if (scene is not { isTutorial: true, LocalOnTurn: { } pupil } || _solver.GetAngleAndPower(scene) is not { } hint)
             return false;
         Enforce(hint, pupil.stance, Maths.RoundToInt(hint.Power * 100));
         return true;

@@ -7,6 +7,7 @@ public sealed class BallRack(RectNode parent) : TLogic
 
     /// <param name="count">The balls that are left.</param>
     /// <param name="characterKey">Whose prop they are.</param>
+    [KeptOnPurpose("It logs the balls that are left at error level: a trace, not a fault.")]
     public void Show(int count, int characterKey)
     {
         if (count < 0)

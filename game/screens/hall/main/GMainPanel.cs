@@ -89,7 +89,7 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
     public void OnClickLike() => T.UIModule.OpenPanel<GRatePanel>();
 
     // The menu stays until the map has covered it.
-    public void OnClickPlay() => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), EGameMode.Computer);
+    public void OnClickPlay() => GMapPanel.OpenOn(EGameMode.Computer, SCEnterType.Main, direct: false, _ => CloseSelfPanel());
 
     public void OnClickShootPlay() => GTools.Loading2GOnlyShootScene();
 
@@ -101,8 +101,9 @@ public sealed class GMainPanel() : GPanel<MainView>("main_panel")
     public void OnClickOpenShopDiamond() => GShopPanel.OpenOn(EShopTag.Diamond);
 
     /// <summary>Nothing leads here either; the map plays against the computer whatever it is given.</summary>
-    public void OnClickLocal2Local() => T.UIModule.OpenPanel<GMapPanel>(direct: false, _ => CloseSelfPanel(), EGameMode.Social);
+    public void OnClickLocal2Local() => GMapPanel.OpenOn(EGameMode.Social, SCEnterType.Main, direct: false, _ => CloseSelfPanel());
 
+    [KeptOnPurpose("It logs the shoot level that it has set at error level: a trace, not a fault.")]
     public void OnSetLevel()
     {
         if (!int.TryParse(view.setlevel_inputfield.Value, CultureInfo.InvariantCulture, out int level) || level <= 0)

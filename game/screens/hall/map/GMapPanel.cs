@@ -2,7 +2,8 @@ using Haptic;
 
 namespace Bonkyard.Game;
 
-/// <summary>The level map, with the player's character beneath it. Its play buttons lead to the matching panel.</summary>
+/// <summary>The level map, with the player's character beneath it. It opens with <see cref="OpenOn"/>; its play buttons lead to the
+/// matching panel.</summary>
 public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IWatchAD
 {
     private const float CheerSeconds = 1.8f;
@@ -45,6 +46,13 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         _lifelong.On(h => _archive.onUpdateDailyRewardIsGot += h, h => _archive.onUpdateDailyRewardIsGot -= h, OnUpdateDailyRewardIsGot);
         OnUpdateDailyRewardIsGot(Archive.TodayDailyRewardIsGot);
     }
+
+    /// <param name="mode">The game mode; the map plays against the computer whatever it is given.</param>
+    /// <param name="from">Where the player comes from; kept with the opening, and read by nothing.</param>
+    /// <param name="direct">Without the opening animation.</param>
+    /// <param name="opened">What to do once the map is open.</param>
+    public static void OpenOn(EGameMode mode, SCEnterType from, bool direct, Action<GMapPanel> opened) =>
+        T.UIModule.OpenPanel(direct, opened, mode, from);
 
     // It takes clicks only once it has opened, or the second half of a double click on the menu's play button would land on it.
     public override void Open(bool direct, object?[] args)
@@ -117,7 +125,7 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     public void PlayGame(CharacterRowData character, GMatchPanelArgs match)
     {
         WaveGoodbye();
-        OpenMatching([match, character]);
+        OpenMatching(match, character);
     }
 
     /// <summary>Opens the matching panel after a cheer, for one player or for two.</summary>
@@ -128,9 +136,9 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
         this.AfterUnscaled(CheerSeconds, () =>
         {
             if (match.gameMode == EGameMode.Computer)
-                OpenMatching([match, left]);
+                OpenMatching(match, left);
             else if (match.gameMode == EGameMode.Social)
-                OpenMatching([match, left, right]);
+                OpenMatching(match, left, right);
         });
     }
 
@@ -147,7 +155,8 @@ public sealed partial class GMapPanel() : GPanel<GMapPanelView>("map_panel"), IW
     }
 
     // The map stays until the matching panel has covered it.
-    private void OpenMatching(object?[] args) => T.UIModule.OpenPanel<GMatchingPanel>(direct: false, _ => CloseSelfPanel(), args);
+    private void OpenMatching(GMatchPanelArgs match, CharacterRowData left, CharacterRowData? right = null) =>
+        GMatchingPanel.OpenOn(match, left, right, opened: _ => CloseSelfPanel());
 
     public void OnClickHome()
     {

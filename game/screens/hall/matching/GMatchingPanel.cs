@@ -1,6 +1,6 @@
 namespace Bonkyard.Game;
 
-/// <summary>Chooses the opponent, reveals it, and stays on the screen while the battle loads.</summary>
+/// <summary>Chooses the opponent, reveals it, and stays on the screen while the battle loads. It opens with <see cref="OpenOn"/>.</summary>
 public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
 {
     private const float CountdownSeconds = 0.5f;
@@ -25,6 +25,15 @@ public sealed class GMatchingPanel() : GPanel<MatchingView>("matching_panel")
     /// <summary>One that has been ended still lies under the level map, but leads to an ordinary match.</summary>
     private static GBattleScene? Tutorial =>
         GSceneModule.currentBattle is { isTutorial: true, isDestroyed: false } scene ? scene : null;
+
+    /// <summary>Opens on a match of the player's character against the computer's, or in mode Social against a second person's.</summary>
+    /// <param name="left">The player's character; none keeps the one shown last.</param>
+    /// <param name="right">The second person's character, in mode Social; none keeps the one shown last.</param>
+    /// <param name="direct">Without the opening animation.</param>
+    /// <param name="opened">What to do once the panel is open.</param>
+    public static void OpenOn(
+        GMatchPanelArgs match, CharacterRowData? left, CharacterRowData? right = null, bool direct = false, Action<GMatchingPanel>? opened = null) =>
+        T.UIModule.OpenPanel(direct, opened, match, left, right);
 
     public override void DoStart()
     {

@@ -25,6 +25,6 @@ public sealed class TwoPlayerLaunch : Component, IUpdate
         var left = characters.First(row => row.key == Archive.preSelCharacter);
         var right = characters.First(row => row != left);
         var match = new GMatchPanelArgs(LevelRoad.None, EGameMode.Social, LevelRoad.None);
-        T.UIModule.OpenPanel<GMatchingPanel>(direct: false, _ => T.UIModule.ClosePanel<GMainPanel>(), match, left, right);
+        GMatchingPanel.OpenOn(match, left, right, opened: _ => T.UIModule.ClosePanel<GMainPanel>());
     }
 }

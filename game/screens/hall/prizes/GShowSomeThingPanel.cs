@@ -4,13 +4,19 @@ namespace Bonkyard.Game;
 /// <param name="prePanel">The panel that opened the showcase, if it is to close with it.</param>
 public sealed record ShowSTArgs(int characterkey, TPanel? prePanel);
 
-/// <summary>Presents a character that the player has just been given. It opens with a <see cref="ShowSTArgs"/>.</summary>
+/// <summary>Presents a character that the player has just been given. It opens with <see cref="OpenOn"/>.</summary>
 public sealed class GShowSomeThingPanel() : GPanel<ShowSomeThingView>("show_something_panel")
 {
     private static readonly PreviewPose Pose = new(new Vector3(0, -0.494f, 1.386f), new Vector3(0, 156, 0));
 
     private CharacterPreview? _preview;
     private ShowSTArgs? _showSTArgs;
+
+    /// <param name="characterKey">The character to present.</param>
+    /// <param name="closesWith">The panel that the showcase takes with it when it closes.</param>
+    /// <param name="opened">What to do once the showcase is open.</param>
+    public static void OpenOn(int characterKey, TPanel? closesWith, Action<GShowSomeThingPanel>? opened = null) =>
+        T.UIModule.OpenPanel(direct: false, opened, new ShowSTArgs(characterKey, closesWith));
 
     public override void DoStart()
     {

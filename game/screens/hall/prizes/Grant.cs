@@ -40,10 +40,10 @@ public static class Grant
     public static void ShowCharacter(int key, string source, TPanel? closesWithShowcase = null)
     {
         GAEvent.DSSendUnlockCharacter(source, key);
-        T.UIModule.OpenPanel<GShowSomeThingPanel>(direct: false, static _ =>
+        GShowSomeThingPanel.OpenOn(key, closesWithShowcase, static _ =>
         {
             if (HapticTools.IsSupport())
                 HapticTools.Notification(NotificationFeedback.Success);
-        }, new ShowSTArgs(key, closesWithShowcase));
+        });
     }
 }

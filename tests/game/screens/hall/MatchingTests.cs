@@ -1,4 +1,5 @@
 using Bonkyard.Game;
+using Bonkyard.Playtest;
 using Tessaro;
 using static Bonkyard.Game.Shortcuts;
 using static Bonkyard.Tests.HallPlay;
@@ -89,13 +90,13 @@ public sealed class MatchingTests
     public void Closing_the_panel_during_the_roll_or_the_countdown_drops_the_duel(bool afterRoll)
     {
         using var game = Start();
-        var matching = game.Open<GMatchingPanel>(new GMatchPanelArgs(FifthLevel, EGameMode.Computer, FirstProfile), Row(Pip));
+        var matching = Open(game, new GMatchPanelArgs(FifthLevel, EGameMode.Computer, FirstProfile), Row(Pip));
         if (afterRoll)
             game.RunUntil(() => !matching.isRolling);
         T.UIModule.ClosePanel<GMatchingPanel>();
 
         // Opened again in a mode that loads nothing, it would run whatever had been left pending.
-        game.Open<GMatchingPanel>(new GMatchPanelArgs(FifthLevel, EGameMode.Online, FirstProfile), Row(Pip));
+        Open(game, new GMatchPanelArgs(FifthLevel, EGameMode.Online, FirstProfile), Row(Pip));
         game.RunSeconds(4);
         Assert.IsType<GHallScene>(T.SceneMudule.currentScene);
         Assert.Equal((1, 1), (game.TimesLogged("待支持的游戏模式."), game.TimesLogged("待支持的游戏模式!")));
@@ -105,8 +106,8 @@ public sealed class MatchingTests
     public void A_second_match_opens_on_the_head_at_which_the_first_stopped()
     {
         using var game = Start();
-        object?[] args = [new GMatchPanelArgs(FifthLevel, EGameMode.Computer, FirstProfile), Row(Pip)];
-        var matching = game.Open<GMatchingPanel>(args);
+        var match = new GMatchPanelArgs(FifthLevel, EGameMode.Computer, FirstProfile);
+        var matching = Open(game, match, Row(Pip));
         var strip = matching.view.right_head_icons_recttransform;
         game.RunUntil(() => !matching.isRolling);
         var stopped = strip.AnchoredPosition;
@@ -114,7 +115,7 @@ public sealed class MatchingTests
         T.UIModule.ClosePanel<GMatchingPanel>();
         game.AwaitClosed<GMatchingPanel>();
 
-        T.UIModule.OpenPanel<GMatchingPanel>(args: args);
+        GMatchingPanel.OpenOn(match, Row(Pip));
         game.RunUntil(() => matching.isOpening);
         Assert.Equal(stopped, strip.AnchoredPosition);
     }
@@ -123,8 +124,14 @@ public sealed class MatchingTests
     public void Two_players_are_both_shown_at_once()
     {
         using var game = Start();
-        var matching = game.Open<GMatchingPanel>(new GMatchPanelArgs(0, EGameMode.Social, 0), Row(Pip), Row(Bruno));
+        var matching = Open(game, new GMatchPanelArgs(0, EGameMode.Social, 0), Row(Pip), Row(Bruno));
         Assert.Equal(($"{Bruno}", "Bruno"), (HeadInWindow(matching), matching.view.right_name_text.Value));
+    }
+
+    private static GMatchingPanel Open(HeadlessGame game, GMatchPanelArgs match, CharacterRowData left, CharacterRowData? right = null)
+    {
+        GMatchingPanel.OpenOn(match, left, right);
+        return game.AwaitOpened<GMatchingPanel>();
     }
 
     private static string HeadInWindow(GMatchingPanel matching)

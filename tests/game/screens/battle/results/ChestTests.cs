@@ -162,7 +162,8 @@ public class ChestTests
     {
         using var game = Endings.Start();
 
-        game.DoubleClick(game.Open<GShowSomeThingPanel>(new ShowSTArgs(Duel.Bruno, null)).view.next_button);
+        GShowSomeThingPanel.OpenOn(Duel.Bruno, closesWith: null);
+        game.DoubleClick(game.AwaitOpened<GShowSomeThingPanel>().view.next_button);
 
         game.AwaitClosed<GShowSomeThingPanel>();
         Assert.False(game.Battle.isDestroyed);
