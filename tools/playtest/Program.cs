@@ -18,7 +18,7 @@ internal static class Program
         [DuelDrawing.Argument] => DuelDrawing.Run(),
         [PanelDrawing.Argument] => PanelDrawing.Run(),
         [MenuWatch.Argument, var dataFolder] => MenuWatch.Run(dataFolder),
-        [Trader.Argument, var dataFolder] => Trader.Run(dataFolder),
+        [Trader.Argument, var dataFolder, var moment] => Trader.Run(dataFolder, Enum.Parse<Trader.Moment>(moment)),
         [Visitor.Argument, var dataFolder, var contentFolder] => Visitor.Run(dataFolder, contentFolder),
         _ => RunVerb(arguments),
     };

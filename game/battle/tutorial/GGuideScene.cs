@@ -75,7 +75,9 @@ public sealed class GGuideScene(SceneRowData rowData, TSceneLoader? sceneLoader)
         if (Archive.inGuide)
         {
             _isGuiding.Value = true;
-            Archive.ChestOpenCount = 1;
+            // The tutorial's chest is the first one, unless two-player duels before it have opened chests already.
+            if (!Saves.Has($"{GTag.chestcount}"))
+                Archive.ChestOpenCount = 1;
             SendGAProgress();
             GAEvent.DSGuideEntry();
         }

@@ -83,6 +83,29 @@ public sealed class TwoPlayerTests
             Assert.IsType<GGuideScene>(T.SceneMudule.currentScene);
     }
 
+    // The duels before the tutorial have their chests, which the tutorial's first chest must not give again.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, Endings.VideoChest + 1)]
+    public void The_tutorial_starts_the_chests_anew_only_when_none_was_opened(bool openedOne, int chestsAfter)
+    {
+        using var data = new ScratchFolder();
+        using (var game = Playtest.Untouched(seed: 1, data.Root))
+        {
+            TwoPlayerLaunch.Request();
+            game.Tap(game.Launched().AwaitOpened<GDailyRewardPanel>().view.close_button);
+            game.AwaitClosed<GMatchingPanel>();
+            if (openedOne)
+                Archive.ChestOpenCount++;
+        }
+
+        using (var game = Playtest.Untouched(seed: 1, data.Root).Launched())
+        {
+            Assert.IsType<GGuideScene>(T.SceneMudule.currentScene);
+            Assert.Equal(chestsAfter, Archive.ChestOpenCount);
+        }
+    }
+
     [Fact]
     public void The_duel_waits_for_a_dialog_over_the_menu_and_is_started_only_once()
     {

@@ -10,6 +10,9 @@ public sealed class KillVerb : Verb
     // A paid draw showed its character some 160 ms after the click, so the kills fall on both sides of that moment.
     private const int LongestDrawMilliseconds = 250;
 
+    // A chest shows its lottery 2.5 s after it has opened, and pays in the frame that opens it.
+    private const int LongestChestMilliseconds = 2800;
+
     // What a hostile machine may turn into pipes, device links or root's files between kills: the side files, and the drafts of
     // writes that a kill cut short.
     private static readonly string[] SideFiles =
@@ -74,7 +77,7 @@ public sealed class KillVerb : Verb
             HostileMachine.GiveAway(folder);
         }
 
-        int written = 0, paidNotGiven = 0, duringDraws = 0;
+        int written = 0, paidNotGiven = 0, duringDraws = 0, duringChests = 0, elsewhere = 0;
         // The last start only checks what the last kill left, and on a full disk the one after it what was saved once there was room.
         for (int kills = 0; kills <= times + (hostile == Form.FullDisk ? 1 : 0); kills++)
         {
@@ -86,22 +89,27 @@ public sealed class KillVerb : Verb
             }
 
             Harm(folder, hostile, kills, times);
-            using var game = Start(folder, hostile);
+            // Runs pay for draws and chests in turn, and every other run is killed just after it has paid.
+            var moment = kills / 2 % 2 == 0 ? Trader.Moment.Draw : Trader.Moment.Chest;
+            using var game = Start(folder, hostile, moment);
             int found = int.Parse(game.Await(Trader.Found));
             if (found < written)
                 report.Exception($"After kill {kills} the save has {found} wages, though {written} were written.");
-            // Counted from the first start, so the last start's count is the run's.
-            if (int.Parse(game.Await(Trader.PaidNotGiven)) is var unpaid && unpaid > paidNotGiven)
-                report.Exception($"After kill {kills} the save holds {unpaid - paidNotGiven} more paid draws without their characters.");
-            paidNotGiven = Math.Max(paidNotGiven, unpaid);
+            // Each start checks the run before it.
+            int unpaid = int.Parse(game.Await(Trader.PaidNotGiven));
+            if (unpaid > 0)
+                report.Exception($"After kill {kills} the save holds {unpaid} paid draws or chests without their prizes.");
+            paidNotGiven += unpaid;
             if (game.Await(Trader.Discrepancy) is [_, ..] discrepancy)
                 report.Exception($"After kill {kills} the save does not add up: {discrepancy}.");
 
             game.Await(Trader.Traded);
-            // Every other run is killed just after its draw has been paid for, while the draw opens and rolls.
-            bool isDrawing = kills % 2 == 1 && game.Await(Trader.Drawing) is [_, ..];
-            duringDraws += isDrawing ? 1 : 0;
-            Thread.Sleep(Random.Shared.Next(isDrawing ? LongestDrawMilliseconds : LongestLifeMilliseconds));
+            bool isPaying = kills % 2 == 1 && game.Await(moment == Trader.Moment.Draw ? Trader.Drawing : Trader.Opening) is [_, ..];
+            duringDraws += isPaying && moment == Trader.Moment.Draw ? 1 : 0;
+            duringChests += isPaying && moment == Trader.Moment.Chest ? 1 : 0;
+            elsewhere += !isPaying && kills < times ? 1 : 0;
+            int longest = !isPaying ? LongestLifeMilliseconds : moment == Trader.Moment.Draw ? LongestDrawMilliseconds : LongestChestMilliseconds;
+            Thread.Sleep(Random.Shared.Next(longest));
             if (game.Kill().FindLast(line => line.StartsWith(Trader.Written)) is { } last)
                 written = int.Parse(last[Trader.Written.Length..]);
         }
@@ -112,6 +120,8 @@ public sealed class KillVerb : Verb
         report.Print("kills", times);
         report.Print("trades", written);
         report.Print("kills_during_draws", duringDraws);
+        report.Print("kills_during_chests", duringChests);
+        report.Print("kills_at_other_moments", elsewhere);
         report.Print("paid_not_given", paidNotGiven);
     }
 
@@ -135,12 +145,13 @@ public sealed class KillVerb : Verb
         }
     }
 
-    private static ChildProcess Start(string folder, Form? hostile)
+    private static ChildProcess Start(string folder, Form? hostile, Trader.Moment moment)
     {
         (string, string?)[] quiet = [("SDL_VIDEO_DRIVER", "offscreen"), ("SDL_AUDIO_DRIVER", "dummy")];
+        string[] trader = [Trader.Argument, folder, $"{moment}"];
         if (hostile != Form.OtherUser)
-            return ChildProcess.Of("Bonkyard.Playtest", [Trader.Argument, folder], quiet);
-        return new ChildProcess("setpriv", [.. HostileMachine.AsPlayer, "dotnet", Folders.ProgramOf("Bonkyard.Playtest"), Trader.Argument, folder],
+            return ChildProcess.Of("Bonkyard.Playtest", trader, quiet);
+        return new ChildProcess("setpriv", [.. HostileMachine.AsPlayer, "dotnet", Folders.ProgramOf("Bonkyard.Playtest"), .. trader],
             [.. quiet, ("HOME", folder)]);
     }
 }

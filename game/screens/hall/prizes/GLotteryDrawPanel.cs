@@ -9,8 +9,9 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
 {
     private const float ReturnSeconds = 2.5f;
 
-    // Made at the first opening, and the same for the rest of the run.
-    private ChestPrizes _prizes = null!;
+    // Made at the first chest's opening, before its prize is given, and the same for the rest of the run: so the strip keeps a
+    // cell for the character that the first chest gives, and each opening still checks what is owned by then.
+    private ChestPrizes? _prizes;
     private PrizeStrip _strip = null!;
     private Purse _purse = null!;
 
@@ -22,7 +23,7 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
     /// <returns>None when that kind of chest has no prizes.</returns>
     public static BoxRowData? RandomResultWhenOpen(EBoxType type)
     {
-        var prizes = new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
+        var prizes = T.Panel<GLotteryDrawPanel>()!.InitData();
         if (prizes.Draw(type, Archive.ChestOpenCount, Dice) is not { } prize)
             return null;
         Archive.ChestOpenCount++;
@@ -88,11 +89,11 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
 
     protected override IEnumerable<string> PreLoadComponents(object?[] args) => ShortPaths(EUIAsset.Component, PrizeStrip.CellName);
 
-    // The prizes, leaving out the characters that are owned by now; like the strip, they are made once a run.
-    private void InitData() => _prizes = new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
+    // The prizes, leaving out the characters that are owned when they are first made.
+    private ChestPrizes InitData() => _prizes ??= new ChestPrizes(T.SheetData<BoxSheetData>().rows, Archive.HasCharacter);
 
     private void InitScrollObjects() =>
-        AddToDirveList(_strip = new PrizeStrip(view.grid_gridlayoutgroup, view.grid_recttransform, _prizes.All));
+        AddToDirveList(_strip = new PrizeStrip(view.grid_gridlayoutgroup, view.grid_recttransform, InitData().All));
 
     private void ResetScrollState()
     {
@@ -101,18 +102,12 @@ public sealed class GLotteryDrawPanel() : GPanel<LotterDrawView>("lottery_draw_p
         ShowTitle(_boxType);
     }
 
-    // A character owned when the strip was made has no cell, and is shown at once.
-    private void Begin2Roll(BoxRowData prize)
-    {
-        if (_prizes.All.IndexOf(prize) is var cell and >= 0)
-            _strip.RollTo(cell, () => OnScrollCompoete(prize));
-        else
-            OnScrollCompoete(prize);
-    }
+    // Every prize that a chest gives has its cell, as the strip is made from the same prizes.
+    private void Begin2Roll(BoxRowData prize) => _strip.RollTo(InitData().All.IndexOf(prize), () => OnScrollCompoete(prize));
 
     private void ShowTitle(EBoxType type)
     {
-        if (_prizes.TitleOf(type) is { } title)
+        if (InitData().TitleOf(type) is { } title)
             view.title_text.Value = TTools.GetLanguageText(title);
     }
 

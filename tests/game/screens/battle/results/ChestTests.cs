@@ -72,8 +72,7 @@ public class ChestTests
             var popup = game.AwaitOpened<GDiamondEffectPanel>().view;
 
             var lottery = T.Panel<GLotteryDrawPanel>()!.view;
-            var underPointer = lottery.grid_recttransform.GetAllBelow<LotterDrawComponentView>()
-                .Single(cell => MathF.Abs(((RectNode)cell.Node).ScreenRect.Center.X - Screen.Width / 2f) < 1);
+            var underPointer = CellUnderPointer(lottery);
             int won = int.Parse(underPointer.gold_num_text.Value);
             Assert.Equal(($" +{won}", $"{won}"), (popup.coin1_meshtext.Value, lottery.diamond_text.Value));
             Assert.Equal(title, lottery.title_text.Value);
@@ -142,6 +141,22 @@ public class ChestTests
         Assert.Empty(Log.Missing);
     }
 
+    // The first chest of a run gives its character before the lottery has ever started, and the strip still rolls to that cell.
+    [Fact]
+    public void The_first_chest_of_a_run_rolls_for_its_full_time_to_the_cell_of_the_character_it_gave()
+    {
+        using var game = Endings.Start(chestNumber: 1);
+        game.DoubleClick(game.WinToChest().chestAD_button);
+
+        var lottery = game.AwaitOpened<GLotteryDrawPanel>().view;
+        int opened = Time.FrameCount;
+        game.AwaitOpened<GShowSomeThingPanel>();
+
+        Assert.InRange((double)(Time.FrameCount - opened) / Clock.FramesPerSecond, 4, 5);
+        var bruno = T.SheetData<BoxSheetData>().rows.Single(row => row.sort == EBoxType.FreeCharater && row.award == Duel.Bruno);
+        Assert.Equal($"{bruno.key}", CellUnderPointer(lottery).Node.Name);
+    }
+
     [Fact]
     public void A_chest_whose_video_is_closed_early_stays_shut_and_can_be_left()
     {
@@ -168,6 +183,9 @@ public class ChestTests
         game.AwaitClosed<GShowSomeThingPanel>();
         Assert.False(game.Battle.isDestroyed);
     }
+
+    private static LotterDrawComponentView CellUnderPointer(LotterDrawView lottery) => lottery.grid_recttransform
+        .GetAllBelow<LotterDrawComponentView>().Single(cell => MathF.Abs(((RectNode)cell.Node).ScreenRect.Center.X - Screen.Width / 2f) < 1);
 
     // A result that is left without its chest has no closing animation, and the map waits until it is closed.
     private static void AssertTheResultClosesAtOnceAndThenTheMapOpens(HeadlessGame game)
