@@ -27,7 +27,7 @@ public sealed class Manifest : Asset
 
     public IReadOnlyList<string> DependenciesOf(string package) => ByName.GetValueOrDefault(package).Dependencies ?? [];
 
-    /// <summary>The bytes of the package's file; 0 for a package that is not listed.</summary>
+    /// <summary>The bytes of the package's file, always more than 0; 0 for a package that is not listed.</summary>
     public long SizeOf(string package) => ByName.GetValueOrDefault(package).Size;
 
     /// <summary>Those who follow a manifest build addresses from its names and recurse along its dependencies.</summary>
@@ -35,8 +35,11 @@ public sealed class Manifest : Asset
     {
         const int LongestChain = 64;
         var chains = new Dictionary<string, int>();
-        if (_entries is null || _entries.Any(entry => !Platform.PackageNames.IsValid(entry.Name) || entry.Dependencies is null || entry.Size < 0))
+        if (_entries is null || _entries.Any(entry => !Platform.PackageNames.IsValid(entry.Name) || entry.Dependencies is null))
             throw new InvalidDataException("the manifest lists a name that no package may have");
+        // The size bounds the package's download; no package is ever empty.
+        if (_entries.FirstOrDefault(entry => entry.Size <= 0) is { Name: { } unsized })
+            throw new InvalidDataException($"the manifest gives no size for '{unsized}'");
         if (_entries.DistinctBy(entry => entry.Name).Count() != _entries.Length)
             throw new InvalidDataException("the manifest lists a package twice");
         foreach (var entry in _entries)
@@ -53,5 +56,5 @@ public sealed class Manifest : Asset
     }
 
     /// <param name="Size">The bytes of the package's file, by which its download is bounded.</param>
-    internal readonly record struct Entry(string Name, Hash128 Hash, string[] Dependencies, long Size = 0);
+    internal readonly record struct Entry(string Name, Hash128 Hash, string[] Dependencies, long Size);
 }

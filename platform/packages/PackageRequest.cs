@@ -8,6 +8,9 @@ public sealed class PackageRequest : IPolled, IDisposable
 {
     private const int LargestDownload = 64 << 20;
 
+    // A manifest, whose size no one gives, lists some hundred packages in some ten kilobytes. The bound sets its deadline.
+    private const int LargestManifest = 1 << 20;
+
     // What a package may have beyond the size that its manifest gives, before its download is refused.
     private const int SizeMargin = 4 << 10;
 
@@ -41,7 +44,7 @@ public sealed class PackageRequest : IPolled, IDisposable
 
     public float Progress => IsDone ? 1 : _download?.Progress ?? 0;
 
-    /// <summary>Whether a download has heard nothing from its server for that many seconds.</summary>
+    /// <summary>Whether a download waits for its server: see <see cref="WebRequest.IsWaiting"/>.</summary>
     public bool IsWaiting(double seconds) => _download?.IsWaiting(seconds) == true;
 
     /// <summary>Null unless the request has failed, which is also logged.</summary>
@@ -70,10 +73,13 @@ public sealed class PackageRequest : IPolled, IDisposable
             InBackground(() => UnpackAndCache(file));
     }
 
-    // A size that a manifest gives bounds the answer, so that a server that never stops can't fill the memory.
-    private void Download() => _download = _world.Web.Get(Address, _timeout, LargestFor(_size), _size);
+    // A size that a manifest gives bounds the answer, so that a server that never stops can't fill the memory, and a server that
+    // trickles can't hold a try for long.
+    private void Download() => _download = _world.Web.Get(Address, _timeout, LargestAnswer, _size);
 
-    private static int LargestFor(long size) => size > 0 ? (int)Math.Min(size + size / 16 + SizeMargin, LargestDownload) : LargestDownload;
+    // Only a manifest is asked for by a version in place of its hash.
+    private int LargestAnswer =>
+        _size > 0 ? (int)Math.Min(_size + _size / 16 + SizeMargin, LargestDownload) : _hash.IsVersionCode ? LargestManifest : LargestDownload;
 
     // Another thread gets a head start. When the frame needs the result it waits for that thread, or does the work itself.
     private void InBackground(Func<Outcome> work)

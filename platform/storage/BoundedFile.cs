@@ -4,7 +4,7 @@ namespace Bonkyard.Platform;
 
 /// <summary>
 /// A file of lines that never outgrows its limit: when it is full it becomes "NAME.old", and starts afresh. A pipe, a device or a
-/// folder in its place, or a file that this user may not write, is set aside as damaged, and told of.
+/// folder in its place or in the place of "NAME.old", or a file that this user may not write, is set aside as damaged, and told of.
 /// </summary>
 /// <param name="onLost">Told once, when the file can't be opened, even after what was in its place was set aside.</param>
 public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>? onSetAside = null, Action<string>? onLost = null)
@@ -19,16 +19,19 @@ public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>
     {
         byte[] text = Encoding.UTF8.GetBytes(line);
         byte[] bytes = [.. text.AsSpan(0, Math.Min(text.Length, limit - 1)), (byte)'\n'];
-        string? setAside = null, lost = null;
+        List<string> setAside = [];
+        string? lost = null;
         try
         {
             lock (_lock)
             {
-                if (_file is null)
-                    setAside = OpenOrSetAside();
+                if (_file is null && OpenOrSetAside() is { } told)
+                    setAside.Add(told);
                 if (Open().Position + bytes.Length > limit)
                 {
                     Dispose();
+                    if (RegularFile.Oddity(path + ".old") is { } oddity)
+                        setAside.Add(RegularFile.SetAside(path + ".old", oddity));
                     File.Move(path, path + ".old", overwrite: true);
                 }
 
@@ -50,8 +53,8 @@ public sealed class BoundedFile(string path, int limit = 1 << 20, Action<string>
         finally
         {
             // Outside the lock, as the log may write this to the same file.
-            if (setAside != null)
-                onSetAside?.Invoke(setAside);
+            foreach (string told in setAside)
+                onSetAside?.Invoke(told);
             if (lost != null)
                 onLost?.Invoke(lost);
         }

@@ -8,6 +8,9 @@ public sealed class PlayerFolder : IDisposable
 {
     public const string LogName = "log.txt";
 
+    /// <summary>The bytes that the log holds before it becomes "log.txt.old".</summary>
+    public const int LogLimit = 1 << 20;
+
     private readonly IDisposable _claim;
     private readonly BoundedFile _logFile;
 
@@ -15,7 +18,7 @@ public sealed class PlayerFolder : IDisposable
     {
         (Location, _claim) = (location, claim);
         // Standard error is the one place left to say that the log is lost.
-        _logFile = new BoundedFile(Path.Combine(location, LogName), onSetAside: Log.Warning, onLost: Console.Error.WriteLine);
+        _logFile = new BoundedFile(Path.Combine(location, LogName), LogLimit, onSetAside: Log.Warning, onLost: Console.Error.WriteLine);
         Log.Written += entry => _logFile.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}");
     }
 

@@ -79,8 +79,12 @@ public sealed class WebRequest : IPolled, IDisposable
             Fail(reason);
     }
 
-    /// <summary>Whether an answer is awaited and nothing has come from the server for that many seconds.</summary>
-    public bool IsWaiting(double seconds) => !IsDone && _web.Now - _lastHeard >= seconds;
+    /// <summary>
+    /// Whether an answer is awaited and nothing has come from the server for that many seconds, or what came after the first of
+    /// them is less than the slowest rate that a deadline allows.
+    /// </summary>
+    public bool IsWaiting(double seconds) =>
+        !IsDone && (_web.Now - _lastHeard >= seconds || _web.Now - _startedAt - seconds > _heardBytes / _web.Deadlines.SlowestRate);
 
     // A server that sends a byte now and then would otherwise hold a request for ever.
     private string? Overdue()

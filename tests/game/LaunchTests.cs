@@ -186,6 +186,30 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((ServedLabel, ""), (PlayLabel, waiting.Value));
     }
 
+    // A byte every 2 s is never silent for long; the file is some hundred bytes, so the try ends by the bound of a small file: in
+    // 4 s and 1 s for its mebibyte at a mebibyte a second, and the next begins a second later.
+    [Fact]
+    public void A_servers_configuration_that_trickles_with_no_length_is_said_to_be_waited_for_and_fails_its_try_in_time()
+    {
+        Trickle? trickle = null;
+        PublishChangedText(_folder["site"]);
+        using var server = LoopbackServer.InPieces(path => path.EndsWith("config.ini") && trickle != null
+            ? trickle.Answer(path, LoopbackServer.Head(200))
+            : [Served(path)]);
+        using var game = Start($"UPDATE_MODE=Request\nCDN={server.Address}", isPatient: false, new NetworkDeadlines(15, 4, 1 << 20));
+        trickle = new Trickle(game, everySeconds: 2);
+
+        game.RunSeconds(4.5);
+        var waiting = TLaunchManager.instance!._start_ui!.FindBelow(GFirstLoadingPanel.WaitingLabel)!.Get<Text>()!;
+        Assert.Equal(("Waiting for the server", 1), (waiting.Value, server.Requests.Count(request => request.Contains("config.ini"))));
+        game.RunSeconds(2.5);
+        Assert.Equal(2, server.Requests.Count(request => request.Contains("config.ini")));
+
+        trickle = null;
+        game.Launched().AwaitOpened<GMainPanel>();
+        Assert.Equal((ServedLabel, ""), (PlayLabel, waiting.Value));
+    }
+
     [Fact]
     public void The_sound_lines_of_a_malformed_configuration_hold_and_the_others_are_named()
     {

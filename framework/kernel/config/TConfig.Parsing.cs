@@ -110,7 +110,7 @@ public partial class TConfig
         if (Named<EUpdateMode>(value) is { } mode)
             assets_update_mode = mode;
         else
-            Log.Warning($"无效的资源更新模式配置 {Logger.Outside(value)}");
+            LogFew(LogLevel.Warning, "无效的资源更新模式配置", $"无效的资源更新模式配置 {Logger.Outside(value)}");
     }
 
     private void ForceLanguage(string value)
@@ -119,6 +119,6 @@ public partial class TConfig
         Language? language = systemLanguage2StringDict.FirstOrDefault(pair => pair.Value == name) is { Value: not null } found ? found.Key : null;
         currentLanguage = language ?? App.SystemLanguage;
         if (language is null)
-            Log.Error($"配置的语言 {Logger.Outside(value)} 无效,将使用系统语言 {currentLanguage}");
+            LogFew(LogLevel.Error, "配置的语言", $"配置的语言 {Logger.Outside(value)} 无效,将使用系统语言 {currentLanguage}");
     }
 }

@@ -7,6 +7,9 @@ public partial class TEntry
 {
     private const float ServerConfigTimeout = 2;
 
+    // A config.ini is some hundred bytes. The bound sets the deadline of a try, as it comes with no length that it is known to have.
+    private const int LargestConfig = 1 << 20;
+
     // Seconds before the server's config.ini is asked for again, while the mode insists: doubling from the first to the longest.
     private const double FirstPause = 1, LongestPause = 8;
 
@@ -88,7 +91,7 @@ public partial class TEntry
         string? lastError = null;
         for (int failures = 0; ; failures++)
         {
-            using (var request = Web.Get(path, timeout))
+            using (var request = Web.Get(path, timeout, LargestConfig))
             {
                 while (!request.IsDone)
                 {

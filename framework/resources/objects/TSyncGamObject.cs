@@ -24,7 +24,7 @@ public abstract class TSyncGamObject : TGameObject
                 Borrow(T.Pool<TTransformPool>(), TTransformPool.PlaceholderPath);
                 break;
             case (null, _):
-                Log.Error($"{syncBundlePath} 需要指定获取对象的内存池……");
+                Log.Error($"{Logger.Outside(syncBundlePath)} 需要指定获取对象的内存池……");
                 break;
             case (_, null or ""):
                 Log.Error($"需要指定从 {syncPool.GetType()} 内存池,获取资源的地址……");
@@ -52,7 +52,7 @@ public abstract class TSyncGamObject : TGameObject
     {
         if (lender.GetInstance(shortPath) is not { } instance)
         {
-            Log.Error($"需要使用 {lender.GetType()} 预加载 {shortPath}");
+            Log.Error($"需要使用 {lender.GetType()} 预加载 {Logger.Outside(shortPath)}");
             Log.CountMissing($"asset {shortPath}");
             return;
         }

@@ -82,7 +82,7 @@ public abstract partial class TBundle : TLogic
     }
 
     /// <summary>The copy that ships with the game is read in place of the server's.</summary>
-    protected virtual void OnShippedStandsIn() => T.Trace($"{configPath} is read where it ships with the game");
+    protected virtual void OnShippedStandsIn() => T.Trace($"{Logger.Outside(configPath)} is read where it ships with the game");
 
     /// <summary>Asks for the main asset. The callback is answered in a later frame, also when there is none.</summary>
     public void AsyncLoadAsset(Action<TBundle>? callBack)

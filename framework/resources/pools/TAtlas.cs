@@ -20,7 +20,7 @@ public sealed class TAtlas : Component
         if (_name2sprite_dict.TryGetValue(name, out var sprite))
             return sprite;
 
-        Log.Warning($"{Name} 图集不包含[Sprite]{name}");
+        Log.Warning($"{Logger.Outside(Name)} 图集不包含[Sprite]{Logger.Outside(name)}");
         Log.CountMissing($"sprite {Name}/{name}");
         return null;
     }

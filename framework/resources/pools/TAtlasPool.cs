@@ -18,7 +18,7 @@ public class TAtlasPool() : TNoneInstancePool("Atlas")
     public TAtlas? GetAtlas(string atlasFolderName)
     {
         if (!_name2Atlas.TryGetValue(atlasFolderName, out var atlas))
-            Log.Warning($"未加载或不存在图集:{atlasFolderName}");
+            Log.Warning($"未加载或不存在图集:{Logger.Outside(atlasFolderName)}");
         if (!atlas.IsAlive())
             Log.CountMissing($"atlas {atlasFolderName}");
         return atlas.IfAlive();
@@ -34,12 +34,12 @@ public class TAtlasPool() : TNoneInstancePool("Atlas")
             return;
         if (template.Get<TAtlas>() is not { } atlas)
         {
-            Log.Error($"图集 {shortPath} 加载完成，但是没有图集UIAtlas组件!");
+            Log.Error($"图集 {Logger.Outside(shortPath)} 加载完成，但是没有图集UIAtlas组件!");
             return;
         }
 
         if (_name2Atlas.ContainsKey(template.Name))
-            Log.Warning($"重名的UI图集?{template.Name}");
+            Log.Warning($"重名的UI图集?{Logger.Outside(template.Name)}");
         _name2Atlas[template.Name] = atlas;
     }
 

@@ -60,7 +60,7 @@ public abstract class TNoneInstancePool : TLogic
             return false;
         if (CountUse(shortPath, -1))
             return true;
-        Log.Warning($"资源Path={shortPath},不属于{GetType()}管理,无法回收……");
+        Log.Warning($"资源Path={Logger.Outside(shortPath)},不属于{GetType()}管理,无法回收……");
         return false;
     }
 
@@ -71,7 +71,7 @@ public abstract class TNoneInstancePool : TLogic
             return false;
         if (PathOf(asset) is { } shortPath)
             return CountUse(shortPath, -1);
-        Log.Warning($"资源类型={asset.GetType()},name={asset.Name},不属于{GetType()}管理,无法回收……");
+        Log.Warning($"资源类型={asset.GetType()},name={Logger.Outside(asset.Name)},不属于{GetType()}管理,无法回收……");
         return false;
     }
 
@@ -94,7 +94,7 @@ public abstract class TNoneInstancePool : TLogic
         if (PathOf(asset) is { } shortPath)
             UnLoadAsset(shortPath);
         else
-            Log.Error($"使用{GetType()},卸载资源name={asset.Name},type={asset.GetType()} 失败!");
+            Log.Error($"使用{GetType()},卸载资源name={Logger.Outside(asset.Name)},type={asset.GetType()} 失败!");
     }
 
     /// <summary>Unloads a path and its package at once, unless it is in use.</summary>
@@ -152,7 +152,7 @@ public abstract class TNoneInstancePool : TLogic
         var asset = bundle.GetAsset<EngineObject>().IfAlive();
         if (asset is null)
         {
-            Log.Error($"Path={shortPath},加载到的资源为Null……");
+            Log.Error($"Path={Logger.Outside(shortPath)},加载到的资源为Null……");
             Log.CountMissing($"asset {shortPath}");
         }
         else if (PathOf(asset) != null)

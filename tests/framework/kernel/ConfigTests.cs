@@ -56,30 +56,34 @@ public sealed class ConfigTests
     }
 
     // A server once sent nearly two million of them, and the log, rotated again and again, kept nothing of what came before.
-    [Fact]
-    public void Of_a_flood_of_lines_only_the_first_few_of_each_kind_are_logged_and_then_how_many_more_there_were()
+    [Theory]
+    [InlineData("not a line\nBROKEN_KEY=2", true, "无效配置,not a line|解析配置失败,BROKEN_KEY=***", "无效配置,|解析配置失败,")]
+    [InlineData("FORCE_LANGUAGE=zz", true, "配置的语言 zz 无效,将使用系统语言 English", "配置的语言")]
+    [InlineData("UPDATE_MODE=Sometimes", false, "无效的资源更新模式配置 Sometimes", "无效的资源更新模式配置")]
+    public void Of_a_flood_of_lines_only_the_first_few_of_each_kind_are_logged_and_then_how_many_more_there_were(
+        string bad, bool fromRemote, string logged, string kinds)
     {
         using var host = new HeadlessHost();
         var config = new KeyedConfig();
         var flood = new System.Text.StringBuilder("SHOW_GUI=false\n");
         for (int i = 0; i < 100_000; i++)
-            flood.Append("not a line\nBROKEN_KEY=2\n");
+            flood.Append(bad).Append('\n');
 
         int before = host.Logged.Count;
-        config.AttachConfigs(flood.Append("SHOW_GUI=true").ToString(), fromRemote: true);
+        config.AttachConfigs(flood.Append("SHOW_GUI=true").ToString(), fromRemote);
 
         Assert.True(config.show_gui);
         string[] lines = [.. host.Logged.Skip(before).Select(entry => entry.Message)];
-        Assert.Equal(3 * FewOfAKind.Most + 3, lines.Length);
-        Assert.Equal(FewOfAKind.Most, lines.Count(line => line == "无效配置,not a line"));
-        Assert.Equal(FewOfAKind.Most, lines.Count(line => line == "解析配置失败,BROKEN_KEY=***"));
+        string source = fromRemote ? "The server's config.ini" : "config.ini";
+        string read = fromRemote ? "读取服务器游戏配置" : "读取本地游戏配置";
+        Assert.Equal((kinds.Split('|').Length + 1) * (FewOfAKind.Most + 1), lines.Length);
+        Assert.All(logged.Split('|'), line => Assert.Equal(FewOfAKind.Most, lines.Count(entry => entry == line)));
         Assert.Equal(
             [
-                "The server's config.ini: 99980 more lines of the kind \"无效配置,\" are left out of the log.",
-                "The server's config.ini: 99980 more lines of the kind \"解析配置失败,\" are left out of the log.",
-                "The server's config.ini: 99982 more lines of the kind \"读取服务器游戏配置\" are left out of the log.",
+                .. kinds.Split('|').Select(kind => $"{source}: 99980 more lines of the kind \"{kind}\" are left out of the log."),
+                $"{source}: 99982 more lines of the kind \"{read}\" are left out of the log.",
             ],
-            lines[^3..].Order(StringComparer.Ordinal));
+            lines[^(kinds.Split('|').Length + 1)..].Order(StringComparer.Ordinal));
 
         // Each file counts afresh.
         config.AttachConfigs("not a line", fromRemote: false);

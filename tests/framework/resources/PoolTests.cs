@@ -12,6 +12,9 @@ public sealed class PoolTests : IDisposable
     private static readonly Recipe Icons = new("icons.template", () =>
         new Node().With(new TAtlas { spriteNameList = ["star"], spriteList = [new Sprite { Name = "star" }] }));
 
+    // Names and paths inside a downloaded package are the server's words.
+    private const string Forged = "twin\r\n2026-12-29 21:00:00.000 Error   forged\u001b[2J\u2028\u202Edlrow";
+
     private readonly FrameworkHost _host = new(
     [
         new("wood.asset", () => Texture.Filled(1, 1, Color.Red)),
@@ -161,6 +164,23 @@ public sealed class PoolTests : IDisposable
         Assert.Null(atlases.GetSprite("icons", "star"));
         Assert.Equal(["未加载或不存在图集:icons"], _host.Complaints);
         Assert.Equal(["atlas icons"], Log.Missing);
+    }
+
+    [Fact]
+    public void Names_from_a_package_reach_the_log_escaped()
+    {
+        var atlases = T.Pool<TAtlasPool>();
+        atlases.GetAsset(PathOf(Icons));
+        Settle();
+        atlases.GetSprite("icons", Forged);
+        atlases.GetSprite(Forged, "star");
+        var stray = Texture.Filled(1, 1, Color.Red);
+        stray.Name = Forged;
+        Textures.RetrieveAsset(stray);
+        Textures.UnLoadAsset(stray);
+
+        Assert.Equal(4, _host.Complaints.Count(line => line.Contains(@"twin\r\n2026")));
+        Assert.All(_host.Complaints, line => Assert.Equal(-1, line.IndexOfAny(['\r', '\n', '\u001b', '\u2028', '\u202E'])));
     }
 
     [Fact]

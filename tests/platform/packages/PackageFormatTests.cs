@@ -108,17 +108,20 @@ public sealed class PackageFormatTests : IDisposable
     }
 
     [Theory]
-    [InlineData("../../player.save", null)]
-    [InlineData("/etc/passwd", null)]
-    [InlineData(@"a\..\..\b", null)]
-    [InlineData("%2e%2e/b", null)]
-    [InlineData("a.asset", "a.asset")]
-    [InlineData("a.asset", "unlisted.asset")]
-    public void A_manifest_with_a_climbing_name_or_an_impossible_dependency_is_refused(string name, string? dependency)
+    [InlineData("../../player.save", null, 1, "a name that no package may have")]
+    [InlineData("/etc/passwd", null, 1, "a name that no package may have")]
+    [InlineData(@"a\..\..\b", null, 1, "a name that no package may have")]
+    [InlineData("%2e%2e/b", null, 1, "a name that no package may have")]
+    [InlineData("a.asset", "a.asset", 1, "never end")]
+    [InlineData("a.asset", "unlisted.asset", 1, "that it does not list")]
+    [InlineData("a.asset", null, 0, "no size for 'a.asset'")]
+    [InlineData("a.asset", null, -1, "no size for 'a.asset'")]
+    public void A_manifest_with_a_climbing_name_an_impossible_dependency_or_no_size_is_refused(
+        string name, string? dependency, long size, string reason)
     {
-        var manifest = new Manifest([new Manifest.Entry(name, default, dependency is null ? [] : [dependency])]);
+        var manifest = new Manifest([new Manifest.Entry(name, default, dependency is null ? [] : [dependency], size)]);
 
-        Assert.Throws<InvalidDataException>(() => Read(PackageFile.Wrap(BodyOf(manifest)), null!));
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Read(PackageFile.Wrap(BodyOf(manifest)), null!)).Message);
     }
 
     private static byte[] BodyOf(EngineObject main) => new PackageWriter(Workshop.Types, _ => null).Write("sample", main);

@@ -70,6 +70,22 @@ public sealed class PackageLoaderTests : IDisposable
         Assert.Equal((false, true), (Packages.IsCached(address, Hash128.OfVersion(1)), Packages.IsCached(address, Hash128.OfVersion(2))));
     }
 
+    // No one gives the size of a manifest, but it is small: a trickle of one fails its try in what a small answer may take.
+    [Fact]
+    public void A_manifest_that_trickles_fails_its_try_by_the_bound_of_a_manifest()
+    {
+        using var host = _workshop.Start();
+        var trickle = new Trickle(host, everySeconds: 1);
+        using var server = LoopbackServer.InPieces(path => trickle.Answer(path, LoopbackServer.Head(200)));
+        (Web.Patience, Web.Deadlines) = (TimeSpan.Zero, new NetworkDeadlines(Silence: 3, Grace: 2, SlowestRate: 100_000));
+
+        var request = Packages.Request($"{server.Address}/{PackageNames.PathOf(PackageNames.Manifest)}", Hash128.OfVersion(1));
+        host.RunUntil(() => request.IsDone, withinSeconds: 30);
+
+        Assert.StartsWith("The answer came too slowly", request.Error);
+        Assert.InRange(host.World.Time.Unscaled, 10, 15);
+    }
+
     [Fact]
     public void A_damaged_copy_in_the_cache_is_downloaded_again()
     {

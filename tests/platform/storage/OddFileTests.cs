@@ -143,6 +143,35 @@ public sealed class OddFileTests : IDisposable
         Assert.Matches($" the first line\n.*{PlayerFolder.LogName} was .*, so it is set aside as .*{PlayerFolder.LogName}.damaged1\\.\n$", log);
     }
 
+    [Theory]
+    [MemberData(nameof(Oddities))]
+    public void An_odd_old_log_is_set_aside_when_the_log_fills_and_every_line_is_kept(Oddity oddity)
+    {
+        string path = _data[PlayerFolder.LogName];
+        Make(path + ".old", oddity);
+        List<string> told = [];
+
+        Soon(() =>
+        {
+            using var log = new BoundedFile(path, limit: 100, onSetAside: told.Add, onLost: told.Add);
+            Assert.All(Enumerable.Range(0, 20), i => Assert.True(log.AppendLine($"line {i}")));
+            return 0;
+        });
+
+        Assert.EndsWith("line 19\n", File.ReadAllText(path));
+        Assert.Matches("line \\d+\n$", File.ReadAllText(path + ".old"));
+        string named = oddity switch
+        {
+            Oddity.Pipe => "a pipe",
+            Oddity.EndlessDevice => "a device",
+            Oddity.LinkToNothing => "a link to nothing",
+            _ => "a folder",
+        };
+        Assert.Equal([$"{path}.old was {named}, so it is set aside as {path}.old.damaged1."], told);
+        if (oddity == Oddity.Folder)
+            Assert.Equal("the player's own", File.ReadAllText(path + ".old.damaged1/keep"));
+    }
+
     [Fact]
     public void A_log_that_can_not_be_opened_is_told_of_once()
     {

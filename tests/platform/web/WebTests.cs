@@ -66,6 +66,23 @@ public sealed class WebTests : IDisposable
         Assert.Equal((true, error, seconds), (request.IsNetworkError, request.Error!.Split(':')[0], _host.World.Time.Unscaled));
     }
 
+    // Never silent for 3 s: a byte a second is too slow for an answer that must come at 200 a second, not for one at 1 a second.
+    [Theory]
+    [InlineData(1, 200, true)]
+    [InlineData(0.5, 1, false)]
+    public void A_request_waits_for_its_server_when_it_hears_nothing_or_hears_less_than_the_slowest_rate(
+        double everySeconds, double slowestRate, bool isWaiting)
+    {
+        var trickle = new Trickle(_host, everySeconds);
+        using var server = LoopbackServer.InPieces(path => trickle.Answer(path, LoopbackServer.Head(200)));
+        (Web.Patience, Web.Deadlines) = (TimeSpan.Zero, new NetworkDeadlines(Silence: 30, Grace: 30, SlowestRate: slowestRate));
+        using var request = Web.Get(server.Address, largestAnswer: 1000);
+
+        _host.RunUntil(() => _host.World.Time.Unscaled > 6, withinSeconds: 10);
+
+        Assert.Equal((false, isWaiting), (request.IsDone, request.IsWaiting(3)));
+    }
+
     [Fact]
     public void A_form_travels_as_multipart_with_its_file()
     {

@@ -40,7 +40,7 @@ public sealed class Installation : IDisposable
     private string Data => Path.Combine(_root.FullName, "player");
 
     /// <summary>Whether bytes of the file can be changed here, where the game runs in this process and has no log, lock or analytics.</summary>
-    public static bool TakesBytes(Victim victim) => victim is not (Victim.Log or Victim.Lock or Victim.Analytics);
+    public static bool TakesBytes(Victim victim) => victim is not (Victim.Log or Victim.OldLog or Victim.Lock or Victim.Analytics);
 
     /// <summary>Whether a start of the real program can be tried with the file in that form.</summary>
     public static bool TakesForm(Victim victim, Form form) => victim != Victim.Package || form is Form.Pipe or Form.DeviceLink;
@@ -94,6 +94,9 @@ public sealed class Installation : IDisposable
             }
 
             FolderCopy.Make(_player.Folder, Data);
+            string log = Path.Combine(Data, PlayerFolder.LogName);
+            if (victim == Victim.OldLog)
+                File.WriteAllText(log, new string('.', PlayerFolder.LogLimit - 1) + "\n");
             string filler = Path.Combine(Data, "filler");
             switch (form)
             {
@@ -115,9 +118,11 @@ public sealed class Installation : IDisposable
             Visit(victim, form);
             if (form == Form.Folder && !HostileMachine.Keeps(Data, Content))
                 throw new InvalidOperationException("The folder in its place has lost what it held.");
-            // What was there is set aside, and a new log begins.
-            if (victim == Victim.Log && !(RegularFile.Oddity(file) is null && File.Exists(file) && new FileInfo(file).Length > 0))
+            // What was there is set aside, and a new log begins; the full one became the older half.
+            if (victim is Victim.Log or Victim.OldLog && !(IsRegular(log) && new FileInfo(log).Length is > 0 and < PlayerFolder.LogLimit))
                 throw new InvalidOperationException("The game kept no log in its place.");
+            if (victim == Victim.OldLog && !(IsRegular(file) && new FileInfo(file).Length == PlayerFolder.LogLimit))
+                throw new InvalidOperationException("The full log did not become the older half.");
             if (form != Form.FullDisk)
                 return;
             File.Delete(filler);
@@ -192,6 +197,8 @@ public sealed class Installation : IDisposable
             throw new InvalidOperationException($"It ended with {exit}, saying: {game.Errors}");
     }
 
+    private static bool IsRegular(string file) => RegularFile.Oddity(file) is null && File.Exists(file);
+
     private HeadlessGame Start(string data) => new(dataFolder: data, configure: settings => settings with { ContentFolder = Content });
 
     private static string? ExpectedRefusal(Victim victim, Form form) => (victim, form) switch
@@ -212,6 +219,7 @@ public sealed class Installation : IDisposable
         Victim.Config => Path.Combine(Content, "config.ini"),
         Victim.Settings => Path.Combine(Content, "settings.json"),
         Victim.Log => Path.Combine(Data, PlayerFolder.LogName),
+        Victim.OldLog => Path.Combine(Data, PlayerFolder.LogName + ".old"),
         Victim.Lock => Path.Combine(Data, ".lock"),
         Victim.Analytics => Path.Combine(Data, AnalyticsFile.FileName),
         _ => _packages[(uint)seed % _packages.Length],

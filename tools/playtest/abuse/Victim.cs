@@ -10,6 +10,9 @@ public enum Victim
     Package,
     Backup,
     Log,
+
+    /// <summary>The log's older half, which the log becomes when it is full; the log is full at the start.</summary>
+    OldLog,
     Lock,
     Analytics,
 }
