@@ -36,6 +36,9 @@ public sealed class Logger
 
     public void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
+    /// <summary>A line at a level that the caller was given.</summary>
+    public void At(LogLevel level, string message) => Write(new LogEntry(level, message));
+
     public void Exception(Exception exception)
     {
         ExceptionCount++;

@@ -18,25 +18,14 @@ public sealed class FewOfAKind(string source) : IDisposable
         int count = _kinds.GetValueOrDefault(kind).Count + 1;
         _kinds[kind] = (level, count);
         if (count <= Most)
-            Put(level, line);
-    }
-
-    /// <summary>Logs a line at that level.</summary>
-    public static void Put(LogLevel level, string line)
-    {
-        if (level == LogLevel.Error)
-            Log.Error(line);
-        else if (level == LogLevel.Warning)
-            Log.Warning(line);
-        else
-            Log.Info(line);
+            Log.At(level, line);
     }
 
     public void Dispose()
     {
         foreach (var (kind, (level, count)) in _kinds.Where(entry => entry.Value.Count > Most))
         {
-            Put(level == LogLevel.Info ? LogLevel.Info : LogLevel.Warning,
+            Log.At(level == LogLevel.Info ? LogLevel.Info : LogLevel.Warning,
                 $"{source}: {count - Most} more lines of the kind \"{kind}\" are left out of the log.");
         }
 

@@ -55,7 +55,7 @@ public partial class TConfig
         if (_fewOfAKind is { } few)
             few.Write(level, kind, line);
         else
-            FewOfAKind.Put(level, line);
+            Log.At(level, line);
     }
 
     /// <summary>The value of that name in any letter case. Unlike Enum.TryParse, it takes no numbers.</summary>
